@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace VelvetChair.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    private readonly SKPaint _layerPaint = new();
+    private bool _measuring;
+    private SKRect _measured;
+
+    /// <summary>Draws something as one picture, so that it fades as a whole and can have a glow round its silhouette.</summary>
+    internal void DrawAsOne<T>(T subject, Action<T, Painter> draw, float opacity, Glow? glow)
+    {
+        if (_measuring)
+        {
+            draw(subject, this);
+            return;
+        }
+
+        // A dry run finds the area, since a layer the size of the screen would cost as much as the rest of the frame.
+        (_measuring, _measured) = (true, SKRect.Empty);
+        draw(subject, this);
+        _measuring = false;
+        if (_measured.IsEmpty)
+            return;
+
+        var reach = 1 + (Density * 1.4f * (glow?.HaloWidth ?? 0));
+        _layerPaint.BlendMode = SKBlendMode.SrcOver;
+        _layerPaint.Color = new Color(1, 1, 1, opacity).ToSkia();
+        _layerPaint.ImageFilter = glow is { } outline ? _filters.Around(outline, Density) : null;
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.ClipRect(SKRect.Inflate(_measured, reach, reach));
+        _canvas.SaveLayer(_layerPaint);
+        draw(subject, this);
+        _canvas.Restore();
+        _canvas.Restore();
+    }
+
+    /// <summary>Inside <see cref="DrawAsOne"/>: keeps of the picture only what lies inside, or outside, a sprite's shape.</summary>
+    internal void Cut(SpriteMask mask, bool keepInside)
+    {
+        if (_measuring)
+            return;
+
+        _layerPaint.BlendMode = keepInside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        _layerPaint.Color = SKColors.White;
+        _layerPaint.ImageFilter = null;
+        _canvas.SaveLayer(_layerPaint);
+        var state = (Transform, Opacity, Tint);
+        (Opacity, Tint) = (1, Color.White);
+        mask.DrawShape(this);
+        (Transform, Opacity, Tint) = state;
+        _canvas.Restore();
+    }
+}

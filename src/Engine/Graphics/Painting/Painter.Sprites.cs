@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace VelvetChair.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint _spritePaint = new();
+
+    /// <summary>Stretches the sprite over the rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        if (Ready(sprite, rect, tint, out var toPixels) is not { } raster)
+            return;
+
+        var copies = IsPixelForPixel(toPixels, raster.Size);
+        SetMatrix(copies ? Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32)) : toPixels);
+
+        // Upright edges stay hard, so that neighbouring pieces meet without a seam.
+        _spritePaint.IsAntialias = MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) > 0.001f;
+        _canvas.DrawImage(raster.Image, 0, 0, copies ? PixelForPixel : Smooth, _spritePaint);
+    }
+
+    /// <summary>Stretches only the sprite's middle. Its borders take one local unit to the pixel, and shrink evenly in a rectangle too small for them.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint)
+    {
+        var slice = sprite.Slice;
+        if (slice == default)
+        {
+            DrawSprite(sprite, rect, tint);
+            return;
+        }
+
+        var shrink = MathF.Min(1, MathF.Min(rect.Width / (slice.Left + slice.Right), rect.Height / (slice.Top + slice.Bottom)));
+        var toPixels = PictureToPixels(rect.X, rect.Y + rect.Height, new Vector2(shrink));
+        var area = new Vector2(rect.Width, rect.Height) / shrink;
+        if (!Shows(toPixels, SKRect.Create(area.X, area.Y), tint) || Load(sprite, toPixels, tint) is not { } raster)
+            return;
+
+        var scale = raster.Size / sprite.Size;
+        var (left, right) = Middle(slice.Left * scale.X, slice.Right * scale.X, raster.Size.X);
+        var (top, bottom) = Middle(slice.Top * scale.Y, slice.Bottom * scale.Y, raster.Size.Y);
+        SetMatrix(Matrix3x2.CreateScale(Vector2.One / scale) * toPixels);
+        _spritePaint.IsAntialias = false;
+        _canvas.DrawImageNinePatch(raster.Image, new SKRectI(left, top, right, bottom), SKRect.Create(area.X * scale.X, area.Y * scale.Y), SKFilterMode.Linear, _spritePaint);
+    }
+
+    /// <summary>Draws a wedge of the sprite. Angles run anticlockwise from the right: a clock's hand starts at 90 and sweeps a negative angle.</summary>
+    public void DrawRadial(Sprite sprite, Rect rect, Color tint, float startDegrees, float sweepDegrees)
+    {
+        if (MathF.Abs(sweepDegrees) >= 360)
+        {
+            DrawSprite(sprite, rect, tint);
+        }
+        else if (Ready(sprite, rect, tint, out var toPixels) is { } raster)
+        {
+            var center = raster.Size / 2;
+            var radius = center.Length();
+            SetMatrix(toPixels);
+            _spritePaint.IsAntialias = true;
+            _spritePaint.Shader = raster.Shader;
+            _canvas.DrawArc(new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius), -startDegrees, -sweepDegrees, true, _spritePaint);
+            _spritePaint.Shader = null;
+        }
+    }
+
+    private static bool IsPixelForPixel(Matrix3x2 toPixels, Vector2 size) =>
+        toPixels.M12 == 0 && toPixels.M21 == 0 && MathF.Abs(toPixels.M11 - 1) * size.X < 0.6f && MathF.Abs(toPixels.M22 - 1) * size.Y < 0.6f;
+
+    /// <summary>The stretched span between two borders, at least one pixel wide.</summary>
+    private static (int Start, int End) Middle(float before, float after, float length)
+    {
+        var start = (int)MathF.Min(MathF.Round(before), length - 1);
+        return (start, Math.Max(start + 1, (int)MathF.Round(length - after)));
+    }
+
+    /// <summary>The raster to stretch over the rectangle, with the way from its pixels to the surface's.</summary>
+    private Raster? Ready(Sprite sprite, Rect rect, Color tint, out Matrix3x2 toPixels)
+    {
+        toPixels = PictureToPixels(rect.X, rect.Y + rect.Height, new Vector2(rect.Width, rect.Height) / sprite.Size);
+        if (!Shows(toPixels, SKRect.Create(sprite.Size.X, sprite.Size.Y), tint) || Load(sprite, toPixels, tint) is not { } raster)
+            return null;
+
+        toPixels = Matrix3x2.CreateScale(sprite.Size / raster.Size) * toPixels;
+        return raster;
+    }
+
+    private Raster? Load(Sprite sprite, Matrix3x2 toPixels, Color tint)
+    {
+        tint *= Tint;
+        _spritePaint.Color = new Color(1, 1, 1, tint.A * Opacity).ToSkia();
+        _spritePaint.ColorFilter = _filters.Tint(tint, Grey);
+        var scale = MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        return _rasters.Find(sprite, scale);
+    }
+}

@@ -1,0 +1,60 @@
+namespace VelvetChair.Engine.Graphics;
+
+/// <summary>A view of some layers of the world, centred on its node. Cameras draw over one another in the order of their depth.</summary>
+public sealed class Camera : Component
+{
+    public const int AllLayers = -1;
+
+    private float? _orthographicSize;
+
+    /// <summary>The running camera of the lowest depth. Where a scene has none, one that shows everything.</summary>
+    public static Camera Main => Running[0];
+
+    public int Depth { get; init; }
+
+    /// <summary>One bit for each <see cref="Node.Layer"/> that the camera shows.</summary>
+    public int CullingMask { get; set; } = AllLayers;
+
+    /// <summary>Half the height that it shows, in world units. Until set, it follows the <see cref="Viewport"/>, as the pointer does.</summary>
+    public float OrthographicSize
+    {
+        get => _orthographicSize ?? Viewport.Visible.Height / 2;
+        set => _orthographicSize = value;
+    }
+
+    /// <summary>What it shows, in world units.</summary>
+    public Rect Visible => Rect.Around(Node.Position, Viewport.PixelSize * (2 * OrthographicSize / Viewport.PixelSize.Y));
+
+    internal static List<Camera> Running => Runtime.Local<State>() is var state && state.Running.Count > 0 ? state.Running : state.Default;
+
+    internal Matrix3x2 WorldToPixels
+    {
+        get
+        {
+            var scale = Viewport.PixelSize.Y / (2 * OrthographicSize);
+            return Matrix3x2.CreateTranslation(-Node.Position) * new Matrix3x2(scale, 0, 0, -scale, Viewport.PixelSize.X / 2, Viewport.PixelSize.Y / 2);
+        }
+    }
+
+    public bool Sees(Node node) => (CullingMask & (1 << node.Layer)) != 0;
+
+    /// <summary>The viewport runs from (0, 0) at the window's lower left to (1, 1) at its upper right.</summary>
+    public Vector2 ViewportToWorld(Vector2 point) => Visible.Min + point * Visible.Size;
+
+    public Vector2 WorldToViewport(Vector2 point) => (point - Visible.Min) / Visible.Size;
+
+    protected override void OnEnable()
+    {
+        var running = Runtime.Local<State>().Running;
+        running.Insert(running.Count(other => other.Depth <= Depth), this);
+    }
+
+    protected override void OnDisable() => Runtime.Local<State>().Running.Remove(this);
+
+    private sealed class State
+    {
+        public List<Camera> Running { get; } = [];
+
+        public List<Camera> Default { get; } = [new Camera { Node = new Node() }];
+    }
+}

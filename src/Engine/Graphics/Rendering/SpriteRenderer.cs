@@ -1,0 +1,52 @@
+namespace VelvetChair.Engine.Graphics;
+
+public enum MaskInteraction { Inside, Outside }
+
+/// <summary>Shows a sprite in the world, at its natural size and with its pivot on the node.</summary>
+public sealed class SpriteRenderer : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public bool Grey { get; set; }
+
+    /// <summary>Slants the sprite about its pivot: how far a point moves right for each unit of its height.</summary>
+    public float Skew { get; set; }
+
+    public SpriteMask? Mask { get; set; }
+
+    /// <summary>On which side of the mask's shape the sprite shows.</summary>
+    public MaskInteraction MaskInteraction { get; set; }
+
+    public override void Draw(Painter painter)
+    {
+        painter.Grey |= Grey;
+        var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1) / Viewport.PixelsPerUnit;
+        painter.Transform = new Matrix3x2(flip.X, 0, Skew * flip.Y, flip.Y, 0, 0) * painter.Transform;
+        if (Mask is null)
+        {
+            DrawUnmasked(painter);
+        }
+        else
+        {
+            painter.DrawAsOne(this, static (renderer, target) => renderer.DrawMasked(target), 1, null);
+        }
+    }
+
+    private void DrawMasked(Painter painter)
+    {
+        DrawUnmasked(painter);
+        painter.Cut(Mask!, keepInside: MaskInteraction == MaskInteraction.Inside);
+    }
+
+    private void DrawUnmasked(Painter painter)
+    {
+        if (Sprite is { } sprite)
+            painter.DrawSprite(sprite, sprite.Bounds, Color);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace VelvetChair.Engine.Graphics;
+
+/// <summary>A sprite's pixels at one scale.</summary>
+internal sealed class Raster(SKImage image, float scale)
+{
+    public SKImage Image { get; } = image;
+
+    public Vector2 Size { get; } = new(image.Width, image.Height);
+
+    /// <summary>Pixels of the image to one pixel of the sprite.</summary>
+    public float Scale { get; } = scale;
+
+    public long LastDrawn { get; set; } = Environment.TickCount64;
+
+    public SKShader Shader => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+
+    public static Raster Of(SKPicture? picture, Vector2 size, float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Round(size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var pixels = SKData.Create(info.BytesSize);
+        using (var surface = SKSurface.Create(info, pixels.Data, info.RowBytes))
+        {
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(width / size.X, height / size.Y);
+            if (picture is not null)
+                surface.Canvas.DrawPicture(picture);
+        }
+
+        // An image known to be opaque is copied instead of blended, which matters for whole-screen art.
+        var opaque = !MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+        return new Raster(SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes), scale);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Threading;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace VelvetChair.Engine.Graphics;
+
+/// <summary>The rasters of one sprite in one palette, and the choice of when to make another.</summary>
+internal sealed class RasterSet(SvgFile file, Palette? palette)
+{
+    // Small pictures move and turn, and stay crisp between pixels only when oversampled. Large ones are copied pixel for pixel.
+    private const float Oversampling = 1.4f;
+    private const float LargeArea = 600 * 600;
+    private const float LongestSide = 4096;
+    private const int FramesToSettle = 5;
+    private const long KeepUnusedMs = 10_000;
+
+    private readonly Lock _making = new();
+    private readonly bool _large = file.Size.X * file.Size.Y > LargeArea;
+    private volatile Raster[] _rasters = [];
+    private volatile bool _prepared;
+    private SKSvg? _drawing;
+    private (float Scale, long Since, long Seen) _candidate;
+
+    /// <summary>Why the picture is blank, until someone has reported it.</summary>
+    public ContentException? Fault { get; set; }
+
+    /// <summary>The raster nearest to what drawing at <paramref name="scale"/> wants; null when there is none yet.</summary>
+    public Raster? Nearest(float scale, out bool fits)
+    {
+        var wanted = Wanted(scale);
+        var (lowest, highest) = _large ? (0.98f, 1.25f) : (0.8f, 1.25f);
+        Raster? nearest = null;
+        var nearestError = float.MaxValue;
+        foreach (var raster in _rasters)
+        {
+            var ratio = raster.Scale / wanted;
+            var error = MathF.Max(ratio, 1 / ratio) + (ratio >= lowest && ratio <= highest ? 0 : 10);
+            if (error < nearestError)
+                (nearest, nearestError) = (raster, error);
+        }
+
+        fits = nearestError < 10;
+        return nearest;
+    }
+
+    /// <summary>True once, when an ill-fitting scale has held for a few frames: a scale that a tween passes through never does.</summary>
+    public bool HasSettled(float scale, long frame)
+    {
+        var recent = frame - _candidate.Seen <= 1;
+        if (recent && MathF.Abs(scale - _candidate.Scale) <= scale * 0.02f)
+        {
+            var firstInFrame = _candidate.Seen != frame;
+            _candidate.Seen = frame;
+            return firstInFrame && frame - _candidate.Since == FramesToSettle;
+        }
+
+        if (!recent)
+            _candidate = (scale, frame, frame);
+
+        return false;
+    }
+
+    public void Prepare(float density)
+    {
+        if (density > 0 && !_prepared)
+        {
+            _prepared = true;
+            Rasterizer.Shared.Enqueue(this, density, RasterUrgency.Ahead);
+        }
+    }
+
+    public void Make(float scale)
+    {
+        lock (_making)
+        {
+            if (Nearest(scale, out var fits) is not null && fits)
+                return;
+
+            var raster = Raster.Of(LoadPicture(), file.Size, Wanted(scale));
+            _rasters = [.. _rasters.Where(old => raster.LastDrawn - old.LastDrawn < KeepUnusedMs), raster];
+        }
+    }
+
+    private float Wanted(float scale)
+    {
+        var side = MathF.Max(file.Size.X, file.Size.Y);
+        return Math.Clamp(_large ? scale : scale * Oversampling, 4 / side, LongestSide / side);
+    }
+
+    private SKPicture? LoadPicture()
+    {
+        try
+        {
+            return (_drawing ??= file.Load(palette)).Picture;
+        }
+        catch (Exception error)
+        {
+            Fault = error as ContentException ?? new ContentException(new ContentPlace(file.Name), error.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace VelvetChair.Engine.Graphics;
+
+/// <summary>A vector picture with a size, a pivot and stretchable borders. Immutable, and shared by all who ask for it.</summary>
+public sealed class Sprite : IFromText<Sprite>
+{
+    private readonly SvgFile _file;
+    private readonly ConcurrentDictionary<Palette, Sprite> _recolored;
+
+    internal Sprite(string path, SvgFile file) : this(path, file, null, new())
+    {
+    }
+
+    private Sprite(string path, SvgFile file, Palette? palette, ConcurrentDictionary<Palette, Sprite> recolored)
+    {
+        _file = file;
+        _recolored = recolored;
+        Path = path;
+        Name = ContentPath.NameOf(path);
+        Rasters = new RasterSet(file, palette);
+    }
+
+    /// <summary>The file's name without folder or extension.</summary>
+    public string Name { get; }
+
+    public string Path { get; }
+
+    /// <summary>In canvas pixels.</summary>
+    public Vector2 Size => _file.Size;
+
+    /// <summary>In pixels from the lower-left corner.</summary>
+    public Vector2 Pivot => _file.Pivot;
+
+    /// <summary>The borders that keep their size when the sprite is drawn sliced.</summary>
+    public Margins Slice => _file.Slice;
+
+    /// <summary>The area in pixels that the sprite covers with its pivot at the origin.</summary>
+    public Rect Bounds => new(-Pivot.X, -Pivot.Y, Size.X, Size.Y);
+
+    internal RasterSet Rasters { get; }
+
+    public static Sprite FromText(string text) => Sprites.Get(text);
+
+    public Sprite Recolored(Palette palette)
+    {
+        var sprite = _recolored.GetOrAdd(palette, static (colors, source) => new Sprite(source.Path, source._file, colors, source._recolored), this);
+        sprite.Preload();
+        return sprite;
+    }
+
+    /// <summary>Has the picture ready in the background before it is first drawn. Does nothing where no window is open.</summary>
+    public void Preload() => Rasters.Prepare(Rasterizer.Shared.WindowDensity);
+
+    public override string ToString() => Path;
+}

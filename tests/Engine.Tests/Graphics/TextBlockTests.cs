@@ -1,0 +1,49 @@
+namespace VelvetChair.Engine.Tests.Graphics;
+
+public sealed class TextBlockTests
+{
+    private static readonly TextStyle Body = new() { Size = 40, Wrap = true };
+
+    [Theory]
+    [InlineData("", 300, 1, false)]
+    [InlineData("one\n\ntwo", 300, 3, false)]
+    [InlineData("Мэр хочет кудри к полудню", 360, 2, false)]
+    [InlineData("forget-me-not", 200, 2, false)]
+    [InlineData("Hairdresser", 100, 1, true)]
+    public void Lines_break_at_feeds_spaces_and_hyphens_only(string text, float width, int lines, bool overflows)
+    {
+        var block = Layout(text, Body, width);
+
+        Assert.Equal((lines, overflows), (block.LineCount, block.Overflows));
+    }
+
+    [Fact]
+    public void A_text_shrinks_as_far_as_it_must_and_may()
+    {
+        var natural = Layout("Hairdresser", Body).Size.X;
+
+        Assert.Equal(40, Layout("Hairdresser", Body with { MinSize = 20 }, natural).FontSize);
+        Assert.Equal(30, Layout("Hairdresser", Body with { MinSize = 20 }, natural * 0.76f).FontSize);
+        Assert.True(Layout("Hairdresser", Body with { MinSize = 20 }, natural * 0.4f) is { FontSize: 20, Overflows: true });
+    }
+
+    [Fact]
+    public void Letters_are_kerned_and_tags_take_no_room()
+    {
+        Assert.True(Layout("AV", Body).Size.X < Layout("A", Body).Size.X + Layout("V", Body).Size.X - 1);
+        Assert.Equal(Layout("AV", Body).Size, Layout("A<color=#FF0000>V</color>", Body).Size);
+    }
+
+    [Fact]
+    public void A_tag_colours_its_letters_and_alignment_places_them()
+    {
+        using var stage = new Stage();
+        var style = new TextStyle { Size = 400, Weight = FontWeight.Bold, Color = Stage.Blue, Align = HAlign.Right };
+        Stage.Paint(painter => painter.DrawText(Layout("<color=#FF0000>I</color>I", style), new Rect(-900, -300, 900, 600), Color.White));
+
+        Stage.Sees((-1.68f, 0, Stage.Red), (-0.56f, 1.35f, Stage.Blue), (-0.56f, -1.35f, Stage.Blue), (-0.56f, 1.55f, Stage.Backdrop));
+    }
+
+    private static TextBlock Layout(string text, TextStyle style, float width = float.PositiveInfinity) =>
+        TextBlock.Layout(text, style, new Vector2(width, float.PositiveInfinity));
+}
