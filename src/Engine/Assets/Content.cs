@@ -1,0 +1,82 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace VelvetChair.Engine.Assets;
+
+/// <summary>Loads the run's content by folder and name. See <see cref="YamlBinder"/> for how files become objects.</summary>
+public static class Content
+{
+    private const string Extension = ".yaml";
+
+    public static ContentFiles Files => Runtime.Current.Platform.Content;
+
+    private static State Loaded => Runtime.Local<State>();
+
+    /// <summary>The file at a path without its extension, as the same object for the whole run.</summary>
+    public static T Load<T>(string path) where T : class => (T)Load(path, typeof(T));
+
+    /// <summary>The files directly in a folder, by name. A file tagged as another type is left out.</summary>
+    public static T[] LoadAll<T>(string folder) where T : class
+    {
+        List<ContentFault> faults = [];
+        List<T> loaded = [];
+        foreach (var path in Files.List(folder, Extension))
+        {
+            try
+            {
+                if (YamlBinder.MayBe(Document(path), typeof(T)))
+                    loaded.Add(Load<T>(path));
+            }
+            catch (ContentException exception)
+            {
+                faults.AddRange(exception.Faults);
+            }
+        }
+        return faults.Count == 0 ? [.. loaded] : throw new ContentException(faults);
+    }
+
+    /// <summary>Where a loaded object was written, for reporting a fault in it.</summary>
+    public static ContentPlace? PlaceOf(object loaded) => Loaded.Places.TryGetValue(loaded, out var place) ? place : null;
+
+    internal static object Load(string path, Type type)
+    {
+        if (Loaded.Objects.TryGetValue(path, out var known))
+            return type.IsInstanceOfType(known) ? known : throw new ContentException($"'{path}' is not a {type.Name}");
+        if (!Loaded.InProgress.Add(path))
+            throw new ContentException($"'{path}' refers to itself");
+
+        try
+        {
+            var value = YamlBinder.Bind(path + Extension, Document(path), type, Loaded.Places);
+            (value as Asset)?.AssetPath = path;
+            return Loaded.Objects[path] = value;
+        }
+        finally
+        {
+            Loaded.InProgress.Remove(path);
+        }
+    }
+
+    private static YamlNode Document(string path) => Files.Parse(path + Extension, text =>
+    {
+        try
+        {
+            var stream = new YamlStream();
+            stream.Load(new StringReader(text));
+            return stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
+        }
+        catch (YamlException exception)
+        {
+            throw new ContentException(new ContentPlace(path + Extension, (int)exception.Start.Line), exception.Message);
+        }
+    });
+
+    private sealed class State
+    {
+        public Dictionary<string, object> Objects { get; } = [];
+
+        public HashSet<string> InProgress { get; } = [];
+
+        public Dictionary<object, ContentPlace> Places { get; } = new(ReferenceEqualityComparer.Instance);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Reflection;
+
+namespace VelvetChair.Engine.Assets;
+
+/// <summary>The templates of some assemblies by content path. A later assembly replaces an earlier one's entries.</summary>
+public sealed class TemplateCatalog
+{
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly SortedDictionary<string, Template<object>> _templates = new(StringComparer.Ordinal);
+
+    public TemplateCatalog(params Assembly[] assemblies)
+    {
+        foreach (var method in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetMethods(AnyStatic)))
+        {
+            if (method.GetCustomAttribute<TemplateAttribute>() is { } attribute)
+                _templates[attribute.Path] = method.CreateDelegate<Template<object>>();
+        }
+    }
+
+    public IEnumerable<string> Paths => _templates.Keys;
+
+    public Template<object> this[string path]
+    {
+        get => _templates.GetValueOrDefault(path) ?? throw new ContentException($"there is no template '{path}'");
+        init => _templates[path] = value;
+    }
+}

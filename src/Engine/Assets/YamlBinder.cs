@@ -1,0 +1,154 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using YamlDotNet.RepresentationModel;
+
+namespace VelvetChair.Engine.Assets;
+
+/// <summary>
+/// Turns YAML into objects, and reports every fault in a file at once. Keys name public fields and settable properties,
+/// in any letter case; <c>required</c> ones must be there. A vector is <c>[x, y]</c>, flags are a list, an
+/// <see cref="Asset"/> or a template is its path, a tag such as <c>!Name</c> picks a subclass, and <c>&lt;&lt;: *anchor</c> merges.
+/// </summary>
+internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> places)
+{
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, MemberInfo>> MembersByType = new();
+
+    private readonly List<ContentFault> _faults = [];
+
+    public static object Bind(string file, YamlNode document, Type type, Dictionary<object, ContentPlace> places)
+    {
+        var binder = new YamlBinder(file, places);
+        var value = binder.Read(document, type);
+        return binder._faults.Count == 0 && value is not null ? value : throw new ContentException(binder._faults);
+    }
+
+    public static bool MayBe(YamlNode node, Type type) => TaggedType(node, type) is not { } tagged || tagged.IsAssignableTo(type);
+
+    private static Type? TaggedType(YamlNode node, Type expected) => node.Tag.IsEmpty || node.Tag.IsNonSpecific
+        ? expected
+        : Array.Find(expected.Assembly.GetExportedTypes(), type => type.Name == node.Tag.Value.TrimStart('!'));
+
+    private static Dictionary<string, MemberInfo> FindMembers(Type type) => type.GetMembers(BindingFlags.Instance | BindingFlags.Public)
+        .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true })
+        .DistinctBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
+        .ToDictionary(member => member.Name, StringComparer.OrdinalIgnoreCase);
+
+    private static object? CallStatic(MethodInfo method, string text) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null);
+
+    private static object ParseEnum(Type type, string text) => !char.IsAsciiDigit(text.FirstOrDefault()) && Enum.TryParse(type, text, true, out var value)
+        ? value
+        : throw new FormatException($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
+
+    private static object? ReadScalar(string text, Type type)
+    {
+        if (type == typeof(string))
+            return text;
+        if (type.IsEnum)
+            return ParseEnum(type, text);
+        if (type.IsPrimitive)
+            return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        if (type.GetMethod("FromText", BindingFlags.Static | BindingFlags.Public) is { } fromText)
+            return CallStatic(fromText, text);
+        if (type.IsAssignableTo(typeof(Asset)))
+            return Content.Load(text, type);
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>))
+            return CallStatic(typeof(Prefabs).GetMethod(nameof(Prefabs.Load))!.MakeGenericMethod(type.GenericTypeArguments), text);
+        throw new FormatException($"expected a {type.Name}, found '{text}'");
+    }
+
+    private static IEnumerable<KeyValuePair<YamlNode, YamlNode>> Entries(YamlMappingNode mapping) => mapping.Children.SelectMany(entry =>
+        entry is { Key: YamlScalarNode { Value: "<<" }, Value: YamlMappingNode merged } ? Entries(merged) : [entry]);
+
+    private object? Read(YamlNode node, Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        try
+        {
+            var value = node switch
+            {
+                YamlSequenceNode sequence => ReadSequence(sequence, type),
+                YamlMappingNode mapping when type.IsAssignableTo(typeof(IDictionary)) => ReadDictionary(mapping, type),
+                YamlMappingNode mapping => ReadObject(mapping, type),
+                _ => ReadScalar(((YamlScalarNode)node).Value ?? "", type),
+            };
+            if (value is not (null or string or ValueType))
+                places.TryAdd(value, PlaceOf(node));
+            return value;
+        }
+        catch (ContentException exception)
+        {
+            _faults.AddRange(exception.Faults.Select(fault => fault with { Place = fault.Place ?? PlaceOf(node) }));
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            Report(node, exception.Message);
+        }
+        return null;
+    }
+
+    private object ReadSequence(YamlSequenceNode sequence, Type type)
+    {
+        if (type == typeof(Vector2))
+            return ReadSequence(sequence, typeof(float[])) is float[] { Length: 2 } xy ? new Vector2(xy) : throw new FormatException("expected [x, y]");
+        if (type.IsEnum)
+            return Enum.ToObject(type, sequence.Aggregate(0L, (flags, item) => flags | Convert.ToInt64(Read(item, type), null)));
+
+        var itemType = type.GetElementType()
+            ?? (type.IsAssignableTo(typeof(IEnumerable)) && type.GenericTypeArguments is [var argument] ? argument : null)
+            ?? throw new FormatException($"expected a {type.Name}, found a list");
+        var items = Array.CreateInstance(itemType, sequence.Children.Count);
+        for (var i = 0; i < items.Length; i++)
+            items.SetValue(Read(sequence[i], itemType), i);
+        return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type, [items])!;
+    }
+
+    private IDictionary ReadDictionary(YamlMappingNode mapping, Type type)
+    {
+        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        foreach (var entry in Entries(mapping))
+        {
+            if (Read(entry.Key, type.GenericTypeArguments[0]) is { } key && Read(entry.Value, type.GenericTypeArguments[1]) is { } value)
+                dictionary[key] = value;
+        }
+        return dictionary;
+    }
+
+    private object ReadObject(YamlMappingNode mapping, Type expected)
+    {
+        var type = TaggedType(mapping, expected);
+        if (type is null || !type.IsAssignableTo(expected))
+            throw new FormatException($"'{mapping.Tag}' is not a kind of {expected.Name}");
+        if (type.IsAbstract || type.IsPrimitive || (!type.IsValueType && type.GetConstructor([]) is null))
+            throw new FormatException($"a {type.Name} cannot be written as these fields");
+
+        var target = Activator.CreateInstance(type)!;
+        var members = MembersByType.GetOrAdd(type, FindMembers);
+        var missing = members.Values.Where(member => member.IsDefined(typeof(RequiredMemberAttribute))).ToList();
+        foreach (var (key, value) in Entries(mapping))
+        {
+            if (members.TryGetValue(key.ToString(), out var member))
+                Assign(target, member, value);
+            else
+                Report(key, $"{type.Name} has no field '{key}'");
+            missing.Remove(member!);
+        }
+        foreach (var member in missing)
+            Report(mapping, $"{type.Name} needs '{member.Name}'");
+        return target;
+    }
+
+    private void Assign(object target, MemberInfo member, YamlNode node)
+    {
+        if (member is FieldInfo field && Read(node, field.FieldType) is { } fieldValue)
+            field.SetValue(target, fieldValue);
+        else if (member is PropertyInfo property && Read(node, property.PropertyType) is { } propertyValue)
+            property.SetValue(target, propertyValue, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    private ContentPlace PlaceOf(YamlNode node) => new(file, (int)node.Start.Line);
+
+    private void Report(YamlNode node, string cause) => _faults.Add(new ContentFault(PlaceOf(node), cause));
+}

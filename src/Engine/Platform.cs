@@ -1,0 +1,23 @@
+using Microsoft.Extensions.Configuration;
+
+namespace VelvetChair.Engine;
+
+/// <summary>Everything that a run takes from the outside world. The host fills it in.</summary>
+public sealed record Platform
+{
+    public required ContentFiles Content { get; init; }
+
+    public required TemplateCatalog Templates { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    /// <summary>The settings of this installation, such as the server and the page addresses.</summary>
+    public required IConfiguration Settings { get; init; }
+
+    /// <summary>Receives every log entry, on whichever thread wrote it.</summary>
+    public required Action<LogEntry> LogSink { get; init; }
+
+    public required int Seed { get; init; }
+}

@@ -1,0 +1,22 @@
+namespace VelvetChair.Engine.Services;
+
+/// <summary>The run's seeded random numbers.</summary>
+public static class Rng
+{
+    /// <summary>From 0 up to 1.</summary>
+    public static float Value => Source.NextSingle();
+
+    private static Random Source => Runtime.Local<State>().Random;
+
+    /// <summary>From <paramref name="start"/> up to but not including <paramref name="end"/>.</summary>
+    public static int Range(int start, int end) => end <= start ? start : Source.Next(start, end);
+
+    public static float Range(float start, float end) => float.Lerp(start, end, Value);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    private sealed class State
+    {
+        public Random Random { get; } = new(Runtime.Current.Platform.Seed);
+    }
+}

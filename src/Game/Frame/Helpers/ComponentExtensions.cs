@@ -1,0 +1,27 @@
+namespace VelvetChair.Game.Frame;
+
+/// <summary>Operations on all children of a node.</summary>
+public static class ComponentExtensions
+{
+    /// <summary>The children are still counted until the end of the frame.</summary>
+    public static void ClearChildren(this Node transform)
+    {
+        foreach (var child in transform.Children)
+            child.Destroy();
+    }
+
+    public static void ShowChildren(this Node transform) => SetChildrenActive(transform, true);
+
+    public static void HideChildren(this Node transform) => SetChildrenActive(transform, false);
+
+    private static void SetChildrenActive(Node transform, bool active)
+    {
+        foreach (var child in transform.Children.ToArray())
+            child.Active = active;
+    }
+}
+
+public static class SceneObjectUtils
+{
+    public static Node? FindChild(this Node self, string name) => self.Find(name);
+}

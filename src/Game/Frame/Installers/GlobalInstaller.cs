@@ -1,0 +1,15 @@
+namespace VelvetChair.Game.Frame;
+
+/// <summary>
+/// Binds the services that live for the whole run. Services subscribe when they are created, so the order here is also the
+/// order in which they hear a message.
+/// </summary>
+public sealed class GlobalInstaller : Installer
+{
+    public override void InstallBindings(Container container)
+    {
+        container.Bind<FlowStatusProvider>();
+        container.Bind<MidnightCheckTimer>().AtOnce();
+        container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
+    }
+}
