@@ -11,6 +11,9 @@ public sealed record Platform
 
     public required TimeProvider Clock { get; init; }
 
+    /// <summary>The run flushes it at quit; the host disposes of it.</summary>
+    public required PreferenceStore Preferences { get; init; }
+
     public required IDevice Device { get; init; }
 
     /// <summary>The settings of this installation, such as the server and the page addresses.</summary>

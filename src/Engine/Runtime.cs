@@ -69,6 +69,7 @@ public sealed class Runtime : IDisposable
         components.Run(FramePhase.Layout);
         routines.ResumeAtEndOfFrame();
         scenes.DestroyDoomed();
+        Preferences.LogFaults();
     }
 
     /// <summary>Quits: tells the game, then releases whatever the run holds.</summary>
@@ -82,6 +83,8 @@ public sealed class Runtime : IDisposable
         Application.NotifyQuit();
         foreach (var local in _locals.OfType<IDisposable>())
             local.Dispose();
+        Preferences.Flush();
+        Preferences.LogFaults();
         _current = null;
     }
 

@@ -19,6 +19,7 @@ public class HeadlessHost : IDisposable
             Content = Machine.Content,
             Templates = templates,
             Clock = Machine.Clock,
+            Preferences = Machine.Preferences,
             Device = Machine.Device,
             Settings = new ConfigurationBuilder().AddInMemoryCollection(Machine.Settings).Build(),
             LogSink = Record,

@@ -9,6 +9,8 @@ public sealed class HeadlessMachine
 
     public Dictionary<string, string?> Settings { get; } = [];
 
+    public PreferenceStore Preferences { get; set; } = new();
+
     public ContentFiles Content { get; set; } = ContentFiles.Shipped;
 
     public int Seed { get; set; } = 1;

@@ -1,0 +1,73 @@
+namespace VelvetChair.Engine.Storage;
+
+/// <summary>The preference file and its previous good copy; wherever a write stops, a whole file remains.</summary>
+internal sealed class PreferenceFile(IDataFolder folder, Action<string> reportFault)
+{
+    private const string MainName = "preferences.json";
+    private const string CopyName = "preferences.previous.json";
+    private const string TemporaryName = "preferences.tmp";
+
+    private string? _target = MainName;
+    private byte[]? _lastGood;
+
+    /// <summary>The values to start from, and those of the previous good copy.</summary>
+    public (Dictionary<string, object> Current, Dictionary<string, object> Previous) Load()
+    {
+        var main = Read(MainName);
+        var copy = Read(CopyName);
+        _lastGood = main.Bytes;
+
+        // What could not be read may be the only record of the player's progress, so nothing is saved over it.
+        if (main.Values is null && copy.MustBeLeftAlone)
+            _target = null;
+        else if (main.MustBeLeftAlone)
+            _target = CopyName;
+
+        if (_target != MainName)
+            reportFault(_target is null ? "Progress will not be saved in this run." : $"Progress is saved to {CopyName} only in this run.");
+        return (main.Values ?? new(copy.Values ?? []), copy.Values ?? []);
+    }
+
+    public void Save(byte[] bytes)
+    {
+        if (_target is null)
+            return;
+        if (_target == MainName && _lastGood is not null)
+            Replace(CopyName, _lastGood);
+        Replace(_target, bytes);
+        _lastGood = bytes;
+    }
+
+    private void Replace(string name, byte[] bytes)
+    {
+        folder.WriteFlushed(TemporaryName, bytes);
+        folder.Rename(TemporaryName, name);
+    }
+
+    private Reading Read(string name)
+    {
+        try
+        {
+            if (folder.Read(name) is not { } bytes)
+                return default;
+            if (PreferenceJson.Read(bytes) is { } values)
+                return new Reading(bytes, values);
+            reportFault($"{name} is damaged and was kept aside as {KeepAside(name)}.");
+            return default;
+        }
+        catch (IOException e)
+        {
+            reportFault($"{name} cannot be read and is left as it is: {e.Message}");
+            return new Reading(MustBeLeftAlone: true);
+        }
+    }
+
+    private string KeepAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.damaged-{n}.json").First(free => folder.Read(free) is null);
+        folder.Rename(name, aside);
+        return aside;
+    }
+
+    private readonly record struct Reading(byte[]? Bytes = null, Dictionary<string, object>? Values = null, bool MustBeLeftAlone = false);
+}

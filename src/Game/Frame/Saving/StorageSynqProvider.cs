@@ -1,0 +1,51 @@
+namespace VelvetChair.Game.Frame;
+
+/// <summary>The one owner of the save document: loads it on first use and rewrites its preference after every change.</summary>
+public static class StorageSynqProvider
+{
+    public const string PreferenceKey = "json.storage";
+
+    public static Storage Storage => Runtime.Local<State>().Document ??= Initialize();
+
+    public static string GetStorageJson() => Storage.ToJson();
+
+    /// <summary>Replaces the whole document, as when a copy comes from the server.</summary>
+    public static void FillPrefsFromStorage(Storage newStorage)
+    {
+        var state = Runtime.Local<State>();
+        state.Document ??= Initialize();
+        state.Document = newStorage;
+        Rewrite();
+        Preferences.Flush();
+        Broker.Publish(new StorageReplacedMessage());
+    }
+
+    private static Storage Initialize()
+    {
+        Broker.Receive<PrefsChangedMessage<float>>().Subscribe(_ => Rewrite());
+        Broker.Receive<PrefsChangedMessage<int>>().Subscribe(_ => Rewrite());
+        Broker.Receive<PrefsChangedMessage<string>>().Subscribe(_ => Rewrite());
+        Broker.Receive<ApplicationQuitMessage>().Subscribe(_ => Preferences.Flush());
+
+        var json = Preferences.GetString(PreferenceKey);
+        return json.Length == 0 ? new Storage() : Storage.FromJson(json) ?? Recover(json);
+    }
+
+    private static Storage Recover(string unreadable)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{PreferenceKey}.damaged-{n}").First(key => !Preferences.HasKey(key));
+        var lastGood = Storage.FromJson(Preferences.GetPreviousString(PreferenceKey));
+        var document = lastGood ?? new Storage();
+        Preferences.SetString(aside, unreadable);
+        Preferences.SetString(PreferenceKey, document.ToJson());
+        Log.Error($"The save document is unreadable and was kept as \"{aside}\"; {(lastGood is null ? "a fresh" : "the last good")} one is used.");
+        return document;
+    }
+
+    private static void Rewrite() => Preferences.SetString(PreferenceKey, GetStorageJson());
+
+    private sealed class State
+    {
+        public Storage? Document;
+    }
+}
