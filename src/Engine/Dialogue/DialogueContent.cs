@@ -1,0 +1,13 @@
+namespace VelvetChair.Engine.Dialogue;
+
+/// <summary>Finds the scripts among the run's content.</summary>
+public static class DialogueContent
+{
+    /// <summary>Compiles every script and line table in a folder and the folders below it.</summary>
+    public static DialogueProject Load(string folder) => ScriptCompiler.Compile(
+    [
+        .. from file in Content.Files.All
+           where file.StartsWith(folder + "/", StringComparison.Ordinal)
+           select new ScriptFile(file, Content.Files.ReadText(file)),
+    ]);
+}
