@@ -8,7 +8,7 @@ public sealed class DialogueRunner(DialogueProgram program, IVariableStorage sto
 
     private readonly Evaluator _evaluator = new(storage);
 
-    // Every node that is set gets a stack of its own, so a continue can tell that a listener has stopped or replaced its dialogue.
+    // Each start gets a stack of its own, so a continue can tell that a listener has stopped or replaced its dialogue.
     private Stack<Statement> _ahead = [];
     private List<ChoiceOption> _offered = [];
     private State _state;
@@ -76,12 +76,14 @@ public sealed class DialogueRunner(DialogueProgram program, IVariableStorage sto
 
             try
             {
-                Execute(steps < StepLimit ? statement : throw new ScriptException("the script goes round in a circle and says nothing"));
+                if (steps == StepLimit)
+                    throw new ScriptException("the script goes round in a circle and says nothing");
+                Execute(statement);
             }
             catch (ScriptException exception)
             {
                 ahead.Clear();
-                listener.OnError(new ScriptError(statement.Place, exception.Message));
+                listener.OnError(new ContentFault(statement.Place, exception.Message));
             }
         }
     }
@@ -113,7 +115,9 @@ public sealed class DialogueRunner(DialogueProgram program, IVariableStorage sto
         }
     }
 
-    /// <summary>Calls the listener in the given state, then waits for a continue unless the listener has moved things on.</summary>
+    /// <summary>
+    /// Calls the listener in the given state, then waits for a continue unless the listener has moved things on.
+    /// </summary>
     private void Deliver(State during, Action tell)
     {
         var ahead = _ahead;

@@ -10,7 +10,8 @@ internal sealed class Evaluator(IVariableStorage storage)
 
     public bool Holds(Expression condition) => ScriptValue.As<bool>(Evaluate(condition), ValueKind.Boolean);
 
-    public string[] Format(IEnumerable<Expression> expressions) => [.. expressions.Select(expression => ScriptValue.Format(Evaluate(expression)))];
+    public string[] Format(IEnumerable<Expression> expressions) =>
+        [.. expressions.Select(expression => ScriptValue.Format(Evaluate(expression)))];
 
     public void Assign(Variable variable, Expression expression)
     {
@@ -40,10 +41,11 @@ internal sealed class Evaluator(IVariableStorage storage)
     };
 
     // A stored value of another kind dates from an older script, and counts as never set.
-    private object Read(Variable variable) => !storage.TryGetValue<object>(variable.Name, out var stored) ? variable.Initial : stored switch
+    private object Read(Variable variable) => (storage.TryGetValue<object>(variable.Name, out var stored) ? stored : null) switch
     {
+        null => variable.Initial,
         float number when variable.Kind == ValueKind.Boolean => number != 0,
-        _ => ScriptValue.KindOf(stored) == variable.Kind ? stored : variable.Initial,
+        var value => ScriptValue.KindOf(value) == variable.Kind ? value : variable.Initial,
     };
 
     private object Call(FunctionCall call)
@@ -59,7 +61,8 @@ internal sealed class Evaluator(IVariableStorage storage)
             var result = function.DynamicInvoke([.. arguments]);
             return result is string or bool ? result : Convert.ToSingle(result, CultureInfo.InvariantCulture);
         }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException or TargetInvocationException)
+        catch (Exception exception)
+            when (exception is FormatException or InvalidCastException or OverflowException or TargetInvocationException)
         {
             throw new ScriptException($"'{call.Name}' failed: {exception.GetBaseException().Message}");
         }

@@ -25,5 +25,5 @@ public interface IDialogueListener
     void OnDialogueComplete();
 
     /// <summary>A statement could not run; the dialogue completes after this.</summary>
-    void OnError(ScriptError error);
+    void OnError(ContentFault error);
 }

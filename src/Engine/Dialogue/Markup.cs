@@ -33,7 +33,9 @@ public static partial class Markup
                     : throw new ScriptException($"[/{closes}] closes no span");
             }
             else
-                plain.Append(piece.Groups["words"] is { Success: true } words ? words.Value : throw new ScriptException(@"'[' starts no span; a bracket is written \["));
+                plain.Append(piece.Groups["words"] is { Success: true } words
+                    ? words.Value
+                    : throw new ScriptException(@"'[' starts no span; a bracket is written \["));
         }
 
         return open is [var unclosed, ..]

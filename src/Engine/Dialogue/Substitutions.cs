@@ -9,7 +9,8 @@ public static partial class Substitutions
     public static string Expand(string text, IReadOnlyList<string> values) =>
         Placeholder().Replace(text, match => values.ElementAtOrDefault(Number(match)) ?? match.Value);
 
-    internal static int CountNeeded(string text) => Placeholder().Matches(text).Select(match => Number(match) + 1).DefaultIfEmpty().Max();
+    internal static int CountNeeded(string text) =>
+        Placeholder().Matches(text).Select(match => Number(match) + 1).DefaultIfEmpty().Max();
 
     private static int Number(Match placeholder) => int.Parse(placeholder.Groups[1].ValueSpan, CultureInfo.InvariantCulture);
 

@@ -24,7 +24,7 @@ public class ScriptCompilerTests
     {
         var project = ScriptCompiler.Compile(new ScriptFile("a.script", $"var $n = 0\nnode A\n{lines}"));
 
-        Assert.StartsWith($"a.script:{expected}", Assert.Single(project.Errors).ToString());
+        Assert.StartsWith($"content/a.script:{expected}", Assert.Single(project.Errors).ToString());
     }
 
     [Fact]
@@ -37,8 +37,8 @@ public class ScriptCompilerTests
         Assert.Equal("[n]Bob[/n]{1}, {0}!", project.GetText("x/a.script#hi", "ru"));
         Assert.Null(project.GetText("x/a.script#bye", "ru"));
         Assert.Equal(
-            ["x/a.ru.lines:2: line 'bye' has only 0 substitutions", "x/a.ru.lines:3: x/a.script has no line 'gone'"],
-            project.Errors.Select(error => error.ToString()));
+            [(2, "line 'bye' has only 0 substitutions"), (3, "x/a.script has no line 'gone'")],
+            project.Errors.Select(error => (error.Place!.Value.Line, error.Cause)));
     }
 
     [Fact]

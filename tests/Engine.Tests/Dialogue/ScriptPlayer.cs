@@ -38,7 +38,8 @@ internal sealed class ScriptPlayer : IDialogueListener, IVariableStorage
 
     public void OnLine(DialogueLine line) => Heard.Add(Text(line));
 
-    public void OnOptions(IReadOnlyList<DialogueOption> options) => Heard.AddRange(options.Select(option => $"{option.Id}={Text(option.Line)}"));
+    public void OnOptions(IReadOnlyList<DialogueOption> options) =>
+        Heard.AddRange(options.Select(option => $"{option.Id}={Text(option.Line)}"));
 
     public void OnCommand(string text)
     {
@@ -54,7 +55,7 @@ internal sealed class ScriptPlayer : IDialogueListener, IVariableStorage
 
     public void OnDialogueComplete() => Heard.Add("done");
 
-    public void OnError(ScriptError error) => Heard.Add(error.ToString());
+    public void OnError(ContentFault error) => Heard.Add(error.ToString());
 
     public void SetValue(string variableName, string stringValue) => Variables[variableName] = stringValue;
 

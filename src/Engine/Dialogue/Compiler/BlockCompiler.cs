@@ -87,7 +87,9 @@ internal sealed partial class BlockCompiler(ScriptScope scope)
             _branches = null;
         }
         else
-            AddBranch(line, line.Rest.Split(' ', 2) is ["if", var condition] ? condition : throw new ScriptException("expected 'else' or 'else if'"));
+            AddBranch(line, line.Rest.Split(' ', 2) is ["if", var condition]
+                ? condition
+                : throw new ScriptException("expected 'else' or 'else if'"));
     }
 
     private void AddBranch(SourceLine line, string condition)

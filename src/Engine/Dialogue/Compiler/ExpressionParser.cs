@@ -9,7 +9,8 @@ internal sealed partial class ExpressionParser(Queue<string> tokens, ScriptScope
     private const int ComparisonLevel = 2;
 
     // From the loosest to the tightest; "not" binds just looser than a comparison.
-    private static readonly string[][] Levels = [["or"], ["and"], ["==", "!=", "<", "<=", ">", ">="], ["+", "-"], ["*", "/", "%"]];
+    private static readonly string[][] Levels =
+        [["or"], ["and"], ["==", "!=", "<", "<=", ">", ">="], ["+", "-"], ["*", "/", "%"]];
 
     public static Expression Parse(string text, ScriptScope scope, ValueKind? expected = null)
     {
@@ -34,14 +35,17 @@ internal sealed partial class ExpressionParser(Queue<string> tokens, ScriptScope
         return left;
     }
 
-    private Expression ParseOperand() => !tokens.TryDequeue(out var token) ? throw new ScriptException("a value is missing") : token switch
+    private Expression ParseOperand() =>
+        ParseOperand(tokens.TryDequeue(out var token) ? token : throw new ScriptException("a value is missing"));
+
+    private Expression ParseOperand(string token) => token switch
     {
         "true" or "false" => new Literal(token == "true"),
         "-" => Negate(ParseOperand()),
         "(" => Closed(ParseLevel(0)),
         ['$', ..] => scope.FindVariable(token),
         ['"', .. var text, '"'] => new Literal(text),
-        _ when float.TryParse(token, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) => new Literal(number),
+        [>= '0' and <= '9', ..] => new Literal(float.Parse(token, CultureInfo.InvariantCulture)),
         _ when char.IsLetter(token[0]) && Take("(") => ParseCall(token),
         _ => throw new ScriptException($"unexpected '{token}'"),
     };
@@ -70,7 +74,7 @@ internal sealed partial class ExpressionParser(Queue<string> tokens, ScriptScope
         new(symbol, left, right, Operators.ResultKind(symbol, left.Kind, right.Kind));
 
     [GeneratedRegex("""
-        "[^"]*"|\d+(\.\d+)?|\$?\w+|[=!<>]=|\S
+        "[^"]*"|[0-9]+(\.[0-9]+)?|\$?\w+|[=!<>]=|\S
         """)]
     private static partial Regex Token();
 }

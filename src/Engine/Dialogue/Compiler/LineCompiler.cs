@@ -9,11 +9,12 @@ internal static partial class LineCompiler
     {
         if (line.Text.Split(':', 2, StringSplitOptions.TrimEntries) is not [var speaker, var text])
             throw new ScriptException($"'{line.Keyword}' starts no statement; a line is written 'Speaker: words #id'");
-        var markup = scope.Speakers.GetValueOrDefault(speaker) ?? throw new ScriptException($"speaker '{speaker}' is not declared");
+        var markup = scope.Speakers.GetValueOrDefault(speaker)
+            ?? throw new ScriptException($"speaker '{speaker}' is not declared");
         return Compile(line.Place, markup, text, scope);
     }
 
-    public static LineStatement Compile(ScriptPlace place, string speakerMarkup, string text, ScriptScope scope)
+    public static LineStatement Compile(ContentPlace place, string speakerMarkup, string text, ScriptScope scope)
     {
         var match = WordsAndId().Match(text);
         if (!match.Success)

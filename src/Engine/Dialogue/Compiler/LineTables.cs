@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Dialogue;
 
-/// <summary>Reads the tables that translate scripts: "Opening.ru.lines" holds "id: words" for the lines of "Opening.script".</summary>
+/// <summary>
+/// Reads the tables that translate scripts: "Opening.ru.lines" holds "id: words" for the lines of "Opening.script".
+/// </summary>
 internal static class LineTables
 {
     public static Dictionary<string, Dictionary<string, ScriptText>> Read(IEnumerable<ScriptFile> files, ScriptScope scope)

@@ -21,7 +21,7 @@ public sealed partial class ScriptCompiler
             scope.Errors.Guard(line, () => compiler.Declare(line));
         var nodes = scope.Nodes.ToDictionary(node => node.Key, node => compiler.CompileNode(node.Value));
         var translations = LineTables.Read(WithExtension(files, ScriptFile.TableExtension), scope);
-        var errors = scope.Errors.OrderBy(error => error.Place.File, StringComparer.Ordinal).ThenBy(error => error.Place.Line);
+        var errors = scope.Errors.OrderBy(error => error.Place?.File, StringComparer.Ordinal).ThenBy(error => error.Place?.Line);
         return new DialogueProject(new DialogueProgram(nodes), scope.Lines, translations, [.. errors]);
     }
 
@@ -55,7 +55,8 @@ public sealed partial class ScriptCompiler
         var (name, value) = line.Assignment();
         if (ExpressionParser.Parse(value, _scope) is not Literal initial)
             throw new ScriptException("a variable starts as a plain number, text or boolean");
-        AddOnce(_scope.Variables, Matching(VariableName(), name, "a variable's name is '$' and one word"), new Variable(name, initial.Value), "variable");
+        var variable = new Variable(Matching(VariableName(), name, "a variable's name is '$' and one word"), initial.Value);
+        AddOnce(_scope.Variables, name, variable, "variable");
     }
 
     private DialogueNode CompileNode(SourceLine node)
@@ -63,7 +64,8 @@ public sealed partial class ScriptCompiler
         var header = node.Children.TakeWhile(line => line.Keyword == "tags").ToList();
         header.ForEach(_scope.RefuseBlock);
         var tags = header.SelectMany(line => line.Rest.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        return new DialogueNode(node.Place, node.Rest, [.. tags], new BlockCompiler(_scope).Compile(node.Children.Skip(header.Count)));
+        var body = new BlockCompiler(_scope).Compile(node.Children.Skip(header.Count));
+        return new DialogueNode(node.Place, node.Rest, [.. tags], body);
     }
 
     private static void AddOnce<T>(Dictionary<string, T> declared, string name, T value, string what)
@@ -72,7 +74,8 @@ public sealed partial class ScriptCompiler
             throw new ScriptException($"{what} '{name}' is declared twice");
     }
 
-    private static string Matching(Regex pattern, string name, string rule) => pattern.IsMatch(name) ? name : throw new ScriptException(rule);
+    private static string Matching(Regex pattern, string name, string rule) =>
+        pattern.IsMatch(name) ? name : throw new ScriptException(rule);
 
     [GeneratedRegex(@"^[\w.]+$")]
     private static partial Regex NodeName();

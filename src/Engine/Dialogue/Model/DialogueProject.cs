@@ -5,7 +5,7 @@ public sealed class DialogueProject(
     DialogueProgram program,
     IReadOnlyDictionary<string, ScriptText> baseLines,
     IReadOnlyDictionary<string, Dictionary<string, ScriptText>> translations,
-    IReadOnlyList<ScriptError> errors)
+    IReadOnlyList<ContentFault> errors)
 {
     public DialogueProgram Program => program;
 
@@ -13,10 +13,11 @@ public sealed class DialogueProject(
     public IReadOnlyDictionary<string, ScriptText> BaseLines => baseLines;
 
     /// <summary>A statement with a mistake is left out of the program; the rest still runs.</summary>
-    public IReadOnlyList<ScriptError> Errors => errors;
+    public IReadOnlyList<ContentFault> Errors => errors;
 
     /// <summary>The text of a line in the table of a two-letter language code, or null when there is none.</summary>
-    public string? GetText(string lineId, string languageCode) => translations.GetValueOrDefault(languageCode)?.GetValueOrDefault(lineId)?.Text;
+    public string? GetText(string lineId, string languageCode) =>
+        translations.GetValueOrDefault(languageCode)?.GetValueOrDefault(lineId)?.Text;
 
     public string? GetBaseText(string lineId) => baseLines.GetValueOrDefault(lineId)?.Text;
 }
@@ -25,13 +26,15 @@ public sealed class DialogueProject(
 public sealed record DialogueProgram(IReadOnlyDictionary<string, DialogueNode> Nodes);
 
 /// <summary>A named piece of dialogue that can be started.</summary>
-public sealed record DialogueNode(ScriptPlace Place, string Name, IReadOnlyList<string> Tags, IReadOnlyList<Statement> Body)
+public sealed record DialogueNode(ContentPlace Place, string Name, IReadOnlyList<string> Tags, IReadOnlyList<Statement> Body)
 {
     public IEnumerable<Statement> AllStatements => Body.SelectMany(statement => statement.WithNested());
 }
 
-/// <summary>The words of a line with its markup and numbered placeholders. A translation takes over the speaker's markup.</summary>
-public sealed record ScriptText(ScriptPlace Place, string SpeakerMarkup, string Words, int Placeholders)
+/// <summary>
+/// The words of a line with its markup and numbered placeholders. A translation takes over the speaker's markup.
+/// </summary>
+public sealed record ScriptText(ContentPlace Place, string SpeakerMarkup, string Words, int Placeholders)
 {
     public string Text => SpeakerMarkup + Words;
 }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Dialogue;
 
-/// <summary>A computed value: a float, a string or a bool. The kind is unknown for a function's result until it is called.</summary>
+/// <summary>
+/// A computed value: a float, a string or a bool. The kind is unknown for a function's result until it is called.
+/// </summary>
 public abstract record Expression(ValueKind? Kind)
 {
     public virtual IEnumerable<Expression> Operands => [];
