@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace VelvetChair.Engine.Animation;
+
+/// <summary>Tests of an animator's parameters that must all hold, such as "moving and not tired and y > 0.5".</summary>
+public sealed class Condition : IFromText<Condition>
+{
+    private readonly Test[] _tests;
+
+    private Condition(Test[] tests) => _tests = tests;
+
+    public static Condition Always { get; } = new([]);
+
+    internal IEnumerable<string> Parameters => _tests.Select(test => test.Parameter);
+
+    public static Condition FromText(string text) => new(Array.ConvertAll(text.Split(" and "), ParseTest));
+
+    internal bool Holds(Animator animator)
+    {
+        foreach (var (parameter, relation, number) in _tests)
+        {
+            var value = animator.GetFloat(parameter);
+            if (!(relation switch { '<' => value < number, '>' => value > number, '=' => value == number, _ => value != number }))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Resets the triggers among its parameters, and tells whether there were any.</summary>
+    internal bool UseTriggers(Animator animator)
+    {
+        var used = false;
+        foreach (var test in _tests)
+            used |= animator.ResetTrigger(test.Parameter);
+        return used;
+    }
+
+    private static Test ParseTest(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    {
+        [var name] => new(name, '!', 0),
+        ["not", var name] => new(name, '=', 0),
+        [var name, ("<" or ">" or "==" or "!=") and var relation, var number] => new(name, relation[0], float.Parse(number, CultureInfo.InvariantCulture)),
+        _ => throw new FormatException($"'{text}' is not a condition"),
+    };
+
+    private readonly record struct Test(string Parameter, char Relation, float Number);
+}
