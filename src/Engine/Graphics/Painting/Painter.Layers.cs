@@ -8,8 +8,8 @@ public sealed partial class Painter
     private bool _measuring;
     private SKRect _measured;
 
-    /// <summary>Draws something as one picture, so that it fades as a whole and can have a glow round its silhouette.</summary>
-    internal void DrawAsOne<T>(T subject, Action<T, Painter> draw, float opacity, Glow? glow)
+    /// <summary>Draws something as one picture, so that it fades as a whole and can be cut by a mask.</summary>
+    internal void DrawAsOne<T>(T subject, Action<T, Painter> draw, float opacity)
     {
         if (_measuring)
         {
@@ -24,13 +24,11 @@ public sealed partial class Painter
         if (_measured.IsEmpty)
             return;
 
-        var reach = 1 + (Density * 1.4f * (glow?.HaloWidth ?? 0));
         _layerPaint.BlendMode = SKBlendMode.SrcOver;
         _layerPaint.Color = new Color(1, 1, 1, opacity).ToSkia();
-        _layerPaint.ImageFilter = glow is { } outline ? _filters.Around(outline, Density) : null;
         _canvas.Save();
         _canvas.ResetMatrix();
-        _canvas.ClipRect(SKRect.Inflate(_measured, reach, reach));
+        _canvas.ClipRect(SKRect.Inflate(_measured, 1, 1));
         _canvas.SaveLayer(_layerPaint);
         draw(subject, this);
         _canvas.Restore();
@@ -45,12 +43,22 @@ public sealed partial class Painter
 
         _layerPaint.BlendMode = keepInside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
         _layerPaint.Color = SKColors.White;
-        _layerPaint.ImageFilter = null;
         _canvas.SaveLayer(_layerPaint);
-        var state = (Transform, Opacity, Tint);
-        (Opacity, Tint) = (1, Color.White);
+        var state = (Transform, Opacity, Tint, Aura);
+        (Opacity, Tint, Aura) = (1, Color.White, null);
         mask.DrawShape(this);
-        (Transform, Opacity, Tint) = state;
+        (Transform, Opacity, Tint, Aura) = state;
         _canvas.Restore();
+    }
+
+    private void Measure(SKRect bounds)
+    {
+        if (Aura is { } aura)
+        {
+            var reach = aura.Blur * 3 * _worldToPixels.M11 / Viewport.PixelsPerUnit;
+            bounds.Inflate(reach, reach);
+        }
+
+        _measured = _measured.IsEmpty ? bounds : SKRect.Union(_measured, bounds);
     }
 }

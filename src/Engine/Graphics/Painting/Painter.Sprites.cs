@@ -15,6 +15,17 @@ public sealed partial class Painter
         if (Ready(sprite, rect, tint, out var toPixels) is not { } raster)
             return;
 
+        if (Aura is { } aura)
+        {
+            var image = raster.AuraImage(aura);
+            var margin = (image.Width - raster.Size.X) / 2;
+            SetMatrix(toPixels);
+            _spritePaint.IsAntialias = false;
+            _spritePaint.ColorFilter = null;
+            _canvas.DrawImage(image, -margin, -margin, Smooth, _spritePaint);
+            return;
+        }
+
         var copies = IsPixelForPixel(toPixels, raster.Size);
         SetMatrix(copies ? Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32)) : toPixels);
 
@@ -36,7 +47,7 @@ public sealed partial class Painter
         var shrink = MathF.Min(1, MathF.Min(rect.Width / (slice.Left + slice.Right), rect.Height / (slice.Top + slice.Bottom)));
         var toPixels = PictureToPixels(rect.X, rect.Y + rect.Height, new Vector2(shrink));
         var area = new Vector2(rect.Width, rect.Height) / shrink;
-        if (!Shows(toPixels, SKRect.Create(area.X, area.Y), tint) || Load(sprite, toPixels, tint) is not { } raster)
+        if (Aura is not null || !Shows(toPixels, SKRect.Create(area.X, area.Y), tint) || Load(sprite, toPixels, tint) is not { } raster)
             return;
 
         var scale = raster.Size / sprite.Size;
@@ -54,7 +65,7 @@ public sealed partial class Painter
         {
             DrawSprite(sprite, rect, tint);
         }
-        else if (Ready(sprite, rect, tint, out var toPixels) is { } raster)
+        else if (Aura is null && Ready(sprite, rect, tint, out var toPixels) is { } raster)
         {
             var center = raster.Size / 2;
             var radius = center.Length();

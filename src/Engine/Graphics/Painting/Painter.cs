@@ -7,7 +7,7 @@ public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private readonly SKRoundRect _roundRect = new();
-    private readonly Filters _filters = new();
+    private readonly TintFilters _filters = new();
     private readonly RasterSource _rasters;
     private SKCanvas _canvas = null!;
     private Matrix3x2 _worldToPixels;
@@ -29,8 +29,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>The camera whose view is being drawn.</summary>
     public Camera Camera { get; private set; } = null!;
 
-    /// <summary>The surface's pixels to one canvas pixel.</summary>
-    private float Density => _worldToPixels.M11 / Viewport.PixelsPerUnit;
+    /// <summary>While set, whole sprites are drawn as this aura of themselves, and nothing else is drawn.</summary>
+    internal Aura? Aura { get; set; }
 
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
@@ -78,6 +78,7 @@ public sealed partial class Painter : IDisposable
         _worldToPixels = camera.WorldToPixels;
         Camera = camera;
         _measuring = false;
+        Aura = null;
         (Transform, Opacity, Tint, Grey) = (Matrix3x2.Identity, 1, Color.White, false);
     }
 
@@ -89,14 +90,14 @@ public sealed partial class Painter : IDisposable
 
     private SKColor Shade(Color color)
     {
-        color = (Grey ? Filters.Greyed(color) : color) * Tint;
+        color = (Grey ? TintFilters.Greyed(color) : color) * Tint;
         return (color with { A = color.A * Opacity }).ToSkia();
     }
 
     /// <summary>Sets the canvas up for a shape; false when there is nothing of it to draw.</summary>
     private bool Place(Matrix3x2 toPixels, SKRect shape, Color color)
     {
-        if (!Shows(toPixels, shape, color))
+        if (Aura is not null || !Shows(toPixels, shape, color))
             return false;
 
         SetMatrix(toPixels);
@@ -109,7 +110,7 @@ public sealed partial class Painter : IDisposable
         var shows = color.A * Tint.A * Opacity > 0.002f && shape.Width > 0 && shape.Height > 0
             && bounds.Width > 0.1f && bounds.Height > 0.1f && bounds.IntersectsWith(_surface);
         if (shows && _measuring)
-            _measured = _measured.IsEmpty ? bounds : SKRect.Union(_measured, bounds);
+            Measure(bounds);
 
         return shows && !_measuring;
     }

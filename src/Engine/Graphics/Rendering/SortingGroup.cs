@@ -32,13 +32,27 @@ public sealed class SortingGroup : Drawable
         _members.Sort();
         painter.Tint *= Tint with { A = 1 };
         painter.Grey |= Grey;
-        if (opacity >= 1 && Glow is null)
+        if (opacity >= 1)
         {
-            _members.Draw(painter);
+            DrawMembers(painter);
             return;
         }
 
         painter.Opacity = 1;
-        painter.DrawAsOne(_members, static (members, target) => members.Draw(target), opacity, Glow);
+        painter.DrawAsOne(this, static (group, target) => group.DrawMembers(target), opacity);
+    }
+
+    private void DrawMembers(Painter painter)
+    {
+        if (Glow is { } glow && painter.Aura is null)
+        {
+            painter.Aura = glow.HaloAura;
+            _members.Draw(painter);
+            painter.Aura = glow.LineAura;
+            _members.Draw(painter);
+            painter.Aura = null;
+        }
+
+        _members.Draw(painter);
     }
 }

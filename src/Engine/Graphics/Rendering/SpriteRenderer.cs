@@ -34,7 +34,7 @@ public sealed class SpriteRenderer : Drawable
         }
         else
         {
-            painter.DrawAsOne(this, static (renderer, target) => renderer.DrawMasked(target), 1, null);
+            painter.DrawAsOne(this, static (renderer, target) => renderer.DrawMasked(target), opacity: 1);
         }
     }
 

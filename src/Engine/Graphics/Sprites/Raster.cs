@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,6 +7,8 @@ namespace VelvetChair.Engine.Graphics;
 /// <summary>A sprite's pixels at one scale.</summary>
 internal sealed class Raster(SKImage image, float scale)
 {
+    private ConcurrentDictionary<Aura, SKImage>? _auras;
+
     public SKImage Image { get; } = image;
 
     public Vector2 Size { get; } = new(image.Width, image.Height);
@@ -16,6 +19,8 @@ internal sealed class Raster(SKImage image, float scale)
     public long LastDrawn { get; set; } = Environment.TickCount64;
 
     public SKShader Shader => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+
+    public SKImage AuraImage(Aura aura) => (_auras ??= new()).GetOrAdd(aura, static (key, raster) => key.Around(raster), this);
 
     public static Raster Of(SKPicture? picture, Vector2 size, float scale)
     {

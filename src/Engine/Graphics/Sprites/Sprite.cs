@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace VelvetChair.Engine.Graphics;
 
@@ -6,6 +7,7 @@ namespace VelvetChair.Engine.Graphics;
 public sealed class Sprite : IFromText<Sprite>
 {
     private readonly SvgFile _file;
+    private readonly Palette? _palette;
     private readonly ConcurrentDictionary<Palette, Sprite> _recolored;
 
     internal Sprite(string path, SvgFile file) : this(path, file, null, new())
@@ -15,6 +17,7 @@ public sealed class Sprite : IFromText<Sprite>
     private Sprite(string path, SvgFile file, Palette? palette, ConcurrentDictionary<Palette, Sprite> recolored)
     {
         _file = file;
+        _palette = palette;
         _recolored = recolored;
         Path = path;
         Name = ContentPath.NameOf(path);
@@ -51,6 +54,13 @@ public sealed class Sprite : IFromText<Sprite>
 
     /// <summary>Has the picture ready in the background before it is first drawn. Does nothing where no window is open.</summary>
     public void Preload() => Rasters.Prepare(Rasterizer.Shared.WindowDensity);
+
+    /// <summary>The picture in premultiplied BGRA pixels, for use outside the renderer.</summary>
+    public SKImage ToImage(int width)
+    {
+        using var drawing = _file.Load(_palette);
+        return Raster.Of(drawing.Picture, Size, width / Size.X).Image;
+    }
 
     public override string ToString() => Path;
 }

@@ -2,13 +2,12 @@ using SkiaSharp;
 
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>Colour and glow filters, kept so that a steady frame creates none.</summary>
-internal sealed class Filters : IDisposable
+/// <summary>Colour filters, kept so that a steady frame creates none.</summary>
+internal sealed class TintFilters : IDisposable
 {
     private const int Capacity = 4096;
 
     private readonly Dictionary<(uint Color, bool Grey), SKColorFilter> _tints = [];
-    private readonly Dictionary<(Glow Glow, float Density), SKImageFilter> _glows = [];
 
     /// <summary>The grey look: brightness alone, lifted a little so that dark outlines do not turn black.</summary>
     public static Color Greyed(Color color)
@@ -28,7 +27,7 @@ internal sealed class Filters : IDisposable
         if (!_tints.TryGetValue(((uint)color, grey), out var filter))
         {
             if (_tints.Count == Capacity)
-                Empty(_tints);
+                Clear();
 
             _tints[((uint)color, grey)] = filter = grey ? GreyThen(color) : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         }
@@ -36,28 +35,7 @@ internal sealed class Filters : IDisposable
         return filter;
     }
 
-    /// <summary>Puts a line and a halo behind whatever it filters.</summary>
-    public SKImageFilter Around(Glow glow, float density)
-    {
-        if (!_glows.TryGetValue((glow, density), out var filter))
-        {
-            if (_glows.Count == Capacity)
-                Empty(_glows);
-
-            // A blur cut off at a low alpha grows a shape with round corners; a dilation would square them.
-            using var line = Spread(glow.Line, glow.LineWidth * density * 0.7f, gain: 14, cut: 0.5f);
-            using var halo = Spread(glow.Halo, glow.HaloWidth * density * 0.45f, gain: 3.2f, cut: 0);
-            _glows[(glow, density)] = filter = SKImageFilter.CreateMerge([halo, line, null!]);
-        }
-
-        return filter;
-    }
-
-    public void Dispose()
-    {
-        Empty(_tints);
-        Empty(_glows);
-    }
+    public void Dispose() => Clear();
 
     private static SKColorFilter GreyThen(SKColorF tint)
     {
@@ -68,20 +46,10 @@ internal sealed class Filters : IDisposable
         float[] Row(float share) => [r * share, g * share, b * share, 0, lift * share];
     }
 
-    private static SKImageFilter Spread(Color color, float sigma, float gain, float cut)
+    private void Clear()
     {
-        using var blur = SKImageFilter.CreateBlur(sigma, sigma);
-        using var recolor = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, color.R, 0, 0, 0, 0, color.G, 0, 0, 0, 0, color.B, 0, 0, 0, gain * color.A, -cut]);
-        return SKImageFilter.CreateColorFilter(recolor, blur);
-    }
-
-    private static void Empty<TKey, TFilter>(Dictionary<TKey, TFilter> cache)
-        where TKey : notnull
-        where TFilter : IDisposable
-    {
-        foreach (var filter in cache.Values)
+        foreach (var filter in _tints.Values)
             filter.Dispose();
-
-        cache.Clear();
+        _tints.Clear();
     }
 }

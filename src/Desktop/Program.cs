@@ -1,0 +1,18 @@
+using VelvetChair.Desktop;
+
+try
+{
+    var installation = new Installation();
+    using var host = new WindowHost(installation, new WindowSettings { UseGl = installation.Settings["Renderer"] != "cpu" });
+    Scene.Load(WindowHost.FirstScene);
+    while (host.RunFrame())
+    {
+    }
+
+    return 0;
+}
+catch (CannotStartException exception)
+{
+    Console.Error.WriteLine($"Velvet Chair cannot start: {exception.Message}");
+    return 1;
+}

@@ -1,0 +1,89 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace VelvetChair.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, mouse and disk.</summary>
+public sealed class WindowHost : IDisposable
+{
+    public const string FirstScene = "Loading";
+
+    private const string IconSprite = "Sprites/window_icon";
+    private const int IconSize = 128;
+
+    private readonly WindowSettings _settings;
+    private readonly FramePacer _pacer = new();
+    private readonly LogFile _log;
+    private readonly PreferenceStore _preferences;
+    private readonly Runtime _runtime;
+    private readonly GameWindow _window;
+    private readonly WindowEvents _events;
+    private readonly Renderer _renderer;
+    private Task<SKImage>? _icon;
+
+    public WindowHost(Installation installation, WindowSettings settings)
+    {
+        _settings = settings;
+        _log = new LogFile(installation.DataFolder);
+        _preferences = new PreferenceStore(new DataFolder(installation.DataFolder), TimeProvider.System);
+        _runtime = new Runtime(new Platform
+        {
+            Content = ContentFiles.Shipped,
+            Templates = new TemplateCatalog(Assembly.Load("VelvetChair.Templates")),
+            Clock = TimeProvider.System,
+            Preferences = _preferences,
+            Device = new DesktopDevice(installation.DataFolder),
+            Settings = installation.Settings,
+            LogSink = _log.Write,
+            Seed = Random.Shared.Next(),
+        });
+
+        // The first drawing takes long to parse, as the parser itself has to be compiled: let that overlap the window's opening.
+        var icon = Sprites.Get(IconSprite);
+        _icon = Task.Run(() => icon.ToImage(IconSize));
+        _window = new GameWindow(settings);
+        _events = new WindowEvents(_window);
+        Viewport.PixelSize = _window.PixelSize;
+        _renderer = Renderer.ForWindow();
+        Log.Info($"Drawing with {DrawnBy}. Data folder: {installation.DataFolder}");
+    }
+
+    public string DrawnBy => _window.Surface.Name;
+
+    /// <summary>Runs and shows one frame, or sleeps a while if the window is minimised. False once the player has quit.</summary>
+    public bool RunFrame()
+    {
+        _events.Deliver();
+        if (_events.WantsToQuit || _events.IsMinimized)
+            return !_events.WantsToQuit;
+
+        var size = Viewport.PixelSize = _window.PixelSize;
+        _runtime.Step(_pacer.Tick());
+        _renderer.Draw(_window.Surface.Begin((int)size.X, (int)size.Y));
+        _window.Surface.Present();
+        ShowIconOnceDrawn();
+        if (_settings.LimitFrameRate)
+            _pacer.WaitForNextFrame(_window.RefreshRate);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        _preferences.Dispose();
+        _renderer.Dispose();
+        _events.Dispose();
+        _window.Dispose();
+        _log.Dispose();
+    }
+
+    private void ShowIconOnceDrawn()
+    {
+        if (_icon is not { IsCompletedSuccessfully: true })
+            return;
+
+        using var icon = _icon.Result;
+        _window.SetIcon(icon);
+        _icon = null;
+    }
+}

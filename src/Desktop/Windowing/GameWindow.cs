@@ -1,0 +1,110 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace VelvetChair.Desktop;
+
+/// <summary>The native window and the surface that fills it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Velvet Chair";
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* _window;
+
+    public GameWindow(WindowSettings settings)
+    {
+        StartVideo();
+        var (width, height) = FitToDesktop(settings);
+        GlSurface.RequestFormat();
+        _window = settings.UseGl ? SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
+        if (_window is not null && GlSurface.TryCreate(_window, settings.LimitFrameRate) is { } gl)
+        {
+            Surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(_window);
+            _window = SDL_CreateWindow(Title, width, height, Flags);
+            Surface = _window is not null ? new CpuSurface(_window) : throw NoWindow(SDL_GetError());
+        }
+
+        SDL_SetWindowMinimumSize(_window, 640, 360);
+        SDL_ShowWindow(_window);
+    }
+
+    public IWindowSurface Surface { get; }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(_window) & Unseen) != 0;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Vector2(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Frames a second of the display that shows the window.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is not null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60;
+        }
+    }
+
+    /// <summary>Pixels to one of the units in which the pointer is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public void SetIcon(SKImage icon)
+    {
+        using var pixels = icon.PeekPixels();
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static CannotStartException NoWindow(string? cause) => new($"no window can be opened ({cause}).");
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // With the newer X input, fast clicks arrive twice under a window manager.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Looking for a Wayland that is not there prints errors, and X can show plain pixels without trying OpenGL again.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw NoWindow(SDL_GetError());
+    }
+
+    private static (int Width, int Height) FitToDesktop(WindowSettings settings)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            scale = MathF.Min(scale, MathF.Min((float)usable.w / settings.Width, (float)usable.h / settings.Height));
+
+        return ((int)(settings.Width * scale), (int)(settings.Height * scale));
+    }
+}
