@@ -1,0 +1,53 @@
+namespace VelvetChair.Game.Simulation;
+
+/// <summary>The administrator of control group B: items reach her hands without a walk, and steps follow one another by themselves.</summary>
+public sealed class AdministratorController_ABTest_B(
+    IAdministratorDataProvider dataProvider,
+    IQueueController ordersQueue,
+    HandsController hands,
+    LevelNavigation navigation) : AdministratorController(dataProvider, ordersQueue, hands, navigation)
+{
+    protected override void CreateMoveAndTakeQueueItem(ProductionItem.PickItem offer)
+    {
+        int hand = Hands.FreeHand;
+        if (hand >= 0)
+        {
+            Broker.Publish(Picked(offer, hand));
+            Hands[hand] = offer.Item.Key;
+        }
+    }
+
+    protected override void StartProcedure(ClientData client)
+    {
+        if (client.CurrentOrder is not { Status: not OrderStatus.Failure, Procedure: { } procedure })
+        {
+            return;
+        }
+
+        // A coloured item is never fetched: choosing the colour on the circle stands for it.
+        var key = Requirement(procedure, client);
+        bool needsItem = key is { productionType: not ProductionType.Nothing, productionColor: ProcedureColor.Undefined };
+        if (needsItem && !TryUseItem(key))
+        {
+            WaitForItem(procedure, client);
+            Disposables.Add(Broker.Receive<ItemProduced>().Where(produced => produced.Item.Key == key).Take(1).Subscribe(_ => StartProcedure(client)));
+            return;
+        }
+
+        RunStep(procedure, client);
+    }
+
+    protected override void OnBreakableStepTapped(ProcedureData procedure) => BreakProcedure(procedure);
+
+    private bool TryUseItem(ProductionItemKey key)
+    {
+        Broker.Publish(new PickItemRequest(key));
+        bool isAtHand = Hands.HasRequirement(key);
+        if (isAtHand)
+        {
+            Hands.ConsumeItem(key);
+        }
+
+        return isAtHand;
+    }
+}

@@ -1,0 +1,105 @@
+namespace VelvetChair.Game.Simulation;
+
+/// <summary>Finds a client a place to wait (on the sofa, at the desk, beside a station) and waits there for a station.</summary>
+internal sealed class ClientWaiting(ClientData client, ClientServices services, ClientWalk walk, ClientPatience patience) : IDisposable
+{
+    private readonly SerialDisposable _betterPlaceWatch = new();
+    private readonly SerialDisposable _stormingOut = new();
+    private string? _moveAwayPoint;
+
+    public void GoToWaitingPlace()
+    {
+        string place = TakePlace();
+        client.View.Collider.Enabled = false;
+        _betterPlaceWatch.Disposable = Broker.Receive<WaitingPlaceReleased>().Take(1).Subscribe(_ => client.Status.Value = Status.GoToReception);
+        walk.To(place, OnWaitingPlaceReached);
+    }
+
+    /// <summary>Steps aside to wait for the next order, or goes to pay after the last.</summary>
+    public void MoveOnToNextOrder()
+    {
+        if (!client.OrdersQueue.MoveNext())
+        {
+            client.CurrentOrder.Status = OrderStatus.WaitingToPaying;
+            client.Status.Value = Status.GoToReception;
+            return;
+        }
+
+        _moveAwayPoint = services.Navigation.TakeProcedureMoveAwayPoint(client.CurrentOrder.Procedure!.Name);
+        walk.To(_moveAwayPoint, () =>
+        {
+            client.UpdateColorRequirement();
+            client.CurrentOrderType.Value = client.OrdersQueue.Current;
+            client.CurrentOrder.Status = OrderStatus.WaitingToHandling;
+            WaitForAnOrder(ClientsLogic.AwaitType.Procedure);
+        });
+    }
+
+    /// <summary>Ends the wait and gives up the place.</summary>
+    public void Stop()
+    {
+        patience.Stop();
+        _betterPlaceWatch.Disposable = null;
+        client.IsOnSofa.Value = false;
+        services.Navigation.FreePlace(client.Id);
+        if (_moveAwayPoint is not null)
+        {
+            services.Navigation.FreeMoveAwayPoint(_moveAwayPoint);
+            _moveAwayPoint = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        _betterPlaceWatch.Dispose();
+        _stormingOut.Dispose();
+    }
+
+    private string TakePlace()
+    {
+        var (place, type) = client.CurrentOrder.Status == OrderStatus.WaitingToPaying
+            ? (services.Navigation.TakeFreePaymentPlaceId(client.Id), ReceptionType.Reception)
+            : services.Navigation.TakeFreeReceptionPlaceAndType(client.Id);
+        client.IsOnSofa.Value = type == ReceptionType.Sofa;
+        return place;
+    }
+
+    private void OnWaitingPlaceReached()
+    {
+        _betterPlaceWatch.Disposable = null;
+        if (client.CurrentOrder.Status == OrderStatus.WaitingToHandling)
+        {
+            WaitForAnOrder(ClientsLogic.AwaitType.Sofa);
+        }
+        else
+        {
+            client.Status.Value = client.CurrentOrder.Status == OrderStatus.WaitingToPaying ? Status.WaitingPaying : Status.GoToExit;
+        }
+
+        client.View.Collider.Enabled = true;
+    }
+
+    private void WaitForAnOrder(ClientsLogic.AwaitType awaitType)
+    {
+        client.Status.Value = Status.WaitingOrderHandling;
+
+        // The same service in another colour leaves the order type unchanged, so the figure would not notice by itself.
+        client.View.SetAwaitIcon(services.OrderSprites.GetSprite(client.CurrentOrderType.Value, client.LastProcedureColorRequirement));
+        var wait = patience.Start(awaitType, StormOut, onRedZone: () => client.View.PlayLittleAngryness());
+        client.View.SetTimer(wait, patience.Ended);
+        Broker.Publish(new ClientProcedureRequestMessage(client));
+    }
+
+    private void StormOut()
+    {
+        var previous = client.Status.Value;
+        client.CurrentOrder.Status = OrderStatus.Failure;
+        client.Status.Value = Status.GoToExit;
+        _stormingOut.Disposable = client.View.PlayHugeAngryness().Subscribe(_ =>
+        {
+            Broker.Publish(new WaitingPlaceReleased());
+            client.View.SetMoving(true);
+        });
+        Broker.Publish(new ClientAngry(client, previous));
+    }
+}
