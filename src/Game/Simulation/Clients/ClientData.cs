@@ -54,9 +54,5 @@ public sealed class ClientData
     /// <summary>What the client owes so far, one line for each resource.</summary>
     public IEnumerable<ResourceData> GetRewards() => ResourceDataUtils.Group(_rewards);
 
-    public void UpdateColorRequirement()
-    {
-        var colors = OrdersQueue.Current.GetPossibleColors();
-        LastProcedureColorRequirement = colors[Rng.Range(0, colors.Length)];
-    }
+    public void UpdateColorRequirement() => LastProcedureColorRequirement = Rng.Pick(OrdersQueue.Current.GetPossibleColors());
 }

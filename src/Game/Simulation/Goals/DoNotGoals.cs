@@ -16,7 +16,7 @@ public sealed class DoNotDrop : DoNotGoal
     public override GoalType GoalType => GoalType.NotDrop;
 
     protected override IDisposable Listen() =>
-        Broker.Receive<ProductionItem.ConsumeItem>().Where(item => item.Dropped).Subscribe(_ => Fail());
+        Broker.Receive<ProductionItem.ConsumeItem>().Where(item => item.Dropped).Subscribe(Fail);
 }
 
 /// <summary>Let no client walk out unserved.</summary>
@@ -24,5 +24,5 @@ public sealed class DoNotLoseClient : DoNotGoal
 {
     public override GoalType GoalType => GoalType.NotLose;
 
-    protected override IDisposable Listen() => Broker.Receive<GameplayEvent>().IsEqual(GameplayEvent.ClientLost).Subscribe(_ => Fail());
+    protected override IDisposable Listen() => Broker.Receive<GameplayEvent>().IsEqual(GameplayEvent.ClientLost).Subscribe(Fail);
 }

@@ -33,7 +33,7 @@ public sealed class LevelController : IDisposable
             Broker.Receive<ClientPayment>().Where(payment => payment.Type == ResourceType.GoldResource).Subscribe(OnGoldPaid),
             Broker.Receive<AddExtraClientsMessage>().Where(_ => _phase == Phase.OfferingClients).Subscribe(OnExtraClientsAnswer),
             Broker.Receive<ReviveGoalsMessage>().Where(_ => _phase == Phase.OfferingGoals).Subscribe(OnReviveGoalsAnswer),
-            Broker.Receive<ClientLeftMessage>().Subscribe(_ => RequestEndIfEveryoneLeft()),
+            Broker.Receive<ClientLeftMessage>().Subscribe(RequestEndIfEveryoneLeft),
             Broker.Receive<GetAccelerationPreboosterStatus>().Subscribe(query => query.isPreboosterActive = IsProcedureAccelerationBoostActive()),
             Broker.Receive<GetGoalsProgress>().Subscribe(query => query.progress = _goals.Length == 0 ? 0 : _goals.Average(goal => goal.GetProgress())),
         ];

@@ -29,10 +29,3 @@ public sealed record GetAccelerationPreboosterStatus
 {
     public bool isPreboosterActive { get; set; }
 }
-
-/// <summary>Which offer the player declined when the last level was lost.</summary>
-public enum LooseReason
-{
-    ClientLost = 0,
-    Goals = 1,
-}

@@ -1,7 +1,7 @@
 namespace VelvetChair.Game.Simulation;
 
 /// <summary>A spot on the floor that the player can tap to send the administrator there.</summary>
-public sealed class NavigationItem : Component, IPointerDownHandler
+public sealed class NavigationItem : Component, IPressHandler
 {
     public NavigationNode navigationNode = null!;
 

@@ -13,7 +13,7 @@ public sealed class LevelDataProvider
         _gameSettings = gameSettings;
         Broker.Receive<GetCurrentLevel>().Subscribe(query => (query.location, query.level) = (LocationId, LevelId));
         Broker.Receive<FlowEvent>().IsEqual(FlowEvent.StartLevel).Subscribe(_ => LastLaunchedLevelId = LevelId);
-        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => ReportUnknownLocation());
+        Broker.Receive<StorageReplacedMessage>().Subscribe(ReportUnknownLocation);
         ReportUnknownLocation();
     }
 

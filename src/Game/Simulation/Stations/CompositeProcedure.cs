@@ -8,7 +8,7 @@ public sealed class CompositeProcedure : Component
     protected override void OnFirstFrame()
     {
         _watchers.AddTo(this);
-        Broker.Receive<ProcedureReinitRequest>().Subscribe(_ => Watch()).AddTo(this);
+        Broker.Receive<ProcedureReinitRequest>().Subscribe(Watch).AddTo(this);
         Watch();
     }
 

@@ -11,7 +11,7 @@ public enum ProcedureViewFlags
 }
 
 /// <summary>A station: a chair, a basin, a dryer. It offers one or more services, of which one is active at a time.</summary>
-public class Procedure : BaseProcedure, IPointerDownHandler
+public class Procedure : BaseProcedure, IPressHandler
 {
     public ProcedureViewFlags viewFlags;
 
@@ -45,7 +45,7 @@ public class Procedure : BaseProcedure, IPointerDownHandler
         _procedureDataProvider = procedureDataProvider;
         _levelController = levelController;
         Broker.Receive<ApplyBooster>().Subscribe(OnBooster).AddTo(this);
-        Broker.Receive<ProcedureReinitRequest>().Subscribe(_ => OnUpgradeDelivered()).AddTo(this);
+        Broker.Receive<ProcedureReinitRequest>().Subscribe(OnUpgradeDelivered).AddTo(this);
         progressBarsGroup.bigProgressBarRefs.bar.onPointerDown.Subscribe(OnPointerDown).AddTo(this);
         Reinit();
     }

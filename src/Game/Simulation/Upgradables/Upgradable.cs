@@ -22,7 +22,7 @@ public interface IUpgradeInfo<out T>
 }
 
 /// <summary>A setting that upgrades improve.</summary>
-public abstract class Upgradable : IUpgradable
+public abstract class Upgradable : Asset, IUpgradable
 {
     public string id = "";
 

@@ -1,3 +1,5 @@
+using static VelvetChair.Game.Frame.ReactiveHelpers;
+
 namespace VelvetChair.Game.Simulation;
 
 // The administrator's work at the stations: starting each step, handing items over, and breaking steps off.
@@ -171,7 +173,7 @@ public partial class AdministratorController
             return;
         }
 
-        _binding.Disposable = EndOfService(procedure.CurrentClient.Value!).Take(1).Subscribe(_ => FreePlayer());
+        _binding.Disposable = EndOfService(procedure.CurrentClient.Value!).Take(1).Subscribe(FreePlayer);
         View.SetProcedure(procedure, procedure.Orientation);
         DataProvider.PlayerStatus.Value = PlayerStatus.Busy;
     }

@@ -1,3 +1,5 @@
+using static VelvetChair.Game.Frame.ReactiveHelpers;
+
 namespace VelvetChair.Game.Simulation;
 
 public interface IAdministratorController;
@@ -45,10 +47,6 @@ public partial class AdministratorController : IAdministratorController, IDispos
 
     /// <summary>Everything that ends with the location.</summary>
     protected CompositeDisposable Disposables { get; }
-
-    private static Observable<Unit> Immediately => Observable.ReturnUnit();
-
-    private static Observable<Unit> Never => Observable.Never<Unit>();
 
     private IAdministrator View => DataProvider.Administrator;
 

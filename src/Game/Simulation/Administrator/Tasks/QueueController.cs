@@ -52,7 +52,7 @@ public sealed class QueueController : IQueueController, IDisposable
         _indicators = indicators;
         _levelController = levelController;
         _playerSpeed = baseSettings.playerSpeed;
-        _disposables = [Frames.Every.Subscribe(_ => OnFrame())];
+        _disposables = [Frames.Every.Subscribe(OnFrame)];
     }
 
     public Observable<QueueItem> OnNewItemAdded => _onNewItemAdded;

@@ -7,12 +7,12 @@ public sealed class TaskIndicators : IDisposable
     private readonly Stack<QueueItemView> _free = [];
     private readonly List<QueueItemView> _taken = [];
 
-    public TaskIndicators(Func<Node> template, Node holder)
+    public TaskIndicators(Template<QueueItemView> template, Node holder)
     {
         _holder = holder;
         for (int i = 0; i < QueueController.MAXQueueItems; i++)
         {
-            PutAway(template().Get<QueueItemView>());
+            PutAway(template());
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed class ClientWalk(ClientData client, IPathProvider paths) : IDisp
         if (_everyFrame is null)
         {
             client.View.SetMoving(true);
-            _everyFrame = Frames.Every.Subscribe(_ => Step());
+            _everyFrame = Frames.Every.Subscribe(Step);
         }
     }
 

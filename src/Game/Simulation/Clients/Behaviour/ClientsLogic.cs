@@ -26,11 +26,11 @@ public sealed class ClientsLogic : IClientsLogic, IDisposable
         _disposables =
         [
             Broker.Receive<ClientClickMessage>().Subscribe(OnClientClick),
-            Broker.Receive<ApplyBooster>().Where(booster => booster.Type == ResourceType.ResetAwaitBooster).Subscribe(_ => RestorePatience()),
+            Broker.Receive<ApplyBooster>().Where(booster => booster.Type == ResourceType.ResetAwaitBooster).Subscribe(RestorePatience),
             Broker.Receive<ClientData>().Subscribe(client => _behaviours.Add(new ClientBehaviour(client, _services))),
             Broker.Receive<FlowEvent>()
                 .EqualsAny(FlowEvent.LevelWon, FlowEvent.LevelFailed, FlowEvent.Restart, FlowEvent.Exit)
-                .Subscribe(_ => StopClients()),
+                .Subscribe(StopClients),
             Broker.Receive<IrrelevantOrderAttept>().Subscribe(_ => SelectClient("")),
         ];
     }

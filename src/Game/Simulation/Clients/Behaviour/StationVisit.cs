@@ -98,5 +98,5 @@ internal sealed class StationVisit(ClientData client, ClientServices services, C
         return previous;
     }
 
-    private void After(Observable<bool> animation, Action action) => _animation.Disposable = animation.Subscribe(_ => action());
+    private void After(Observable<bool> animation, Action action) => _animation.Disposable = animation.Subscribe(action);
 }

@@ -5,15 +5,15 @@ public sealed class ClientsPool
 {
     private readonly Queue<ClientView> _idle = [];
     private readonly Container _container;
-    private readonly IEnumerator<Func<Node>> _templates;
+    private readonly IEnumerator<Template<ClientView>> _templates;
     private readonly Node _holder = new("inactive clients");
 
-    public ClientsPool(Func<Node>[] views, Container container, int initialQueueSize)
+    public ClientsPool(Template<ClientView>[] views, Container container, int initialQueueSize)
     {
         _container = container;
         _templates = GetViewsEnumerator(views).GetEnumerator();
         TemplateCount = views.Length;
-        Scenes.Keep(_holder);
+        Scene.Surviving.Root.AddChild(_holder);
         for (int i = 0; i < initialQueueSize; i++)
         {
             Despawn(Instantiate());
@@ -59,6 +59,6 @@ public sealed class ClientsPool
     private ClientView Instantiate()
     {
         _templates.MoveNext();
-        return _container.Instantiate(_templates.Current(), _holder).Get<ClientView>();
+        return _container.Instantiate(_templates.Current, _holder);
     }
 }

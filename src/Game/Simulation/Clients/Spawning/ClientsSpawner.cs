@@ -20,7 +20,7 @@ public sealed class ClientsSpawner
         _baseSettings = baseSettings;
         Broker.Receive<FlowEvent>()
             .EqualsAny(FlowEvent.LevelWon, FlowEvent.LevelFailed, FlowEvent.Exit, FlowEvent.Restart)
-            .Subscribe(_ => OnLevelEnd());
+            .Subscribe(OnLevelEnd);
     }
 
     /// <summary>The level's clients in order of arrival. It stays until the next level starts.</summary>
@@ -50,7 +50,7 @@ public sealed class ClientsSpawner
         var client = new ClientData(entry, _baseSettings.clientSpeed);
         Broker.Publish(client);
         ClientsData.Add(client);
-        _levelDisposable.Add(_timers[client] = Frames.After(entry.Delay).Subscribe(_ => SpawnClient()));
+        _levelDisposable.Add(_timers[client] = Frames.After(entry.Delay).Subscribe(SpawnClient));
         Once(client, Status.GoToExit, OnClientAboutToLeave);
         Once(client, Status.Exited, () => Broker.Publish(new ClientLeftMessage()));
     }
@@ -69,7 +69,7 @@ public sealed class ClientsSpawner
         var view = _clientFactory.Spawn(client, OutOfSight);
         _spawned.Add(view);
         Once(client, Status.Exited, () => DeSpawn(view));
-        client.PlaceId = EntryNodes[Rng.Range(0, EntryNodes.Length)];
+        client.PlaceId = Rng.Pick(EntryNodes);
         client.View = view;
         view.Collider.Enabled = true;
         client.Status.Value = Status.Spawned;
@@ -93,5 +93,5 @@ public sealed class ClientsSpawner
     }
 
     private void Once(ClientData client, Status status, Action action) =>
-        _levelDisposable.Add(client.Status.IsEqual(status).Take(1).Subscribe(_ => action()));
+        _levelDisposable.Add(client.Status.IsEqual(status).Take(1).Subscribe(action));
 }
