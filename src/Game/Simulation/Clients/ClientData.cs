@@ -52,7 +52,7 @@ public sealed class ClientData
     public void AddReward(IEnumerable<ResourceData> reward) => _rewards.AddRange(reward);
 
     /// <summary>What the client owes so far, one line for each resource.</summary>
-    public IEnumerable<ResourceData> GetRewards() => ResourceDataUtils.Group(_rewards);
+    public IEnumerable<ResourceData> GetRewards() => _rewards.Group();
 
     public void UpdateColorRequirement() => LastProcedureColorRequirement = Rng.Pick(OrdersQueue.Current.GetPossibleColors());
 }

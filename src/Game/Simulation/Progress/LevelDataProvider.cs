@@ -6,7 +6,7 @@ public sealed class LevelDataProvider
     private const string LocationKey = "location_id";
 
     private readonly GameSettings _gameSettings;
-    private readonly PrefsIntStorage<string> _storage = new("", "");
+    private readonly PrefsIntStorage<string> _storage = new();
 
     public LevelDataProvider(GameSettings gameSettings)
     {
