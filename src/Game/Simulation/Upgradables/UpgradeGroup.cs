@@ -11,7 +11,7 @@ public sealed class UpgradeGroup : Upgradable
     public UpgradeData[] upgradeParams = [];
 
     /// <summary>The values named by <see cref="raises"/>, looked up when the location's settings load.</summary>
-    public Upgradable[] upgrades { get; internal set; } = [];
+    public Upgradable[] upgrades { get; set; } = [];
 
     public override int Count => upgradeParams.Length;
 
