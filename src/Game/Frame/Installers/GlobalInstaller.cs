@@ -8,7 +8,16 @@ public sealed class GlobalInstaller : Installer
 {
     public override void InstallBindings(Container container)
     {
+        container.Bind<UserData>().AtOnce();
+        container.Bind<ResourceDataProvider>();
+        container.Bind<ResourcePiecesProvider>();
+        container.Bind<LocationsPassiveProfitProvider>();
+        container.Bind<UpgradesDataProvider>();
+        container.Bind<LifesDataProvider>();
         container.Bind<FlowStatusProvider>();
+        container.Bind<PurchaseReceiver>();
+        container.Bind<DemoVideoService>().As<IRewardedVideoService>();
+        container.Bind<AdvController>().AtOnce();
         container.Bind<MidnightCheckTimer>().AtOnce();
         container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
     }

@@ -1,0 +1,41 @@
+namespace VelvetChair.Game.Tests;
+
+public sealed class UserDataTests
+{
+    [Theory]
+    [InlineData(-11)]
+    [InlineData(9)]
+    public void Launches_are_kept_in_UTC_and_deliveries_in_local_time(int zoneHours)
+    {
+        var machine = new HeadlessMachine();
+        machine.Clock.UtcNow = new DateTimeOffset(2026, 3, 3, 12, 0, 0, TimeSpan.Zero);
+        machine.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(zoneHours), "Far", "Far");
+        using var first = new EconomyRun(machine);
+        Assert.Equal((0, null), (first.User.DaysPlaying, first.User.PreviousLaunchTime));
+        Broker.Publish(FlowEvent.PrepareLevel);
+
+        using var second = first.Relaunch(minutesAway: 36 * 60);
+        Broker.Publish(FlowEvent.PrepareLevel);
+        Broker.Publish(new UpgradeRequest("desk"));
+
+        var save = StorageSynqProvider.Storage;
+        Assert.Equal(1.5, second.User.DaysPlaying);
+        Assert.Equal((2, 2), (save.intValues["T_user_data_int_LaunchCount_"], save.intValues["T_user_data_int_level_launches_count_0_0_"]));
+        Assert.Equal("03/03/2026 12:00:00", save.stringValues["user_data_str_FirstLaunchTime_"]);
+        Assert.Equal("03/03/2026 12:00:00", save.stringValues["user_data_str_PreviousLaunchTime_"]);
+        Assert.Equal("03/05/2026 00:00:00", save.stringValues["user_data_str_CurrentLaunchTime_"]);
+        Assert.Equal(zoneHours < 0 ? "03/04/2026 13:10:00" : "03/05/2026 09:10:00", save.stringValues["upgrade_desk_"]);
+    }
+
+    [Fact]
+    public void The_mean_payment_is_no_number_until_there_is_one()
+    {
+        using var run = new EconomyRun();
+        Assert.True(float.IsNaN(run.User.MiddlePayment));
+
+        run.User.AddPayment("small", 1);
+        run.User.AddPayment("large", 4);
+
+        Assert.Equal(2.5f, run.User.MiddlePayment);
+    }
+}
