@@ -15,8 +15,11 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Starts the sequence over from a seed.</summary>
+    public static void Seed(int seed) => Runtime.Local<State>().Random = new Random(seed);
+
     private sealed class State
     {
-        public Random Random { get; } = new(Runtime.Current.Platform.Seed);
+        public Random Random { get; set; } = new(Runtime.Current.Platform.Seed);
     }
 }

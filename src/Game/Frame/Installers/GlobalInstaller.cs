@@ -6,11 +6,19 @@ namespace VelvetChair.Game.Frame;
 /// </summary>
 public sealed class GlobalInstaller : Installer
 {
+    private const int PooledClients = 6;
+
     public override void InstallBindings(Container container)
     {
         container.Bind<UserData>().AtOnce();
+        container.Bind<SessionDataStorage>().AtOnce();
+        container.BindInstance(Content.Load<BaseSettings>("Settings/Base"));
+        container.Bind<ReceptionDataProvider>();
         container.Bind<ResourceDataProvider>();
         container.Bind<ResourcePiecesProvider>();
+        container.Bind<LevelDataProvider>();
+        container.Bind<ProcedureDataProvider>();
+        container.Bind<OrderSpritesProvider>();
         container.Bind<LocationsPassiveProfitProvider>();
         container.Bind<UpgradesDataProvider>();
         container.Bind<LifesDataProvider>();
@@ -20,5 +28,8 @@ public sealed class GlobalInstaller : Installer
         container.Bind<AdvController>().AtOnce();
         container.Bind<MidnightCheckTimer>().AtOnce();
         container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
+        container.Bind<ClientFactory>().AtOnce();
+        container.Bind<ClientsSpawner>().AtOnce();
+        container.Bind(() => new ClientsPool(Prefabs.LoadAll<ClientView>("Prefabs/Clients"), container, PooledClients)).AtOnce();
     }
 }

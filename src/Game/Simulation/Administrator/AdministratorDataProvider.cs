@@ -21,7 +21,7 @@ public interface IAdministratorDataProvider
     ClientData? GetClient(string id);
 }
 
-/// <summary>Publishes itself when it is created, so that the selection menu can ask it for the selected client.</summary>
+/// <summary>Announces itself on the broker when it is created.</summary>
 public sealed class AdministratorDataProvider : IAdministratorDataProvider
 {
     private readonly SessionDataStorage _sessionDataStorage;

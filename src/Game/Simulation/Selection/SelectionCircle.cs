@@ -1,0 +1,30 @@
+namespace VelvetChair.Game.Simulation;
+
+/// <summary>A ring of choices that fans out around a station or a machine. The next press, on a choice or anywhere else, closes it.</summary>
+public sealed class SelectionCircle : Component
+{
+    private long _openedInFrame;
+
+    /// <summary>Opens the circle and returns the items to set up.</summary>
+    public SelectionCircleItem[] Init(Vector2 position, int count)
+    {
+        _openedInFrame = Time.Frame;
+        Node.Position = position;
+        Node.Active = true;
+        SelectionCircleItem[] items = [.. Node.GetAllInChildren<SelectionCircleItem>()];
+        foreach (var (index, item) in items.Index())
+        {
+            item.Node.Active = index < count;
+            if (index < count)
+                item.AnimateShow(360f * index / count);
+        }
+
+        return items[..count];
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.WentDown && Time.Frame != _openedInFrame)
+            Node.Active = false;
+    }
+}
