@@ -10,7 +10,7 @@ public sealed class GradientRadialProgressBar : RadialProgressBar
 
     public override void SetFillBar(float value)
     {
-        var previous = reverse ? 1 - timer.FillAmount : timer.FillAmount;
+        var previous = reverse ? 1 - timer.Fill : timer.Fill;
         base.SetFillBar(value);
         timer.Color = gradient(value);
         if (previous > redZoneValue && value <= redZoneValue)

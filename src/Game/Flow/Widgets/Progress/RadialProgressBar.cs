@@ -23,9 +23,9 @@ public class RadialProgressBar : Component, IPressHandler
 
     public virtual void SetFillBar(float value)
     {
-        timer.FillAmount = reverse ? 1 - value : value;
+        timer.Fill = reverse ? 1 - value : value;
         if (timer2 is { Node.IsLive: true })
-            timer2.FillAmount = timer.FillAmount;
+            timer2.Fill = timer.Fill;
     }
 
     public void SetIcon(Sprite? sprite) => icon?.Sprite = sprite;
