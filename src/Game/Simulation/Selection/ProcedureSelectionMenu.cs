@@ -54,7 +54,7 @@ public sealed class ProcedureSelectionMenu : Component
 
     private void OpenCircle(Procedure station, Selection[] choices)
     {
-        foreach (var (item, choice) in selectionCircle.Init(station.Node.Position, choices.Length).Zip(choices))
+        foreach (var (item, choice) in selectionCircle.Init(station.QueueIconPlace.Position, choices.Length).Zip(choices))
         {
             item.Init(_orderSprites.GetSprite(choice.Type, choice.Color), () => Choose(station, choice));
             Broker.Publish(new ProcedureSelectionButtonInited(item, choice.Type));

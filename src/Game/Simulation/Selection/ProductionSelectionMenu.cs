@@ -15,7 +15,7 @@ public sealed class ProductionSelectionMenu : Component
 
     private void Open(MultipleProductionMachine machine)
     {
-        var items = selectionCircle.Init(machine.Node.Position, machine.itemTemplates.Count);
+        var items = selectionCircle.Init(machine.queueIconPlace.Position, machine.itemTemplates.Count);
         foreach (var (item, (key, sample)) in items.Zip(machine.itemTemplates))
             item.Init(sample.uiSprite, () => Broker.Publish(new ProductionSelected(machine, key)));
     }

@@ -5,11 +5,12 @@ public sealed class SelectionCircle : Component
 {
     private long _openedInFrame;
 
-    /// <summary>Opens the circle and returns the items to set up.</summary>
+    /// <summary>Opens the circle, wholly on the screen, and returns the items to set up.</summary>
     public SelectionCircleItem[] Init(Vector2 position, int count)
     {
         _openedInFrame = Time.Frame;
-        Node.Position = position;
+        var farthest = (Viewport.CanvasSize - this.RectNode.Size) / (2 * Viewport.PixelsPerUnit);
+        Node.Position = Vector2.Clamp(position, -farthest, farthest);
         Node.Active = true;
         SelectionCircleItem[] items = [.. Node.GetAllInChildren<SelectionCircleItem>()];
         foreach (var (index, item) in items.Index())
