@@ -1,0 +1,28 @@
+namespace VelvetChair.Game.Frame;
+
+/// <summary>Settles the player's control group and binds the game's settings. It runs before the global installer.</summary>
+public sealed class SettingsInstaller : Installer
+{
+    /// <summary>A plain preference, so that it stays when a save from the server replaces the document.</summary>
+    public const string ControlMethodKey = "player_control_method";
+
+    public ControlMethod PlayerControlMethod => field != ControlMethod.Undefined ? field : field = ResolveControlMethod();
+
+    public override void InstallBindings(Container container)
+    {
+        var gameSettings = Content.Load<GameSettings>("Settings/Game");
+        gameSettings.Initialize(PlayerControlMethod);
+        container.BindInstance(PlayerControlMethod);
+        container.BindInstance(gameSettings);
+        container.Bind(() => Content.Load<ResourceSettings>("Settings/Resources"));
+        container.Bind(() => Content.Load<BuyBoosterSettings>("Settings/Boosters"));
+    }
+
+    private static ControlMethod ResolveControlMethod()
+    {
+        var group = Preferences.GetInt(ControlMethodKey) == (int)ControlMethod.A ? ControlMethod.A : ControlMethod.B;
+        Preferences.SetInt(ControlMethodKey, (int)group);
+        Broker.Publish(group);
+        return StepFlagsExtensions.ControlMethod = group;
+    }
+}

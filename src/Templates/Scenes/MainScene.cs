@@ -1,0 +1,22 @@
+namespace VelvetChair.Templates;
+
+/// <summary>The scene that lasts for the whole run: the installers, the camera and every screen.</summary>
+internal static class MainScene
+{
+    [Template("Scenes/Main")]
+    private static Node Build() => new Node().With(new SettingsInstaller(), new GlobalInstaller()).Containing(
+        new Node("Camera").With(new Camera(), new TransformRegistrator { key = "ui_camera" }),
+        new Node("Root").With(new TransformRegistrator { key = "Root" }),
+        new Node("Screens").With(new SceneUI()));
+
+    [Template("Prefabs/FlowController")]
+    private static GameFlowController FlowController() => new Node().Add(new GameFlowController { locations = ["MapleStreet"] });
+
+    [Template("Prefabs/Screens/BlackSplash")]
+    private static BlackSplashScreen BlackSplash()
+    {
+        var canvas = Canvas.Create(sortingOrder: 0);
+        var splash = canvas.AddChild(new RectNode().Bleeding()).Add(new ColorFill { Color = Color.Black, BlocksPointer = true });
+        return canvas.Add(new BlackSplashScreen { content = splash.Node, splash = splash, screensOrderIndex = int.MinValue });
+    }
+}
