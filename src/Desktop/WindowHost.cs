@@ -1,4 +1,3 @@
-using System.Reflection;
 using SkiaSharp;
 
 namespace VelvetChair.Desktop;
@@ -29,7 +28,7 @@ public sealed class WindowHost : IDisposable
         _runtime = new Runtime(new Platform
         {
             Content = ContentFiles.Shipped,
-            Templates = new TemplateCatalog(Assembly.Load("VelvetChair.Templates")),
+            Templates = Templates.GameTemplates.Catalog,
             Clock = TimeProvider.System,
             Preferences = _preferences,
             Device = new DesktopDevice(installation.DataFolder),

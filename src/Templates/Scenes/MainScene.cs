@@ -5,8 +5,8 @@ internal static class MainScene
 {
     [Template("Scenes/Main")]
     private static Node Build() => new Node().With(new SettingsInstaller(), new GlobalInstaller()).Containing(
-        new Node("Camera").With(new Camera(), new TransformRegistrator { key = "ui_camera" }),
-        new Node("Root").With(new TransformRegistrator { key = "Root" }),
+        new Node("Camera").With(new Camera(), new TransformRegistrator("ui_camera")),
+        new Node("Root").With(new TransformRegistrator("Root")),
         new Node("Screens").With(new SceneUI()));
 
     [Template("Prefabs/FlowController")]

@@ -28,6 +28,11 @@ public sealed class GlobalInstaller : Installer
         container.Bind<AdvController>().AtOnce();
         container.Bind<MidnightCheckTimer>().AtOnce();
         container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
+
+        // Made now, ahead of every other service: each later one finds the status already up to date with a flow event.
+        container.Resolve<FlowStatusProvider>();
+        Broker.Publish(new MainSceneLoadedMessage(container.Instantiate(Prefabs.Load<GameFlowController>("Prefabs/FlowController"))));
+
         container.Bind<ClientFactory>().AtOnce();
         container.Bind<ClientsSpawner>().AtOnce();
         container.Bind(() => new ClientsPool(Prefabs.LoadAll<ClientView>("Prefabs/Clients"), container, PooledClients)).AtOnce();

@@ -11,6 +11,9 @@ public sealed class LocalizationTables
     /// <summary>In the order in which the headers first name the languages.</summary>
     public OrderedDictionary<DeviceLanguage, Dictionary<string, string>> Languages { get; } = [];
 
+    /// <summary>Where each key is first written.</summary>
+    public Dictionary<string, ContentPlace> Places { get; } = [];
+
     /// <summary>What was skipped, with its file and line.</summary>
     public List<ContentFault> Faults { get; } = [];
 
@@ -26,12 +29,14 @@ public sealed class LocalizationTables
     {
         var lines = text.Split('\n').Select(line => line.TrimEnd('\r').Split(Separator)).ToArray();
         var columns = lines[0].Skip(1).Select(name => TableOf(file, name.Trim())).ToArray();
-        foreach (var (index, cells) in lines.Index().Skip(1))
+        foreach (var (index, cells) in lines.Index().Skip(1).Where(line => line.Item.Length > 1))
         {
+            var place = new ContentPlace(file, index + 1);
+            Places.TryAdd(cells[0], place);
             foreach (var (table, cell) in columns.Zip(cells.Skip(1)))
             {
                 if (table?.TryAdd(cells[0], cell.Replace(@"\n", "\n")) == false)
-                    Faults.Add(new ContentFault(new ContentPlace(file, index + 1), $"the key '{cells[0]}' is given twice"));
+                    Faults.Add(new ContentFault(place, $"the key '{cells[0]}' is given twice"));
             }
         }
     }

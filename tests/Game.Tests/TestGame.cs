@@ -1,0 +1,22 @@
+namespace VelvetChair.Game.Tests;
+
+/// <summary>The real game for one test. An error that it logs fails the test.</summary>
+internal sealed partial class TestGame(HeadlessMachine? machine = null, TemplateCatalog? templates = null) : GameDriver(machine, templates)
+{
+    /// <param name="arrange">Runs when the global services exist and the salon is not loaded yet.</param>
+    /// <param name="machine">A new one unless given.</param>
+    public static TestGame AtMain(Action<GameDriver>? arrange = null, HeadlessMachine? machine = null)
+    {
+        var game = new TestGame(machine);
+        game.RunToMain(arrange);
+        return game;
+    }
+
+    /// <summary>Quits, and after a time away starts again on the same save.</summary>
+    public TestGame Relaunch(TimeSpan away = default)
+    {
+        Dispose();
+        Machine.Clock.Advance(away);
+        return AtMain(machine: Machine);
+    }
+}

@@ -1,0 +1,63 @@
+namespace VelvetChair.Tools;
+
+/// <summary>The real game on the headless host, launched at its loading scene and worked with the pointer.</summary>
+public class GameDriver : HeadlessHost
+{
+    private const float ButtonPatienceSeconds = 5;
+
+    public GameDriver(HeadlessMachine? machine = null, TemplateCatalog? templates = null)
+        : base(templates ?? GameTemplates.Catalog, machine) => Scene.Load("Loading");
+
+    /// <summary>The screens on view, from back to front.</summary>
+    public IEnumerable<ScreenId> Shown => Scene.FindAll<BaseScreen>().Where(screen => screen.IsActive).Select(screen => screen.screenId);
+
+    /// <summary>Every text on view.</summary>
+    public IEnumerable<string> Texts => Scene.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+
+    /// <summary>A service of the salon that is loaded, or of the whole run.</summary>
+    public T Get<T>()
+    {
+        Runtime.MakeCurrent();
+        return Scene.Loaded[^1].Container.Resolve<T>();
+    }
+
+    public bool IsShown(ScreenId screen)
+    {
+        Runtime.MakeCurrent();
+        return BaseScreen.IsScreenActive(screen);
+    }
+
+    /// <summary>Goes through the loading screen, accepting the terms.</summary>
+    /// <param name="arrange">Runs when the global services exist and the salon is not loaded yet.</param>
+    public void RunToMain(Action<GameDriver>? arrange = null)
+    {
+        RunUntil(() => Scene.Active.Name == "Main");
+        arrange?.Invoke(this);
+        var loading = Scene.FindAll<LoadingScene>().Single();
+        RunUntil(() => loading.loadingCompletedParent.Active);
+        loading.privacyPolicyScreen.OnAcceptClicked();
+        loading.Close();
+        Step();
+    }
+
+    /// <summary>Waits until the pointer can reach a button with this node name or text key, and clicks it.</summary>
+    public void Tap(string name) => Click(Reach(name));
+
+    /// <summary>Waits until the pointer can reach such a button, and says where.</summary>
+    public Vector2 Reach(string name)
+    {
+        RunUntil(() => FindButton(name) is not null, ButtonPatienceSeconds, $"a button '{name}' within reach");
+        return FindButton(name)!.RectNode.WorldCenter;
+    }
+
+    /// <summary>The button with this node name or text key that a click would reach now, if any.</summary>
+    public Button? FindButton(string name)
+    {
+        Runtime.MakeCurrent();
+        return Scene.FindAll<Button>().FirstOrDefault(button =>
+            button is { IsRunning: true, Interactable: true } && Bears(button.Node, name) && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node);
+    }
+
+    private static bool Bears(Node node, string name) =>
+        node.Name == name || node.GetAllInChildren<LocalizedText>().Any(text => text.IsRunning && text.LocalizationKey == name);
+}
