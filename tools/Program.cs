@@ -1,4 +1,5 @@
 using System.CommandLine;
+using VelvetChair.Desktop;
 using VelvetChair.Tools;
 
 var check = new Command("check", "Lists every fault in the content, with its place.");
@@ -9,7 +10,28 @@ var only = new Option<string>("--only") { Description = "Only the sections whose
 var gallery = new Command("gallery", "Writes a picture of every screen and notable state, in each language.") { folder, only };
 gallery.SetAction(given => Report(Gallery.Run(given.GetRequiredValue(folder), given.GetValue(only) ?? "")));
 
-return new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery }.Parse(args).Invoke();
+var bench = new Command("bench", "Measures frames, headless and in the window, and the start-up.");
+bench.SetAction(_ => Bench());
+var probe = new Command(StartupBench.ProbeCommand) { folder };
+probe.Hidden = true;
+probe.SetAction(given => StartupBench.Probe(given.GetRequiredValue(folder).FullName));
+
+return new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, bench, probe }.Parse(args).Invoke();
+
+static int Bench()
+{
+    try
+    {
+        FrameBench.Run();
+        StartupBench.Run();
+        return 0;
+    }
+    catch (CannotStartException exception)
+    {
+        Console.Error.WriteLine($"The rest needs a window: {exception.Message}");
+        return 1;
+    }
+}
 
 static int Report(IReadOnlyCollection<string> faults)
 {

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using VelvetChair.Templates;
 
 namespace VelvetChair.Desktop;
 
