@@ -22,5 +22,8 @@ public sealed record Platform
     /// <summary>Receives every log entry, on whichever thread wrote it.</summary>
     public required Action<LogEntry> LogSink { get; init; }
 
+    /// <summary>Made on first use. It follows no redirect, which could carry a request to a host that nobody chose.</summary>
+    public Lazy<HttpClient> Http { get; init; } = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }));
+
     public required int Seed { get; init; }
 }

@@ -10,6 +10,7 @@ public sealed class GlobalInstaller : Installer
 
     public override void InstallBindings(Container container)
     {
+        container.Bind<ServerInteractionProvider>().AtOnce();
         container.Bind<UserData>().AtOnce();
         container.Bind<SessionDataStorage>().AtOnce();
         container.BindInstance(Content.Load<BaseSettings>("Settings/Base"));

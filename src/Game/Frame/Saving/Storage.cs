@@ -23,7 +23,9 @@ public sealed class Storage
 
     public string deviceModel { get; set; } = Application.Device.Model;
 
-    public string deviceId { get; set; } = Application.Device.Id + "_2";
+    public string deviceId { get; set; } = ThisDeviceId;
+
+    public static string ThisDeviceId => Application.Device.Id + "_2";
 
     /// <summary>The document in a text, or null when the text is not one.</summary>
     public static Storage? FromJson(string json)

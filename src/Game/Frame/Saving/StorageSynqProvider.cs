@@ -26,9 +26,23 @@ public static class StorageSynqProvider
         Broker.Receive<PrefsChangedMessage<int>>().Subscribe(_ => Rewrite());
         Broker.Receive<PrefsChangedMessage<string>>().Subscribe(_ => Rewrite());
         Broker.Receive<ApplicationQuitMessage>().Subscribe(_ => Preferences.Flush());
+        Broker.Receive<ServerGamesavesListReceivedMessage>().Subscribe(message => OfferOrUpload(message.save));
+        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.Exit).Subscribe(_ => Broker.Publish(new StorageUploadRequest()));
 
         var json = Preferences.GetString(PreferenceKey);
         return json.Length == 0 ? new Storage() : Storage.FromJson(json) ?? Recover(json);
+    }
+
+    private static void OfferOrUpload(Gamesave? save)
+    {
+        if (save?.Storage is not { } document)
+        {
+            Broker.Publish(new StorageUploadRequest());
+            return;
+        }
+
+        Broker.Publish(new StorageSynchQuestionRequest(save));
+        Broker.Receive<StorageReplaceRequest>().SubscribeOnce(_ => FillPrefsFromStorage(document));
     }
 
     private static Storage Recover(string unreadable)

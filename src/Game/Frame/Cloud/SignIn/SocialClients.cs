@@ -1,0 +1,25 @@
+namespace VelvetChair.Game.Frame;
+
+/// <param name="RawResult">A JSON object with the member "user_id". A real one also carries an access token.</param>
+public sealed record FacebookLoginResult(string? Error = null, bool Cancelled = false, string RawResult = "");
+
+public interface IFacebookClient
+{
+    void LogInWithReadPermissions(string[] permissions, Action<FacebookLoginResult?> callback);
+}
+
+public sealed record GoogleUser(string UserId);
+
+public sealed record GoogleConfiguration(string WebClientId, bool RequestIdToken = true, bool UseGameSignIn = false);
+
+/// <summary>A sign-in answers with the user, or with null when it failed or was cancelled.</summary>
+public interface IGoogleClient
+{
+    void SignIn(GoogleConfiguration configuration, Action<GoogleUser?> completed);
+
+    void SignInSilently(GoogleConfiguration configuration, Action<GoogleUser?> completed);
+
+    void SignOut();
+
+    void Disconnect();
+}
