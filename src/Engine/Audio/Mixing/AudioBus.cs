@@ -1,0 +1,8 @@
+namespace VelvetChair.Engine.Audio;
+
+/// <summary>The outputs that are muted separately.</summary>
+public enum AudioBus
+{
+    Effects,
+    Music,
+}

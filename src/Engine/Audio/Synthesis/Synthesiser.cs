@@ -1,0 +1,74 @@
+namespace VelvetChair.Engine.Audio;
+
+/// <summary>Turns a recipe into samples. The same recipe always gives the same samples, on any thread.</summary>
+public static class Synthesiser
+{
+    private const int Channels = AudioClip.Channels;
+
+    /// <exception cref="FormatException">The recipe's notes cannot be read, or name something that the orchestra lacks.</exception>
+    public static AudioClip Render(Recipe recipe, Orchestra orchestra)
+    {
+        var score = new Score(recipe, orchestra);
+        var notes = score.Notes();
+        var loops = recipe.loop > 0;
+        var frames = loops ? AudioClip.Frames(score.Seconds(recipe.loop)) : notes.Select(End).DefaultIfEmpty().Max() + AudioClip.Frames(Reverb.Tail);
+        var mix = new float[frames * Channels];
+
+        var renderer = new ToneRenderer();
+        foreach (var alike in notes.GroupBy(note => note.Tone))
+        {
+            var samples = renderer.Render(alike.Key);
+            foreach (var note in alike)
+            {
+                Place(mix, samples, note);
+            }
+        }
+
+        for (var channel = 0; channel < Channels; channel++)
+        {
+            AddRoom(mix, channel, recipe.reverb, loops);
+        }
+
+        Loudness.Normalise(mix, recipe.level, AudioClip.Frames(0.1f) * Channels);
+        return new AudioClip(loops ? mix : WithoutSilentEnd(mix), loops);
+    }
+
+    private static int End(Note note) => AudioClip.Frames(note.Start) + ToneRenderer.Length(note.Tone);
+
+    /// <summary>A note that runs past the end of a loop goes on at its start, so the loop has no seam.</summary>
+    private static void Place(float[] mix, ReadOnlySpan<float> samples, Note note)
+    {
+        var (left, right) = Stereo.Gains(note.Pan, note.Gain);
+        var at = AudioClip.Frames(note.Start) * Channels % mix.Length;
+        foreach (var sample in samples)
+        {
+            mix[at] += sample * left;
+            mix[at + 1] += sample * right;
+            at = at + Channels == mix.Length ? 0 : at + Channels;
+        }
+    }
+
+    private static void AddRoom(float[] mix, int channel, float share, bool loops)
+    {
+        var room = new Reverb(channel);
+        var frames = mix.Length / Channels;
+
+        // When a loop comes round, the room still rings with its end.
+        for (var back = loops ? AudioClip.Frames(Reverb.Tail) : 0; back > 0; back--)
+        {
+            room.Pass(mix[((frames - (back % frames)) % frames * Channels) + channel]);
+        }
+
+        for (var i = channel; i < mix.Length; i += Channels)
+        {
+            mix[i] += share * room.Pass(mix[i]);
+        }
+    }
+
+    private static Span<float> WithoutSilentEnd(float[] mix)
+    {
+        var threshold = Loudness.Gain(-66);
+        var last = Array.FindLastIndex(mix, sample => MathF.Abs(sample) > threshold);
+        return mix.AsSpan(0, ((last / Channels) + 1) * Channels);
+    }
+}
