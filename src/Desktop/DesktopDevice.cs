@@ -6,7 +6,7 @@ using SDL;
 namespace VelvetChair.Desktop;
 
 /// <summary>The computer that the game runs on.</summary>
-internal sealed class DesktopDevice(string dataFolder) : IDevice
+internal sealed class DesktopDevice(string dataFolder, PictureShake shake) : IDevice
 {
     public string Model => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
 
@@ -32,10 +32,7 @@ internal sealed class DesktopDevice(string dataFolder) : IDevice
             Log.Warning($"Could not open '{address}': {SDL3.SDL_GetError()}");
     }
 
-    public void Vibrate()
-    {
-        // A desktop computer has nothing to shake.
-    }
+    public void Vibrate() => shake.Start();
 
     private static Uri? Resolve(string address)
     {

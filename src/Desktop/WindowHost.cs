@@ -13,7 +13,9 @@ public sealed class WindowHost : IDisposable
 
     private readonly WindowSettings _settings;
     private readonly FramePacer _pacer = new();
+    private readonly PictureShake _shake = new();
     private readonly LogFile _log;
+    private readonly Speakers _speakers;
     private readonly PreferenceStore _preferences;
     private readonly Runtime _runtime;
     private readonly GameWindow _window;
@@ -26,13 +28,15 @@ public sealed class WindowHost : IDisposable
         _settings = settings;
         _log = new LogFile(installation.DataFolder);
         _preferences = new PreferenceStore(new DataFolder(installation.DataFolder), TimeProvider.System);
+        _speakers = new Speakers(_log.Write);
         _runtime = new Runtime(new Platform
         {
             Content = ContentFiles.Shipped,
             Templates = Templates.GameTemplates.Catalog,
             Clock = TimeProvider.System,
             Preferences = _preferences,
-            Device = new DesktopDevice(installation.DataFolder),
+            Device = new DesktopDevice(installation.DataFolder, _shake),
+            Audio = _speakers.Output,
             Settings = installation.Settings,
             LogSink = _log.Write,
             Seed = Random.Shared.Next(),
@@ -58,7 +62,9 @@ public sealed class WindowHost : IDisposable
             return !_events.WantsToQuit;
 
         var size = Viewport.PixelSize = _window.PixelSize;
-        _runtime.Step(_pacer.Tick());
+        var elapsed = _pacer.Tick();
+        _runtime.Step(elapsed);
+        _renderer.Shift = _shake.Advance(elapsed);
         _renderer.Draw(_window.Surface.Begin((int)size.X, (int)size.Y));
         _window.Surface.Present();
         ShowIconOnceDrawn();
@@ -70,6 +76,7 @@ public sealed class WindowHost : IDisposable
     public void Dispose()
     {
         _runtime.Dispose();
+        _speakers.Dispose();
         _preferences.Dispose();
         _renderer.Dispose();
         _events.Dispose();

@@ -16,6 +16,9 @@ public sealed record Platform
 
     public required IDevice Device { get; init; }
 
+    /// <summary>Where sound goes; with none, the run is silent and synthesises nothing.</summary>
+    public AudioOutput? Audio { get; init; }
+
     /// <summary>The settings of this installation, such as the server and the page addresses.</summary>
     public required IConfiguration Settings { get; init; }
 

@@ -24,7 +24,7 @@ public static class Content
         {
             try
             {
-                if (YamlBinder.MayBe(Document(path), typeof(T)))
+                if (YamlBinder.MayBe(Document(Files, path), typeof(T)))
                     loaded.Add(Load<T>(path));
             }
             catch (ContentException exception)
@@ -34,6 +34,10 @@ public static class Content
         }
         return faults.Count == 0 ? [.. loaded] : throw new ContentException(faults);
     }
+
+    /// <summary>A fresh object from a file that refers to no other content. It needs no run, so any thread may ask.</summary>
+    public static T ReadData<T>(ContentFiles files, string path) where T : class =>
+        (T)YamlBinder.Bind(path + Extension, Document(files, path), typeof(T), []);
 
     /// <summary>Where a loaded object was written, for reporting a fault in it.</summary>
     public static ContentPlace? PlaceOf(object loaded) => Loaded.Places.TryGetValue(loaded, out var place) ? place : null;
@@ -47,7 +51,7 @@ public static class Content
 
         try
         {
-            var value = YamlBinder.Bind(path + Extension, Document(path), type, Loaded.Places);
+            var value = YamlBinder.Bind(path + Extension, Document(Files, path), type, Loaded.Places);
             (value as Asset)?.AssetPath = path;
             return Loaded.Objects[path] = value;
         }
@@ -57,7 +61,7 @@ public static class Content
         }
     }
 
-    private static YamlNode Document(string path) => Files.Parse(path + Extension, text =>
+    private static YamlNode Document(ContentFiles files, string path) => files.Parse(path + Extension, text =>
     {
         try
         {

@@ -1,17 +1,17 @@
 namespace VelvetChair.Engine.Audio;
 
 /// <summary>Sums the playing voices. The game starts and stops them on its thread while the device pulls samples on its own.</summary>
-public sealed class Mixer
+internal sealed class Mixer
 {
     /// <summary>The most one-shots that sound at once. Loops are not counted, and never give way.</summary>
-    public const int VoiceLimit = 24;
+    private const int VoiceLimit = 24;
 
     private const int VoicesPerSound = 4;
 
     /// <summary>The same cue again within these seconds would only make the first one louder.</summary>
     private const float Doubling = 0.04f;
 
-    private readonly Lock _lock = new();
+    private readonly System.Threading.Lock _lock = new();
     private readonly List<Voice> _voices = [];
     private readonly BusGain[] _buses = [.. Enum.GetValues<AudioBus>().Select(_ => new BusGain())];
     private readonly Limiter _limiter = new();
@@ -38,7 +38,7 @@ public sealed class Mixer
         }
     }
 
-    internal void PlayOnce(Sound sound, float pan)
+    public void PlayOnce(Sound sound, float pan)
     {
         lock (_lock)
         {
@@ -56,7 +56,7 @@ public sealed class Mixer
     }
 
     /// <summary>A voice that is still fading out is taken up again where it is, rather than doubled.</summary>
-    internal Voice Start(Sound sound, Voice? earlier)
+    public Voice Start(Sound sound, Voice? earlier)
     {
         lock (_lock)
         {
@@ -71,7 +71,7 @@ public sealed class Mixer
         }
     }
 
-    internal void Stop(Voice voice)
+    public void Stop(Voice voice)
     {
         lock (_lock)
         {
@@ -79,7 +79,7 @@ public sealed class Mixer
         }
     }
 
-    internal void SetMuted(AudioBus bus, bool muted)
+    public void SetMuted(AudioBus bus, bool muted)
     {
         lock (_lock)
         {

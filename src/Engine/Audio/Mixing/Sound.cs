@@ -1,11 +1,9 @@
 namespace VelvetChair.Engine.Audio;
 
 /// <summary>An event's recipe and, once it has been synthesised, its samples.</summary>
-internal sealed class Sound(string path, Recipe recipe)
+internal sealed class Sound(Recipe recipe)
 {
     private volatile AudioClip? _clip;
-
-    public string Path => path;
 
     public Recipe Recipe => recipe;
 

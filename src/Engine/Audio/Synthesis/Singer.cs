@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace VelvetChair.Engine.Audio;
 
 /// <summary>A wordless voice: a buzz and a breath passed through three resonances that move from vowel to vowel.</summary>

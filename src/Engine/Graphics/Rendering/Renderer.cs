@@ -17,6 +17,9 @@ public sealed class Renderer : IDisposable
         _painter = new Painter(_rasters);
     }
 
+    /// <summary>Pixels by which the picture is drawn to the right. The pointer knows nothing of it.</summary>
+    public float Shift { get; set; }
+
     /// <summary>For a window: it shows the nearest raster it has while a better one is made, and prepares sprites as they are loaded.</summary>
     public static Renderer ForWindow()
     {

@@ -21,6 +21,7 @@ public class HeadlessHost : IDisposable
             Clock = Machine.Clock,
             Preferences = Machine.Preferences,
             Device = Machine.Device,
+            Audio = Machine.HasSpeakers ? new AudioOutput(Machine.Content) : null,
             Settings = new ConfigurationBuilder().AddInMemoryCollection(Machine.Settings).Build(),
             LogSink = Record,
             Seed = Machine.Seed,

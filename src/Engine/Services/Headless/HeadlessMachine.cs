@@ -13,5 +13,8 @@ public sealed class HeadlessMachine
 
     public ContentFiles Content { get; set; } = ContentFiles.Shipped;
 
+    /// <summary>Gives each run a <see cref="Platform.Audio"/> to record from.</summary>
+    public bool HasSpeakers { get; set; }
+
     public int Seed { get; set; } = 1;
 }

@@ -45,7 +45,6 @@ public static class SoundEvents
     public const string UpgradeBuy = "event:/UI_Sounds/UpgradeBuy";
     public const string UpgradeDeliveryOpen = "event:/UI_Sounds/UpgradeDeliveryOpen";
 
-    public const string AdminHum = "event:/Metagame/AdminHum";
     public const string ItemUpgrade = "event:/Metagame/ItemUpgrade";
 
     public const string AdminSpeedUp = "event:/Grind/AdminSpeedUp";

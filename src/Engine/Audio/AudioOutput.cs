@@ -1,0 +1,23 @@
+namespace VelvetChair.Engine.Audio;
+
+/// <summary>The mix of a run, for a host that wants to hear it. A host that hands in none pays nothing for sound.</summary>
+public sealed class AudioOutput(ContentFiles files)
+{
+    internal SoundBank Bank { get; } = new(files);
+
+    internal Mixer Mixer { get; } = new();
+
+    /// <summary>For a host that runs in real time: from now on no frame waits for a sound to be synthesised.</summary>
+    public void SynthesiseInBackground(Action<LogEntry> log) => Bank.SynthesiseInBackground(log);
+
+    /// <inheritdoc cref="Mixer.Render"/>
+    public void Render(Span<float> buffer) => Mixer.Render(buffer);
+
+    /// <summary>The next seconds of the mix, in a buffer of their own.</summary>
+    public float[] Record(float seconds)
+    {
+        var buffer = new float[AudioClip.Frames(seconds) * AudioClip.Channels];
+        Render(buffer);
+        return buffer;
+    }
+}

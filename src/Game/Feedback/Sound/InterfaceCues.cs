@@ -1,0 +1,48 @@
+namespace VelvetChair.Game.Feedback;
+
+/// <summary>The one-shot sounds of screens, purchases and rewards.</summary>
+internal static class InterfaceCues
+{
+    public static void Subscribe()
+    {
+        Cue.On<ScreenShownMessage>(message => OfShown(message.screen));
+        Cue.On<ScreenHiddenMessage>(message => message.screen.animateOnShow ? SoundEvents.PopupClose : null);
+        Cue.On<GoalsPopupAnimationStarted>(SoundEvents.LevelGoal);
+        Cue.On<WonMoneyAnimationIncrement>(SoundEvents.GoldAdd);
+        Cue.On<DialogueContinueClicked>(SoundEvents.DialogueSkip);
+
+        Cue.On<RewardWidget.FlyStartMessage>(SoundEvents.ItemToCountFly);
+        Cue.On<RewardWidget.IncrementMessage>(message => IsDiamond(message.widget) ? SoundEvents.CrystalAdd : SoundEvents.ItemAdd);
+        Cue.On<ResourceWastedMessage>(message => message.type is ResourceType.GoldResource or ResourceType.DiamondResource ? SoundEvents.ItemBuy : null);
+        Cue.On<ResourceItemActivatedMessage>(message => OfPreBooster(message.type));
+
+        Cue.On<UpgradeStarted>(SoundEvents.UpgradeBuy);
+        Cue.On<DeliveryBoxPulsatingMessage>(SoundEvents.UpgradeBoxShake);
+        Cue.On<DeliveryOpenedMessage>(SoundEvents.UpgradeBoxOpen);
+        Cue.On<ProcedureUpgradeAnimation.PlayMessage>(SoundEvents.ItemUpgrade);
+    }
+
+    private static bool IsDiamond(RewardWidget widget) => widget.purchasePart.resourceType == ResourceType.DiamondResource;
+
+    private static string? OfShown(BaseScreen screen) => screen.screenId switch
+    {
+        ScreenId.Failed => SoundEvents.LevelLoose,
+        ScreenId.Win => SoundEvents.LevelCompleteWindow,
+        ScreenId.Pause or ScreenId.Settings => SoundEvents.SettingsOpen,
+        ScreenId.ClientsAreOver or ScreenId.ReviveGoals => SoundEvents.LevelFailed,
+        ScreenId.OrderReceived => SoundEvents.UpgradeDeliveryOpen,
+        ScreenId.Prezent => SoundEvents.GiftDrop,
+        ScreenId.Achievements => SoundEvents.AchievementsOpen,
+        ScreenId.SpecialOffer => SoundEvents.SpecialOffer,
+        ScreenId.DailyRewards => SoundEvents.DailyBonusOpen,
+        _ => screen.animateOnShow ? SoundEvents.PopupOpen : null,
+    };
+
+    private static string? OfPreBooster(ResourceType type) => type switch
+    {
+        ResourceType.PlayerSpeedPreBooster => SoundEvents.BoosterSpeed,
+        ResourceType.RewardPreBooster => SoundEvents.BoosterX2,
+        ResourceType.ProcedureAccelerationPreBooster => SoundEvents.BoosterAccelerationProcedure,
+        _ => null,
+    };
+}

@@ -1,0 +1,59 @@
+namespace VelvetChair.Game.Feedback;
+
+/// <summary>Chooses the music, and the ambience of the current location.</summary>
+internal sealed class Soundtrack
+{
+    private static readonly string[] Pieces = [SoundEvents.MusicMetagame, SoundEvents.MusicGrind, SoundEvents.MusicDialogue];
+
+    private readonly FlowStatusProvider _flowStatus;
+    private readonly GameSettings _gameSettings;
+    private readonly LevelDataProvider _levelData;
+    private readonly Func<string, SoundEmitter?> _emitterOf;
+    private bool _isDialogueShown;
+    private bool _isGameLoaded;
+
+    public Soundtrack(FlowStatusProvider flowStatus, GameSettings gameSettings, LevelDataProvider levelData, Func<string, SoundEmitter?> emitterOf)
+    {
+        (_flowStatus, _gameSettings, _levelData, _emitterOf) = (flowStatus, gameSettings, levelData, emitterOf);
+        flowStatus.IsLevelRunning.Subscribe(_ => UpdateMusic());
+        Broker.Receive<ScreenShownMessage>().Subscribe(message => OnScreen(message.screen, isShown: true));
+        Broker.Receive<ScreenHiddenMessage>().Subscribe(message => OnScreen(message.screen, isShown: false));
+        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => UpdateAmbience());
+    }
+
+    public void StartAmbience()
+    {
+        _isGameLoaded = true;
+        UpdateAmbience();
+    }
+
+    private void OnScreen(BaseScreen screen, bool isShown)
+    {
+        if (screen.screenId == ScreenId.Dialogue)
+        {
+            _isDialogueShown = isShown;
+            UpdateMusic();
+            UpdateAmbience();
+        }
+    }
+
+    /// <summary>A dialogue keeps its music even when a level starts or ends beneath it, as happens round every cutscene.</summary>
+    private void UpdateMusic()
+    {
+        var wanted = _isDialogueShown ? SoundEvents.MusicDialogue
+            : _flowStatus.IsLevelRunning.Value ? SoundEvents.MusicGrind
+            : SoundEvents.MusicMetagame;
+        foreach (var piece in Pieces)
+        {
+            _emitterOf(piece)?.Node.Active = piece == wanted;
+        }
+    }
+
+    private void UpdateAmbience()
+    {
+        for (var location = 0; location < _gameSettings.GetLocationsCount(); location++)
+        {
+            _emitterOf(SoundEvents.Ambient(location))?.Node.Active = _isGameLoaded && !_isDialogueShown && location == _levelData.LocationId;
+        }
+    }
+}
