@@ -47,6 +47,9 @@ public static partial class Figures
         foreach (var state in ReportingClientStates)
             animator.With(state, new StateNotifier(state));
 
+        foreach (var state in new[] { "sofa_down", "sit_down" })
+            animator.With(state, new StateEnterSoundPlayer { soundEvent = SoundEvents.CustomerSit });
+
         var outline = new SelectionOutline(SelectionGlow) { Enabled = false };
         var body = Body(animator).With(outline);
         var view = new ClientView

@@ -71,11 +71,11 @@ public sealed partial class Painter : IDisposable
         _filters.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Camera camera)
+    internal void Begin(SKCanvas canvas, Camera camera, float shift)
     {
         _canvas = canvas;
         _surface = SKRect.Create(Viewport.PixelSize.X, Viewport.PixelSize.Y);
-        _worldToPixels = camera.WorldToPixels;
+        _worldToPixels = camera.WorldToPixels * Matrix3x2.CreateTranslation(shift, 0);
         Camera = camera;
         _measuring = false;
         Aura = null;

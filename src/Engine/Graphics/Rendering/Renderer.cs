@@ -55,7 +55,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(Backdrop);
         foreach (var camera in Camera.Running)
         {
-            _painter.Begin(canvas, camera);
+            _painter.Begin(canvas, camera, Shift);
             _drawables.Draw(_painter);
         }
     }

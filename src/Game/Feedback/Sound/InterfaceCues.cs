@@ -7,22 +7,14 @@ internal static class InterfaceCues
     {
         Cue.On<ScreenShownMessage>(message => OfShown(message.screen));
         Cue.On<ScreenHiddenMessage>(message => message.screen.animateOnShow ? SoundEvents.PopupClose : null);
-        Cue.On<GoalsPopupAnimationStarted>(SoundEvents.LevelGoal);
-        Cue.On<WonMoneyAnimationIncrement>(SoundEvents.GoldAdd);
         Cue.On<DialogueContinueClicked>(SoundEvents.DialogueSkip);
 
-        Cue.On<RewardWidget.FlyStartMessage>(SoundEvents.ItemToCountFly);
-        Cue.On<RewardWidget.IncrementMessage>(message => IsDiamond(message.widget) ? SoundEvents.CrystalAdd : SoundEvents.ItemAdd);
         Cue.On<ResourceWastedMessage>(message => message.type is ResourceType.GoldResource or ResourceType.DiamondResource ? SoundEvents.ItemBuy : null);
         Cue.On<ResourceItemActivatedMessage>(message => OfPreBooster(message.type));
 
         Cue.On<UpgradeStarted>(SoundEvents.UpgradeBuy);
-        Cue.On<DeliveryBoxPulsatingMessage>(SoundEvents.UpgradeBoxShake);
-        Cue.On<DeliveryOpenedMessage>(SoundEvents.UpgradeBoxOpen);
         Cue.On<ProcedureUpgradeAnimation.PlayMessage>(SoundEvents.ItemUpgrade);
     }
-
-    private static bool IsDiamond(RewardWidget widget) => widget.purchasePart.resourceType == ResourceType.DiamondResource;
 
     private static string? OfShown(BaseScreen screen) => screen.screenId switch
     {

@@ -27,11 +27,12 @@ public sealed class GlobalInstaller : Installer
         container.Bind<PurchaseReceiver>();
         container.Bind<DemoVideoService>().As<IRewardedVideoService>();
         container.Bind<AdvController>().AtOnce();
+        container.Bind<VibrationsManager>().AtOnce();
         container.Bind<MidnightCheckTimer>().AtOnce();
         container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
 
-        // Made now, ahead of every other service: each later one finds the status already up to date with a flow event.
-        container.Resolve<FlowStatusProvider>();
+        // Its injection makes the flow status ahead of every other service: each later one finds the status already up to date with a flow event.
+        container.Instantiate(Prefabs.Load<SoundsController>("Prefabs/SoundsController"));
         Broker.Publish(new MainSceneLoadedMessage(container.Instantiate(Prefabs.Load<GameFlowController>("Prefabs/FlowController"))));
 
         container.Bind<ClientFactory>().AtOnce();
