@@ -1,7 +1,7 @@
 namespace VelvetChair.Engine.Ui;
 
 /// <summary>Moves a larger child behind its rectangle, by drag, inertia and wheel. Give its node a <see cref="Clip"/>.</summary>
-public sealed class ScrollView : Component, ILayout, IDragHandler, IWheelHandler
+public class ScrollView : Component, ILayout, IDragHandler, IWheelHandler
 {
     // Speed falls by a factor of e this many times a second.
     private const float Friction = 6;
@@ -34,15 +34,15 @@ public sealed class ScrollView : Component, ILayout, IDragHandler, IWheelHandler
     /// <summary>Scrolls, at the next layout, just far enough to show a child of the content.</summary>
     public void Reveal(RectNode item) => _toReveal = item;
 
-    public void OnBeginDrag(PointerEvent pointer) => _isDragged = true;
+    public virtual void OnBeginDrag(PointerEvent pointer) => _isDragged = true;
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         var moved = Node.ToLocal(pointer.Position) - Node.ToLocal(pointer.Position - pointer.Delta);
         Scroll(IsHorizontal ? -moved.X : moved.Y);
     }
 
-    public void OnEndDrag(PointerEvent pointer) => _isDragged = false;
+    public virtual void OnEndDrag(PointerEvent pointer) => _isDragged = false;
 
     public void OnWheel(float notches) => _speed -= notches * PixelsPerNotch * Friction;
 

@@ -1,0 +1,56 @@
+namespace VelvetChair.Templates;
+
+public static partial class Kit
+{
+    public static Sprite UiSprite(string name) => Sprites.Get($"Sprites/Ui/{name}");
+
+    public static Sprite IconSprite(string name) => Sprites.Get($"Sprites/Icons/{name}");
+
+    /// <summary>A sprite of Sprites/Ui at its natural size, placed by its pivot.</summary>
+    public static Image Picture(string name, params Element[] children)
+    {
+        var sprite = UiSprite(name);
+        var node = Box(sprite.Size.X, sprite.Size.Y, children);
+        node.Pivot = sprite.Pivot / sprite.Size;
+        return node.Add(new Image { Sprite = sprite });
+    }
+
+    /// <summary>A square that fits a sprite of Sprites/Icons, or with no name whatever a behaviour puts in it.</summary>
+    public static Image Icon(string? name, float size = 96) =>
+        Box(size, size).Add(new Image { Sprite = name is null ? null : IconSprite(name), KeepsAspect = true });
+
+    /// <summary>A stretchable sprite whose shape fills its parent. The margin round the shape, which holds its shadow, hangs over.</summary>
+    public static Image Background(string skin)
+    {
+        var sprite = UiSprite(skin);
+        return new RectNode().Stretched(-sprite.Pivot.X).Add(new Image { Sprite = sprite });
+    }
+
+    /// <summary>A box with a background: "card", "well", "plaque", "note", "stage", "tile_mint" and so on.</summary>
+    public static RectNode Skin(string skin, float width, float height, params Element[] children) => Box(width, height, children).Skinned(skin);
+
+    /// <summary>A small coloured pill that grows round its content.</summary>
+    public static RectNode Chip(Tone tone, params Element[] content) =>
+        Row(gap: 6, [Box(0, 36), .. content, Box(0, 36)]).Padded(new Margins(12, 1, 12, 5)).Skinned(tone.Of("chip"));
+
+    /// <summary>A red disc with a number or a mark.</summary>
+    public static RectNode Badge(Element content) => Picture("badge", content).RectNode;
+
+    /// <summary>Darkens a window of any shape, and keeps the pointer from what lies behind.</summary>
+    public static ColorFill Dim(float opacity = 0.8f) =>
+        new RectNode("Dim").Bleeding().Add(new ColorFill { Color = Colors.Dusk.WithAlpha(opacity), BlocksPointer = true });
+
+    /// <summary>Stars that twinkle here and there in an area.</summary>
+    public static ParticleSystem Sparkles(float width, float height, float perSecond = 3) => new RectNode().Add(new ParticleSystem
+    {
+        Sprites = [UiSprite("sparkle")],
+        Area = new Vector2(width, height),
+        Burst = 2,
+        Rate = perSecond,
+        Life = (0.9f, 1.5f),
+        Size = (0.5f, 1.1f),
+        SizeOverLife = static t => MathF.Sin(t * MathF.PI),
+        WorldSpace = false,
+        Unscaled = true,
+    });
+}

@@ -1,0 +1,17 @@
+using static VelvetChair.Game.Flow.ScreenId;
+
+namespace VelvetChair.Templates;
+
+/// <summary>Which screen covers which. A screen lies in front of all from which it can be opened.</summary>
+internal static class ScreenOrder
+{
+    private static readonly ScreenId[] BackToFront =
+    [
+        Main, Hud, Locations, DecorationsScreen, Achievements, Npc, LevelGoals, GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
+        Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ConfirmationPopup, BoosterPopup, Lifes,
+        DailyRewards, ComeBackScreen, RewardVideos, SpecialOffer, Bank, Exchange, Prezent,
+        FAQLocationScreen, TutorialHints, QuestDialogue, Dialogue, CheatMenu, Debug, Default,
+    ];
+
+    public static int IndexOf(ScreenId id) => BackToFront.Length - Array.IndexOf(BackToFront, id);
+}
