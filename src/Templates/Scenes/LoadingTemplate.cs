@@ -1,0 +1,34 @@
+namespace VelvetChair.Templates;
+
+/// <summary>The loading screen: the logo on tufted velvet, the bar that gives way to the continue button, and the consent panel.</summary>
+internal static class LoadingTemplate
+{
+    private const int SortingOrder = 5000;
+
+    [Template("Scenes/Loading")]
+    public static LoadingScene Loading()
+    {
+        var scene = new LoadingScene { loadingProgessBar = Bar(Tone.Gold, 820, 56) };
+        return Canvas.Create(SortingOrder).With(scene).Holding(
+            Dim(opacity: 1),
+            Picture("backdrop"),
+            Picture("logo").Scaled(1.4f).At(0, 200),
+            Sparkles(1300, 560, perSecond: 5).At(0, 200),
+            scene.loadingProgessBarParent = Column(gap: 14, scene.loadingProgessBar, Text("Loading.Caption", Styles.Outlined(34))).At(0, -200),
+            scene.loadingCompletedParent = PrimaryButton("Button.Continue", 480).OnClick(scene.Close).Piece.At(0, -190),
+            scene.privacyPolicyScreen = Consent().Docked(Anchor.Bottom, 0, 32)).Require<LoadingScene>();
+    }
+
+    private static PrivacyPolicyScreen Consent()
+    {
+        var panel = new PrivacyPolicyScreen();
+        return Skin("plaque", 1400, 196, Row(gap: 32,
+            Icon("shield", 120),
+            Column(gap: 12,
+                Text("Consent.Question", Styles.Body with { Size = 28 }).Sized(800, 44),
+                Row(gap: 20,
+                    PillButton("Consent.Privacy", Tone.Lilac, 390).OnClick(panel.OnPrivacyPolicyClicked),
+                    PillButton("Consent.Terms", Tone.Lilac, 390).OnClick(panel.OnTermsAndConditionsClicked))),
+            PrimaryButton("Consent.Accept", 320).OnClick(panel.OnAcceptClicked)).At(0, 4)).Add(panel);
+    }
+}
