@@ -38,7 +38,7 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
         for (var giveUpAt = Time.UnscaledNow + timeoutSeconds; !condition(); host.Step())
         {
             if (Time.UnscaledNow > giveUpAt)
-                throw new TimeoutException($"Still playing after {timeoutSeconds} s: {string.Join(", ", _sight.Clients.Select(client => client.Status))}");
+                throw new TimeoutException($"Still playing after {timeoutSeconds} s, with {_sight}");
             if (Time.UnscaledNow >= _nextMoveAt)
                 MakeMove();
         }
@@ -83,14 +83,17 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
         foreach (var move in _sight.Stations.SelectMany(SwitchingOff))
             yield return move;
 
-        foreach (var move in _sight.Clients.Where(client => !Ignores(client)).OrderBy(client => _waits[client].Since).SelectMany(Attending))
+        var longestWaitingFirst = _sight.Clients.Where(client => !Ignores(client)).OrderBy(client => _waits[client].Since);
+        foreach (var move in longestWaitingFirst.SelectMany(Attending))
             yield return move;
     }
 
     private IEnumerable<Move> SwitchingOff(Procedure station)
     {
         var procedure = station.ActiveProcedureData;
-        if (procedure is { IsBreakable: true, CurrentClient.Value: { } client } && !Ignores(client) && !SalonSight.HasPin(station.QueueIconPlace))
+        if (procedure is { IsBreakable: true, CurrentClient.Value: { } client }
+            && !Ignores(client)
+            && !SalonSight.HasPin(station.QueueIconPlace))
             return [new(station.progressBarsGroup.bigProgressBarRefs.bar.Node), new(station.Node), new(client.View.SceneObject)];
 
         return [];
@@ -103,9 +106,11 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
 
         return client.Status.Value switch
         {
-            Status.WaitingOrderHandling when client != _sight.Selected && _sight.FreeStationFor(client) is not null => Tapping(client),
+            Status.WaitingOrderHandling when client != _sight.Selected && _sight.FreeStationFor(client) is not null =>
+                Tapping(client),
             Status.WaitingPaying when _sight.CanTakeTask => Tapping(client),
-            Status.WaitingForPlayer or Status.Paused when _sight.CanTakeTask && StepFlagsExtensions.ControlMethod == ControlMethod.A => Serving(client),
+            Status.WaitingForPlayer or Status.Paused when _sight.CanTakeTask && StepFlagsExtensions.ControlMethod == ControlMethod.A =>
+                Serving(client),
             _ => [],
         };
     }
@@ -121,14 +126,19 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
 
     private static IEnumerable<Move> Fetching(ProductionItemKey item, ProductionMachineBase machine) => machine switch
     {
-        MultipleProductionMachine multiple when multiple.itemTemplates.TryGetValue(item, out var template) => [new(machine.Node, template.uiSprite)],
-        _ when machine.Node.GetAllInChildren<ProductionItem>().Any(ready => ready.Key == item && !ready.Reserved) => [new(machine.Node)],
+        MultipleProductionMachine multiple when multiple.itemTemplates.TryGetValue(item, out var template) =>
+            [new(machine.Node, template.uiSprite)],
+        _ when machine.Node.GetAllInChildren<ProductionItem>().Any(ready => ready.Key == item && !ready.Reserved) =>
+            [new(machine.Node)],
         _ => [],
     };
 
     // The figure, or failing that the ring over its head.
     private static IEnumerable<Move> Tapping(ClientData client) =>
-        client.View.SceneObject.GetAllInChildren<IPressHandler>().OfType<Component>().Where(part => part.IsRunning).Select(part => new Move(part.Node));
+        client.View.SceneObject.GetAllInChildren<IPressHandler>()
+            .OfType<Component>()
+            .Where(part => part.IsRunning)
+            .Select(part => new Move(part.Node));
 
     private sealed record Move(Node Target, Sprite? Choice = null);
 }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Tools;
 
-/// <summary>What a person sees of a running level: who waits for what, which stations are free, what Mira holds and has been told to do.</summary>
+/// <summary>
+/// What a person sees of a running level: who waits for what, which stations are free, what Mira holds and has been told to do.
+/// </summary>
 public sealed class SalonSight
 {
     private readonly Container _services;
@@ -19,7 +21,9 @@ public sealed class SalonSight
 
     /// <summary>The clients who have come in and not yet gone out.</summary>
     public IEnumerable<ClientData> Clients =>
-        _services.Resolve<IClientDataProvider>().All().Where(client => client.Status.Value is not (Status.Default or Status.Exited));
+        _services.Resolve<IClientDataProvider>()
+            .All()
+            .Where(client => client.Status.Value is not (Status.Default or Status.Exited));
 
     public ClientData? Selected => _services.Resolve<IAdministratorDataProvider>().GetSelectedClientData();
 
@@ -32,7 +36,8 @@ public sealed class SalonSight
     public static bool IsWaitingAtStation(ClientData client) => client.Status.Value is Status.WaitingForPlayer or Status.Paused;
 
     /// <summary>The item that the client's next step uses up; the default key when it uses none.</summary>
-    public static ProductionItemKey ItemWantedBy(ClientData client) => client.CurrentOrder.Procedure?.CurrentStep.Step.requirement switch
+    public static ProductionItemKey ItemWantedBy(ClientData client) =>
+        client.CurrentOrder.Procedure?.CurrentStep.Step.requirement switch
     {
         null or ProductionType.Nothing => default,
         var type => new ProductionItemKey(type.Value, client.LastProcedureColorRequirement),
@@ -41,6 +46,8 @@ public sealed class SalonSight
     /// <summary>The open selection circle's button with this icon.</summary>
     public static Node? CircleButton(Sprite? icon) =>
         Scene.FindAll<SelectionCircleItem>().FirstOrDefault(item => item.Node.IsLive && item.image.Sprite == icon)?.Node;
+
+    public override string ToString() => string.Join(", ", Clients.Select(client => $"client {client.Id} {client.Status}"));
 
     public Sprite OrderIcon(ClientData client) =>
         _services.Resolve<OrderSpritesProvider>().GetSprite(client.CurrentOrderType.Value, client.LastProcedureColorRequirement);

@@ -12,7 +12,8 @@ public static class SalonControls
 
     public static QueueItemView TaskPin()
     {
-        var number = new Label { Style = new TextStyle { Size = 30, Weight = FontWeight.ExtraBold, Color = Color.Hex(0x8E2F6B) } };
+        var number =
+            new Label { Style = new TextStyle { Size = 30, Weight = FontWeight.ExtraBold, Color = Color.Hex(0x8E2F6B) } };
         var pin = Canvas.Create(PinOrder).Sized(62, 77).Containing(
             Picture("task_pin").Stretched(),
             new RectNode("Number").Sized(40, 40).At(0, 7).With(number));
@@ -58,5 +59,6 @@ public static class SalonControls
             .Containing(new RectNode("Item").Sized(68, 68).With(icon));
     }
 
-    private static RectNode Picture(string name) => new RectNode(name).With(new Image { Sprite = Sprites.Get($"Sprites/Controls/{name}") });
+    private static RectNode Picture(string name) =>
+        new RectNode(name).With(new Image { Sprite = Sprites.Get($"Sprites/Controls/{name}") });
 }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>The configuration of the whole game. The two control groups share one asset and differ in their levels' goals.</summary>
+/// <summary>
+/// The configuration of the whole game. The two control groups share one asset and differ in their levels' goals.
+/// </summary>
 public sealed class GameSettings
 {
     public LevelGoalUISettings[] GoalUISettings = [];
@@ -60,5 +62,6 @@ public sealed class GameSettings
 
     public LevelSettings GetLevelSettings(int locationId, int levelId) => locationSettings[locationId].levels[levelId];
 
-    public ClientOrderSettings[] GetQueue(int locationId, int levelId) => queueSettingsContainer.Locations[locationId].Levels[levelId].Clients;
+    public ClientOrderSettings[] GetQueue(int locationId, int levelId) =>
+        queueSettingsContainer.Locations[locationId].Levels[levelId].Clients;
 }

@@ -30,7 +30,8 @@ public sealed class LevelPlan
     }
 
     public LevelQueue ToQueue(int levelId) =>
-        new(levelId, [.. clients.Select((client, position) => new ClientOrderSettings { ID = position, Delay = client.at, Orders = client.wants })]);
+        new(levelId, [.. clients.Select((client, position) =>
+            new ClientOrderSettings { ID = position, Delay = client.at, Orders = client.wants })]);
 }
 
 /// <summary>What a level asks for; whatever is left out does not apply.</summary>

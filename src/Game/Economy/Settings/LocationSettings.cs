@@ -49,8 +49,6 @@ public sealed class LocationSettings
         // An id that matches nothing is left out here and reported by the content check.
         var values = Upgradables.ToLookup(value => value.Id);
         foreach (var group in upgradeGroups)
-        {
             group.upgrades = [.. group.raises.SelectMany(id => values[id].Take(1))];
-        }
     }
 }

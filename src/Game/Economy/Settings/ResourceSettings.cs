@@ -5,7 +5,8 @@ public sealed class ResourceSettings
 {
     public ResourceParameters[] resourceParameters = [];
 
-    public ResourceParameters GetResourceParameters(ResourceType type) => resourceParameters.First(parameters => parameters.type == type);
+    public ResourceParameters GetResourceParameters(ResourceType type) =>
+        resourceParameters.First(parameters => parameters.type == type);
 }
 
 public sealed class ResourceParameters

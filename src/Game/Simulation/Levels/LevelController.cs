@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>Runs one level: starts the goals, the queue and the clock, offers a revive when a goal has failed, and ends the level once.</summary>
+/// <summary>
+/// Runs one level: starts the goals, the queue and the clock, offers a revive when a goal has failed, and ends the level once.
+/// </summary>
 public sealed class LevelController : IDisposable
 {
     private readonly LevelDataProvider _levelData;
@@ -34,8 +36,10 @@ public sealed class LevelController : IDisposable
             Broker.Receive<AddExtraClientsMessage>().Where(_ => _phase == Phase.OfferingClients).Subscribe(OnExtraClientsAnswer),
             Broker.Receive<ReviveGoalsMessage>().Where(_ => _phase == Phase.OfferingGoals).Subscribe(OnReviveGoalsAnswer),
             Broker.Receive<ClientLeftMessage>().Subscribe(RequestEndIfEveryoneLeft),
-            Broker.Receive<GetAccelerationPreboosterStatus>().Subscribe(query => query.isPreboosterActive = IsProcedureAccelerationBoostActive()),
-            Broker.Receive<GetGoalsProgress>().Subscribe(query => query.progress = _goals.Length == 0 ? 0 : _goals.Average(goal => goal.GetProgress())),
+            Broker.Receive<GetAccelerationPreboosterStatus>()
+                .Subscribe(query => query.isPreboosterActive = IsProcedureAccelerationBoostActive()),
+            Broker.Receive<GetGoalsProgress>()
+                .Subscribe(query => query.progress = _goals.Length == 0 ? 0 : _goals.Average(goal => goal.GetProgress())),
         ];
     }
 
@@ -57,9 +61,11 @@ public sealed class LevelController : IDisposable
 
     public float GetPlayerSpeedModifier() => IsPlayerSpeedBoostActive() ? _gameSettings.playerSpeedBoost : 1;
 
-    public float GetProcedureAccelerationModifier() => IsProcedureAccelerationBoostActive() ? _gameSettings.procedureAccelerationPrebooster : 1;
+    public float GetProcedureAccelerationModifier() =>
+        IsProcedureAccelerationBoostActive() ? _gameSettings.procedureAccelerationPrebooster : 1;
 
-    public float GetCoinsForClientModifier() => _resourceData.IsItemActive(ResourceType.RewardPreBooster) ? _gameSettings.coinsFromClientsBoost : 1;
+    public float GetCoinsForClientModifier() =>
+        _resourceData.IsItemActive(ResourceType.RewardPreBooster) ? _gameSettings.coinsFromClientsBoost : 1;
 
     public bool IsGoalType(GoalType type) => _goals.Any(goal => goal.GoalType == type);
 
@@ -100,9 +106,7 @@ public sealed class LevelController : IDisposable
         Array.ForEach(_goals, goal => goal.ActivateGoal());
         _clientsSpawner.Run(_levelData.GetCurrentLevelQueue());
         if (settings.IsLevelTimeLimited)
-        {
             _clock.Disposable = Frames.After(settings.duration).Subscribe(_ => Broker.Publish(FlowEvent.EndLevelRequest));
-        }
     }
 
     private void OnGoldPaid(ClientPayment payment)
@@ -114,9 +118,7 @@ public sealed class LevelController : IDisposable
     private void RequestEndIfEveryoneLeft()
     {
         if (HasEveryoneLeft)
-        {
             Broker.Publish(FlowEvent.EndLevelRequest);
-        }
     }
 
     private void Judge()
@@ -142,7 +144,8 @@ public sealed class LevelController : IDisposable
             return;
         }
 
-        _clientsSpawner.AddClients(ExtraClients.From(_levelData.GetCurrentLevelQueue(), answer.count, _clientsSpawner.ClientsData.Count));
+        _clientsSpawner.AddClients(
+            ExtraClients.From(_levelData.GetCurrentLevelQueue(), answer.count, _clientsSpawner.ClientsData.Count));
     }
 
     private void OnReviveGoalsAnswer(ReviveGoalsMessage answer)

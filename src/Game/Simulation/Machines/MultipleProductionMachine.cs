@@ -35,7 +35,8 @@ public sealed class MultipleProductionMachine : ProductionMachineBase
         }
     }
 
-    private string? TemplatePath(ProductionItemKey key) => DataProvider.GetProductionItem(key.productionType, key.productionColor);
+    private string? TemplatePath(ProductionItemKey key) =>
+        DataProvider.GetProductionItem(key.productionType, key.productionColor);
 
     private void OnProductionSelected(ProductionSelected choice)
     {

@@ -18,15 +18,16 @@ public class DijPathProvider : Graph, IPathProvider
         var (start, end) = (Find(from), Find(to));
         var route = GetShortestPath(start, end);
         if (route.length < ShortestValidPath)
-        {
             Log.Error($"path from {from} to {to} is not valid");
-        }
 
         // Walking through the furniture is better than never arriving.
         return new WalkPath(route.nodes.Count > 0 ? route.nodes : [start, end]);
     }
 
     public Node GetTransform(string nodeName) => Find(nodeName).Node;
+
+    /// <summary>The first waypoint that stands exactly there, if any.</summary>
+    public string? GetName(Vector2 position) => nodes.Find(node => node.Position == position)?.Name;
 
     protected override void OnEnable() => _names = nodes.ToDictionary(node => node.Name);
 

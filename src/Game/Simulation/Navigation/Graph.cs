@@ -19,9 +19,7 @@ public class Graph : Component
             var current = open[0];
             open.RemoveAt(0);
             if (current == end)
-            {
                 return new Route(end == start || predecessors.ContainsKey(end) ? TraceBack(end, predecessors) : []);
-            }
 
             foreach (var neighbour in current.connections)
             {
@@ -43,9 +41,7 @@ public class Graph : Component
         for (int sorted = 1; sorted < open.Count; sorted++)
         {
             for (int i = sorted; i > 0 && distances[open[i]] < distances[open[i - 1]]; i--)
-            {
                 (open[i], open[i - 1]) = (open[i - 1], open[i]);
-            }
         }
     }
 
@@ -53,9 +49,7 @@ public class Graph : Component
     {
         List<NavigationNode> route = [end];
         while (predecessors.TryGetValue(route[0], out var previous))
-        {
             route.Insert(0, previous);
-        }
 
         return route;
     }

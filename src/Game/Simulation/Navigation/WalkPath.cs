@@ -14,15 +14,11 @@ public sealed class WalkPath(IReadOnlyList<NavigationNode> nodes)
     public bool TryGetPath(float step, Vector2 position, out Vector2 next)
     {
         if (TryGetPathToTheClosest(step, position, out next))
-        {
             return true;
-        }
 
         IsComplete = _index == nodes.Count - 1;
         if (!IsComplete)
-        {
             _index++;
-        }
 
         return !IsComplete;
     }

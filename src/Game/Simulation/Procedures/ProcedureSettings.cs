@@ -30,7 +30,10 @@ public sealed class ProcedureSettings : Upgradable
 
     /// <summary>These settings and every upgradable value within them.</summary>
     public IEnumerable<Upgradable> Upgradables =>
-        new Upgradable?[] { this, itemsCount, bonusedLook }.OfType<Upgradable>().Concat(steps).Concat(payments).Concat(bonusPayments);
+        new Upgradable?[] { this, itemsCount, bonusedLook }.OfType<Upgradable>()
+            .Concat(steps)
+            .Concat(payments)
+            .Concat(bonusPayments);
 
     public bool IsOfferedAt(int levelId) => levelId >= unlockAt && (lockAt == 0 || levelId < lockAt);
 }

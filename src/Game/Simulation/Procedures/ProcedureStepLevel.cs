@@ -16,7 +16,9 @@ public sealed class ProcedureStepLevel(ProcedureStep step, int level)
 
     public bool Has(StepFlags flag) => Step.flags.HasFlagF(flag);
 
-    /// <summary>Starts the countdown and returns its remaining fraction. A negative length stands still until it is given a time scale.</summary>
+    /// <summary>
+    /// Starts the countdown and returns its remaining fraction. A negative length stands still until it is given a time scale.
+    /// </summary>
     public Observable<float> Run()
     {
         Stop();

@@ -14,12 +14,16 @@ public enum ProductionType
 }
 
 /// <summary>A kind of item, as hands, machines and steps compare it. The default value is an empty hand.</summary>
-public readonly record struct ProductionItemKey(ProductionType productionType, ProcedureColor productionColor = ProcedureColor.Undefined)
+public readonly record struct ProductionItemKey(
+    ProductionType productionType,
+    ProcedureColor productionColor = ProcedureColor.Undefined)
 {
     public override string ToString() => $"{productionType} {productionColor}";
 }
 
-/// <summary>One product at one location. Time, places and pictures all follow the level of <see cref="productionStep"/>.</summary>
+/// <summary>
+/// One product at one location. Time, places and pictures all follow the level of <see cref="productionStep"/>.
+/// </summary>
 public sealed class ProductionSettings : Upgradable
 {
     public ProductionType type;
@@ -54,5 +58,13 @@ public sealed class ProductionLevel
     public Sprite? productionSprite;
 }
 
-/// <summary>One machine's settings at the current upgrade level. <paramref name="Item"/> is the path of the item's template.</summary>
-public sealed record ProductionData(string Item, ProcedureStepLevel Step, bool IsLocked, int SlotsCount, ProductionLevel Level, int CountOnlevelStart);
+/// <summary>
+/// One machine's settings at the current upgrade level. <paramref name="Item"/> is the path of the item's template.
+/// </summary>
+public sealed record ProductionData(
+    string Item,
+    ProcedureStepLevel Step,
+    bool IsLocked,
+    int SlotsCount,
+    ProductionLevel Level,
+    int CountOnlevelStart);

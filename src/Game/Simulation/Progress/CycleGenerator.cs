@@ -26,9 +26,7 @@ public sealed class CycleGenerator
         for (int pass = 0; pass < 4; pass++)
         {
             for (int k = 1; k <= Size; k++)
-            {
                 _state[k] = Wrap(_state[k] - _state[1 + ((k + 30) % Size)]);
-            }
         }
     }
 

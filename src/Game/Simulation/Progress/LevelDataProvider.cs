@@ -77,13 +77,13 @@ public sealed class LevelDataProvider
     public int GetGlobalLevelIndex(int level, int location) =>
         level + Enumerable.Range(0, Math.Min(LocationsCount - 1, location)).Sum(GetLevelsCount);
 
-    /// <summary>The level played next. A replay depends on the number of wins alone, so every call between two wins agrees.</summary>
+    /// <summary>
+    /// The level played next. A replay depends on the number of wins alone, so every call between two wins agrees.
+    /// </summary>
     public int GetActualLevelId()
     {
         if (!IsCurrentLocationCompleted)
-        {
             return LevelId;
-        }
 
         int lastLevel = LevelsInLocationCount - 1;
         int[] cycle = _gameSettings.GetLocationLevelsForCycle(LocationId);
@@ -101,8 +101,6 @@ public sealed class LevelDataProvider
     private void ReportUnknownLocation()
     {
         if (_storage[LocationKey] != LocationId)
-        {
             Log.Warning($"The saved location {_storage[LocationKey]} does not exist; location {LocationId} is used instead");
-        }
     }
 }

@@ -9,7 +9,8 @@ using Selection = (VelvetChair.Game.Simulation.ProcedureType Type, VelvetChair.G
 public sealed class ProcedureSelectionMenu : Component
 {
     public SelectionCircle selectionCircle = null!;
-    public ProcedureType[] nonSelectableProcedureTypes = [ProcedureType.Cleaning, ProcedureType.CuttingBlue, ProcedureType.CuttingRed];
+    public ProcedureType[] nonSelectableProcedureTypes =
+        [ProcedureType.Cleaning, ProcedureType.CuttingBlue, ProcedureType.CuttingRed];
 
     private ControlMethod _controlMethod;
     private OrderSpritesProvider _orderSprites = null!;
@@ -22,7 +23,8 @@ public sealed class ProcedureSelectionMenu : Component
         ProcedureDataProvider procedureData,
         IAdministratorDataProvider administratorData)
     {
-        (_controlMethod, _orderSprites, _procedureData, _administratorData) = (controlMethod, orderSprites, procedureData, administratorData);
+        (_controlMethod, _orderSprites, _procedureData, _administratorData) =
+            (controlMethod, orderSprites, procedureData, administratorData);
         Broker.Receive<ProcedureClickedMessage>().Subscribe(click => OnStationClicked(click.Value)).AddTo(this);
     }
 
@@ -34,7 +36,9 @@ public sealed class ProcedureSelectionMenu : Component
     // A station chosen for cutting also takes those who want a red or a blue cut.
     private static void Choose(Procedure station, Selection choice) => Broker.Publish(new ProcedureSelectedMessage(
         station,
-        choice.Type == ProcedureType.Cutting ? [choice, .. InEveryColor([ProcedureType.CuttingRed, ProcedureType.CuttingBlue])] : [choice]));
+        choice.Type == ProcedureType.Cutting
+            ? [choice, .. InEveryColor([ProcedureType.CuttingRed, ProcedureType.CuttingBlue])]
+            : [choice]));
 
     private void OnStationClicked(Procedure station)
     {

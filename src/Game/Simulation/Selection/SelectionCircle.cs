@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>A ring of choices that fans out around a station or a machine. The next press, on a choice or anywhere else, closes it.</summary>
+/// <summary>
+/// A ring of choices that fans out around a station or a machine. The next press, on a choice or anywhere else, closes it.
+/// </summary>
 public sealed class SelectionCircle : Component
 {
     private long _openedInFrame;

@@ -25,5 +25,6 @@ public sealed class SelectionCircleItem : Component, IPressHandler
     // On the press, as everything else in the salon: the item may have swung on by the release.
     public void OnPointerDown(PointerEvent pointer) => _onClick?.Invoke();
 
-    private static Vector2 GetCirclePos(float degrees) => Radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    private static Vector2 GetCirclePos(float degrees) =>
+        Radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 }

@@ -52,9 +52,7 @@ public abstract class BaseProcedure : Component
     protected void OnBooster(ApplyBooster booster)
     {
         if (ActiveStep?.Timer is not { } timer)
-        {
             return;
-        }
 
         bool leadsToFail = ActiveStep.Has(StepFlags.LeadsToFail);
         if (booster.Type == ResourceType.ResetAwaitBooster && leadsToFail)
@@ -124,9 +122,7 @@ public abstract class BaseProcedure : Component
 
         bool isSpoiled = byTimer && step.Has(StepFlags.LeadsToFail);
         if (!isSpoiled && data.MoveToNextStep())
-        {
             return;
-        }
 
         var result = isSpoiled ? ProcedureStatus.Failed : ProcedureStatus.Success;
         data.Status.Value = result;

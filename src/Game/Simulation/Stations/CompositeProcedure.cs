@@ -20,7 +20,9 @@ public sealed class CompositeProcedure : Component
         {
             _watchers.Add(procedure.ActiveProcedureData.Status
                 .EqualsAny(ProcedureStatus.WaitingClient, ProcedureStatus.Free)
-                .Subscribe(status => Array.ForEach(procedures, each => each.Enabled = each == procedure || status == ProcedureStatus.Free)));
+                .Subscribe(status => Array.ForEach(
+                    procedures,
+                    each => each.Enabled = each == procedure || status == ProcedureStatus.Free)));
         }
     }
 }

@@ -60,32 +60,27 @@ public class Procedure : BaseProcedure, IPressHandler
         SetActiveProcedureData(type);
         onReinited?.Invoke();
         foreach (var data in allProcedureDatas.Values)
-        {
             Broker.Publish(new ProcedureReady(data));
-        }
     }
 
     /// <summary>Does nothing when the station lacks the type.</summary>
     public void SetActiveProcedureData(ProcedureType procedureType)
     {
         if (allProcedureDatas.TryGetValue(procedureType, out var data))
-        {
             SetActiveProcedureData(data);
-        }
     }
 
     public void OnPrepare() => onPrepare?.Invoke();
 
-    public bool IsProcedureTypeRelevant(ProcedureType procedureType) => procedureType == type || secondaryTypes.Contains(procedureType);
+    public bool IsProcedureTypeRelevant(ProcedureType procedureType) =>
+        procedureType == type || secondaryTypes.Contains(procedureType);
 
     public Sprite? GetCurrentSprite() => renderers.FirstOrDefault()?.Sprite;
 
     public void SetRenderersEnabled(bool enabled)
     {
         foreach (var renderer in renderers)
-        {
             renderer.Enabled = enabled;
-        }
     }
 
     protected override void OnProcedureEnded(ProcedureData data)
@@ -113,16 +108,12 @@ public class Procedure : BaseProcedure, IPressHandler
     private void ShowLevel(ProcedureData data)
     {
         if (viewFlags.HasFlag(ProcedureViewFlags.CheckLevel))
-        {
             Node.Active = data.IsAvailable && indexId <= data.Count;
-        }
 
         if (viewFlags.HasFlag(ProcedureViewFlags.SetImage))
         {
             foreach (var (renderer, image) in renderers.Zip(data.Images))
-            {
                 renderer.Sprite = image;
-            }
         }
     }
 

@@ -91,9 +91,7 @@ public sealed class ProcedureData
     public bool MoveToNextStep()
     {
         if (_cursor == Steps.Length - 1)
-        {
             return false;
-        }
 
         _cursor++;
         OnNewStep.OnNext(CurrentStep);

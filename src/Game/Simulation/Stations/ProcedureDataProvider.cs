@@ -12,16 +12,19 @@ public sealed class ProcedureDataProvider(GameSettings gameSettings, LevelDataPr
 
     public bool IsUnlocked(ProcedureSettings settings) => settings.IsOfferedAt(levelData.LevelId);
 
-    public int GetProcedureLevel(ProcedureType type) => GetProcedureSettings(type) is { } settings ? upgrades.GetLevel(settings) : 0;
+    public int GetProcedureLevel(ProcedureType type) =>
+        GetProcedureSettings(type) is { } settings ? upgrades.GetLevel(settings) : 0;
 
     public ProcedureStepLevel GetCurrentProcedureLevel(ProcedureStep step) => new(step, upgrades.GetLevel(step));
 
     public ProcedureData GenerateProcedureData(string name, ProcedureType type)
     {
-        var settings = GetProcedureSettings(type) ?? throw new InvalidOperationException($"Station {name}: this location has no {type}");
+        var settings =
+            GetProcedureSettings(type) ?? throw new InvalidOperationException($"Station {name}: this location has no {type}");
         bool isBonused = settings.bonusedProcedureName == name;
         var payments = isBonused ? settings.payments.Concat(settings.bonusPayments) : settings.payments;
-        var look = isBonused && settings.bonusedLook is { } own ? Current(own) : Nearest(settings.levels, upgrades.GetLevel(settings));
+        var look =
+            isBonused && settings.bonusedLook is { } own ? Current(own) : Nearest(settings.levels, upgrades.GetLevel(settings));
         return new ProcedureData
         {
             Name = name,

@@ -8,13 +8,13 @@ public partial class AdministratorController
     /// <summary>Frees her from the station she serves at when its client gets up.</summary>
     private readonly SerialDisposable _binding = new();
 
-    /// <summary>Starts the current step of a seated client's procedure, or pauses the station if the step's item is not at hand.</summary>
+    /// <summary>
+    /// Starts the current step of a seated client's procedure, or pauses the station if the step's item is not at hand.
+    /// </summary>
     protected virtual void StartProcedure(ClientData client)
     {
         if (client.CurrentOrder is not { Status: not OrderStatus.Failure, Procedure: { } procedure })
-        {
             return;
-        }
 
         var key = Requirement(procedure, client);
         if (!Hands.HasRequirement(key))
@@ -24,9 +24,7 @@ public partial class AdministratorController
         }
 
         if (key.productionType != ProductionType.Nothing)
-        {
             GiveItem(key, procedure, client);
-        }
 
         RunStep(procedure, client);
         BindPlayerToProcedure(procedure);
@@ -35,8 +33,14 @@ public partial class AdministratorController
     protected virtual void OnBreakableStepTapped(ProcedureData procedure)
     {
         var step = procedure.CurrentStep;
-        string place = step.Has(StepFlags.NeedsDelivery) ? _navigation.GetProcedurePlayerNavPointId(procedure.Name) : DataProvider.LocationId;
-        var task = new QueueItem(place, BreakIfStillRunning, When(DataProvider.PlayerStatus, PlayerStatus.Idle), When(procedure.Status, ProcedureStatus.Failed))
+        string place = step.Has(StepFlags.NeedsDelivery)
+            ? _navigation.GetProcedurePlayerNavPointId(procedure.Name)
+            : DataProvider.LocationId;
+        var task = new QueueItem(
+            place,
+            BreakIfStillRunning,
+            When(DataProvider.PlayerStatus, PlayerStatus.Idle),
+            When(procedure.Status, ProcedureStatus.Failed))
         {
             step = step.Step,
             clientData = procedure.CurrentClient.Value,
@@ -47,9 +51,7 @@ public partial class AdministratorController
         void BreakIfStillRunning()
         {
             if (procedure.IsBreakable && procedure.CurrentStep == step)
-            {
                 BreakProcedure(procedure);
-            }
         }
     }
 
@@ -63,7 +65,8 @@ public partial class AdministratorController
     protected void RunStep(ProcedureData procedure, ClientData client)
     {
         client.Status.Value = client.Status.Value == Status.Paused ? Status.Unpaused : Status.Procedure;
-        Disposables.Add(procedure.OnNewStep.TakeUntil(EndOfService(client)).Take(1).Subscribe(step => OnNewStep(step, client, procedure)));
+        Disposables.Add(
+            procedure.OnNewStep.TakeUntil(EndOfService(client)).Take(1).Subscribe(step => OnNewStep(step, client, procedure)));
     }
 
     /// <summary>Holds the station, with the client's patience running, until the step's item comes.</summary>
@@ -71,9 +74,7 @@ public partial class AdministratorController
     {
         procedure.Status.Value = ProcedureStatus.Paused;
         if (!IsWaitingAtStation(client))
-        {
             client.Status.Value = Status.WaitingForPlayer;
-        }
 
         OrdersQueue.Free();
     }
@@ -83,7 +84,8 @@ public partial class AdministratorController
 
     private static bool IsWaitingAtStation(ClientData client) => client.Status.Value is Status.Paused or Status.WaitingForPlayer;
 
-    private static Observable<Unit> EndOfService(ClientData client) => When(client.Status, Status.GoToExit, Status.ProcedureComplete, Status.StandingUp);
+    private static Observable<Unit> EndOfService(ClientData client) =>
+        When(client.Status, Status.GoToExit, Status.ProcedureComplete, Status.StandingUp);
 
     /// <summary>A seated client covers most of the station, so a tap on either means the station.</summary>
     private static Observable<ProcedureData> TappedProcedures() => Observable.Merge(
@@ -127,22 +129,23 @@ public partial class AdministratorController
     {
         var step = procedure.CurrentStep;
         if (!step.Has(StepFlags.NeedsDelivery))
-        {
             return;
-        }
 
         var (place, completion) = step.Has(StepFlags.NeedsPresence)
-            ? (_navigation.GetProcedurePlayerNavPointId(procedure.Name), When(procedure.Status, ProcedureStatus.Paused, ProcedureStatus.Success))
+            ? (_navigation.GetProcedurePlayerNavPointId(procedure.Name),
+                When(procedure.Status, ProcedureStatus.Paused, ProcedureStatus.Success))
             : (_navigation.GetProcedureInteractionNavPointId(procedure.Name), Immediately);
-        var task = new QueueItem(place, StartIfStillWaiting, completion, When(client.Status, Status.GoToExit)) { step = step.Step, clientData = client };
+        var task = new QueueItem(place, StartIfStillWaiting, completion, When(client.Status, Status.GoToExit))
+        {
+            step = step.Step,
+            clientData = client,
+        };
         AddToQueue(task, client.View.IndicatorPosition);
 
         void StartIfStillWaiting()
         {
             if (IsWaitingAtStation(client))
-            {
                 StartProcedure(client);
-            }
         }
     }
 
@@ -157,21 +160,19 @@ public partial class AdministratorController
     private void StepAwayIfIdle(ProcedureData procedure)
     {
         if (!OrdersQueue.IsFree())
-        {
             return;
-        }
 
         string point = _navigation.TakeProcedureMoveAwayPoint(procedure.Name);
-        OrdersQueue.Add(new QueueItem(point, () => { }, Immediately, OrdersQueue.OnNewItemAdded.Skip(1).AsUnitObservable()), iconParent: null);
+        OrdersQueue.Add(
+            new QueueItem(point, () => { }, Immediately, OrdersQueue.OnNewItemAdded.Skip(1).AsUnitObservable()),
+            iconParent: null);
         Disposables.Add(OrdersQueue.OnNewItemAdded.Take(1).Subscribe(_ => _navigation.FreeMoveAwayPoint(point)));
     }
 
     private void BindPlayerToProcedure(ProcedureData procedure)
     {
         if (procedure.Status.Value != ProcedureStatus.Busy || !procedure.CurrentStep.Has(StepFlags.NeedsPresence))
-        {
             return;
-        }
 
         _binding.Disposable = EndOfService(procedure.CurrentClient.Value!).Take(1).Subscribe(FreePlayer);
         View.SetProcedure(procedure, procedure.Orientation);

@@ -18,7 +18,11 @@ public partial class AdministratorController : IAdministratorController, IDispos
     /// <summary>Fires for every task offered, accepted or not.</summary>
     private readonly Subject<Unit> _newQueueItem = new();
 
-    public AdministratorController(IAdministratorDataProvider dataProvider, IQueueController ordersQueue, HandsController hands, LevelNavigation navigation)
+    public AdministratorController(
+        IAdministratorDataProvider dataProvider,
+        IQueueController ordersQueue,
+        HandsController hands,
+        LevelNavigation navigation)
     {
         DataProvider = dataProvider;
         OrdersQueue = ordersQueue;
@@ -59,16 +63,19 @@ public partial class AdministratorController : IAdministratorController, IDispos
     protected static ProductionMachine.ProductionPickedMessage Picked(ProductionItem.PickItem offer, int hand) =>
         new(HandIndex: hand, Id: offer.Index, Sprite: offer.Icon, ItemOwner: offer.sender);
 
-    /// <summary>The hand counts as full from the tap on; the queue's order sees to it that she fetches before she delivers.</summary>
+    /// <summary>
+    /// The hand counts as full from the tap on; the queue's order sees to it that she fetches before she delivers.
+    /// </summary>
     protected virtual void CreateMoveAndTakeQueueItem(ProductionItem.PickItem offer)
     {
         int hand = Hands.FreeHand;
         if (offer.Item.Reserved || hand < 0)
-        {
             return;
-        }
 
-        var pickUp = new QueueItem(offer.PlaceId, () => TakeItem(offer, hand), When(View.LockedByAnimation, false), Never) { item = offer.Item };
+        var pickUp = new QueueItem(offer.PlaceId, () => TakeItem(offer, hand), When(View.LockedByAnimation, false), Never)
+        {
+            item = offer.Item,
+        };
         if (AddToQueue(pickUp, offer.SceneAnchor))
         {
             offer.Item.Reserved = true;
@@ -77,7 +84,8 @@ public partial class AdministratorController : IAdministratorController, IDispos
     }
 
     /// <summary>Fires whenever the property holds one of the values, its present one included.</summary>
-    private static Observable<Unit> When<T>(Observable<T> property, params T[] values) => property.EqualsAny(values).AsUnitObservable();
+    private static Observable<Unit> When<T>(Observable<T> property, params T[] values) =>
+        property.EqualsAny(values).AsUnitObservable();
 
     private bool AddToQueue(QueueItem queueItem, Node? iconParent)
     {
@@ -99,9 +107,7 @@ public partial class AdministratorController : IAdministratorController, IDispos
     private void TakePaymentOf(ClientData? client)
     {
         if (client?.Status.Value != Status.WaitingPaying)
-        {
             return;
-        }
 
         var payment = new QueueItem(
             DataProvider.ReceptionNodeName,
@@ -120,20 +126,17 @@ public partial class AdministratorController : IAdministratorController, IDispos
     {
         DataProvider.IsOnRecepton.Value = true;
         if (client.Status.Value == Status.WaitingPaying)
-        {
             client.Status.Value = Status.Pay;
-        }
     }
 
     private void SendSelectedClient(ProcedureSelectedMessage choice)
     {
         if (DataProvider.GetSelectedClientData() is not { } client)
-        {
             return;
-        }
 
         var (station, order) = (choice.Value, client.CurrentOrderType.Value);
-        bool fits = station.IsProcedureTypeRelevant(order) && choice.allowedProcedures.Contains((order, client.LastProcedureColorRequirement));
+        bool fits = station.IsProcedureTypeRelevant(order)
+            && choice.allowedProcedures.Contains((order, client.LastProcedureColorRequirement));
         if (!fits || client.Status.Value != Status.WaitingOrderHandling)
         {
             Broker.Publish(new IrrelevantOrderAttept(client, station.ActiveProcedureData));

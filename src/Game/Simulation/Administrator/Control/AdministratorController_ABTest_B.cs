@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>The administrator of control group B: items reach her hands without a walk, and steps follow one another by themselves.</summary>
+/// <summary>
+/// The administrator of control group B: items reach her hands without a walk, and steps follow one another by themselves.
+/// </summary>
 public sealed class AdministratorController_ABTest_B(
     IAdministratorDataProvider dataProvider,
     IQueueController ordersQueue,
@@ -20,9 +22,7 @@ public sealed class AdministratorController_ABTest_B(
     protected override void StartProcedure(ClientData client)
     {
         if (client.CurrentOrder is not { Status: not OrderStatus.Failure, Procedure: { } procedure })
-        {
             return;
-        }
 
         // A coloured item is never fetched: choosing the colour on the circle stands for it.
         var key = Requirement(procedure, client);
@@ -30,7 +30,10 @@ public sealed class AdministratorController_ABTest_B(
         if (needsItem && !TryUseItem(key))
         {
             WaitForItem(procedure, client);
-            Disposables.Add(Broker.Receive<ItemProduced>().Where(produced => produced.Item.Key == key).Take(1).Subscribe(_ => StartProcedure(client)));
+            Disposables.Add(Broker.Receive<ItemProduced>()
+                .Where(produced => produced.Item.Key == key)
+                .Take(1)
+                .Subscribe(_ => StartProcedure(client)));
             return;
         }
 
@@ -44,9 +47,7 @@ public sealed class AdministratorController_ABTest_B(
         Broker.Publish(new PickItemRequest(key));
         bool isAtHand = Hands.HasRequirement(key);
         if (isAtHand)
-        {
             Hands.ConsumeItem(key);
-        }
 
         return isAtHand;
     }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>One walk of the administrator to the place of a task. If the task is cancelled, she stops at the next waypoint.</summary>
+/// <summary>
+/// One walk of the administrator to the place of a task. If the task is cancelled, she stops at the next waypoint.
+/// </summary>
 internal sealed class AdministratorWalk
 {
     private readonly IAdministratorDataProvider _data;
@@ -32,9 +34,7 @@ internal sealed class AdministratorWalk
 
         // A station that let her go during the walk must not get her back.
         if (_data.PlayerStatus.Value == PlayerStatus.Moving)
-        {
             _data.PlayerStatus.Value = _statusBefore;
-        }
 
         return false;
     }
@@ -43,7 +43,9 @@ internal sealed class AdministratorWalk
     {
         var figure = _data.Administrator;
         var (step, position) = (Time.Delta * _speed, figure.SceneAnchor.Position);
-        bool goesOn = _task.IsActual ? path.TryGetPath(step, position, out var next) : path.TryGetPathToTheClosest(step, position, out next);
+        bool goesOn = _task.IsActual
+            ? path.TryGetPath(step, position, out var next)
+            : path.TryGetPathToTheClosest(step, position, out next);
         figure.SetPosition(next);
         if (!goesOn)
         {

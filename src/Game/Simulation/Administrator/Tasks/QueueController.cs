@@ -9,7 +9,9 @@ public interface IQueueController
     /// <summary>Stops waiting for the running task's completion; if it is still unfinished, it starts over.</summary>
     void Free();
 
-    /// <summary>Offers a task, numbered under <paramref name="iconParent"/>. False for a duplicate and when the queue is full.</summary>
+    /// <summary>
+    /// Offers a task, numbered under <paramref name="iconParent"/>. False for a duplicate and when the queue is full.
+    /// </summary>
     bool Add(QueueItem queueItem, Node? iconParent);
 
     bool Available();
@@ -87,17 +89,13 @@ public sealed class QueueController : IQueueController, IDisposable
     {
         _disposables.Dispose();
         while (_queue.TryDequeue(out var task))
-        {
             task.Dispose();
-        }
     }
 
     private void OnFrame()
     {
         if (!_queue.TryPeek(out var task))
-        {
             return;
-        }
 
         if (_walk is not null)
         {
@@ -119,9 +117,7 @@ public sealed class QueueController : IQueueController, IDisposable
     private void ContinueWalk(AdministratorWalk walk, QueueItem task)
     {
         if (walk.Advance())
-        {
             return;
-        }
 
         _walk = null;
         if (task.IsActual)

@@ -16,7 +16,9 @@ public sealed class QueueItem : IDisposable
     private readonly Action _action;
     private readonly Observable<Unit> _completion;
 
-    /// <summary>A task succeeds at the first completion after its action has run, and fails at the first cancellation before that.</summary>
+    /// <summary>
+    /// A task succeeds at the first completion after its action has run, and fails at the first cancellation before that.
+    /// </summary>
     public QueueItem(string placeId, Action action, Observable<Unit> completion, Observable<Unit> cancellation)
     {
         PlaceId = placeId;
@@ -41,6 +43,12 @@ public sealed class QueueItem : IDisposable
 
     public bool IsActual => Status.Value is not (QueueItemStatus.Success or QueueItemStatus.Failed);
 
+    public Observable<QueueItemStatus> OnSuccess => Status.IsEqual(QueueItemStatus.Success).Take(1);
+
+    public Observable<QueueItemStatus> OnFail => Status.IsEqual(QueueItemStatus.Failed).Take(1);
+
+    public Observable<QueueItemStatus> OnComplete => Status.EqualsAny(QueueItemStatus.Success, QueueItemStatus.Failed).Take(1);
+
     public bool IsSameTask(QueueItem other) =>
         PlaceId == other.PlaceId && step == other.step && clientData == other.clientData && item == other.item;
 
@@ -49,9 +57,7 @@ public sealed class QueueItem : IDisposable
         Status.Value = QueueItemStatus.Processing;
         _action();
         if (IsActual)
-        {
             _disposables.Add(_completion.Take(1).Subscribe(_ => Finish(QueueItemStatus.Success)));
-        }
     }
 
     public void Dispose() => _disposables.Dispose();
@@ -60,8 +66,6 @@ public sealed class QueueItem : IDisposable
     {
         Dispose();
         if (IsActual)
-        {
             Status.Value = result;
-        }
     }
 }

@@ -11,9 +11,7 @@ public sealed class TaskIndicators : IDisposable
     {
         _holder = holder;
         for (int i = 0; i < QueueController.MAXQueueItems; i++)
-        {
             PutAway(template());
-        }
     }
 
     /// <summary>Takes the next number and shows it under <paramref name="iconParent"/>; without one it is taken unseen.</summary>
@@ -39,9 +37,7 @@ public sealed class TaskIndicators : IDisposable
     {
         _taken.Remove(pin);
         for (int i = pin.Id; i < _taken.Count; i++)
-        {
             _taken[i].Id = i;
-        }
 
         PutAway(pin);
     }

@@ -82,7 +82,9 @@ internal sealed class ClientBehaviour : IDisposable
         _client.View.Collider.Enabled = false;
         _waiting.Stop();
         _client.View.SetTargetProcedure(procedure.ProcedureType);
-        _walk.To(_services.Navigation.GetProcedureClientNavPointId(procedure.Name), () => _client.Status.Value = Status.ArrivedToProcedure);
+        _walk.To(
+            _services.Navigation.GetProcedureClientNavPointId(procedure.Name),
+            () => _client.Status.Value = Status.ArrivedToProcedure);
         _services.Logic.SelectClient("");
     }
 
@@ -93,9 +95,7 @@ internal sealed class ClientBehaviour : IDisposable
         _walk.To(_services.Navigation.ExitId, () =>
         {
             if (_client.CurrentOrder.Status == OrderStatus.Failure)
-            {
                 Broker.Publish(GameplayEvent.ClientLost);
-            }
 
             _client.Status.Value = Status.Exited;
         });

@@ -22,9 +22,7 @@ internal sealed class ClientCheckout(ClientData client, ClientServices services,
     {
         Broker.Publish(GameplayEvent.ClientServed);
         foreach (var line in client.GetRewards())
-        {
             Broker.Publish(new ClientPayment(client, line.Type, (int)(line.Count * services.Level.GetCoinsForClientModifier())));
-        }
 
         client.CurrentOrder.Status = OrderStatus.Success;
         client.Status.Value = Status.GoToExit;

@@ -11,7 +11,9 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
     {
         string place = TakePlace();
         client.View.Collider.Enabled = false;
-        _betterPlaceWatch.Disposable = Broker.Receive<WaitingPlaceReleased>().Take(1).Subscribe(_ => client.Status.Value = Status.GoToReception);
+        _betterPlaceWatch.Disposable = Broker.Receive<WaitingPlaceReleased>()
+            .Take(1)
+            .Subscribe(_ => client.Status.Value = Status.GoToReception);
         walk.To(place, OnWaitingPlaceReached);
     }
 
@@ -73,7 +75,8 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
         }
         else
         {
-            client.Status.Value = client.CurrentOrder.Status == OrderStatus.WaitingToPaying ? Status.WaitingPaying : Status.GoToExit;
+            client.Status.Value =
+                client.CurrentOrder.Status == OrderStatus.WaitingToPaying ? Status.WaitingPaying : Status.GoToExit;
         }
 
         client.View.Collider.Enabled = true;

@@ -7,7 +7,9 @@ internal sealed class ClientWalk(ClientData client, IPathProvider paths) : IDisp
     private WalkPath _path = null!;
     private Action _onArrival = null!;
 
-    /// <summary>Replaces the running walk, if any: the new one goes through the waypoint that the client was heading for.</summary>
+    /// <summary>
+    /// Replaces the running walk, if any: the new one goes through the waypoint that the client was heading for.
+    /// </summary>
     public void To(string placeId, Action onArrival)
     {
         client.Status.Value = Status.Moving;

@@ -26,7 +26,9 @@ public sealed class ClientsLogic : IClientsLogic, IDisposable
         _disposables =
         [
             Broker.Receive<ClientClickMessage>().Subscribe(OnClientClick),
-            Broker.Receive<ApplyBooster>().Where(booster => booster.Type == ResourceType.ResetAwaitBooster).Subscribe(RestorePatience),
+            Broker.Receive<ApplyBooster>()
+                .Where(booster => booster.Type == ResourceType.ResetAwaitBooster)
+                .Subscribe(RestorePatience),
             Broker.Receive<ClientData>().Subscribe(client => _behaviours.Add(new ClientBehaviour(client, _services))),
             Broker.Receive<FlowEvent>()
                 .EqualsAny(FlowEvent.LevelWon, FlowEvent.LevelFailed, FlowEvent.Restart, FlowEvent.Exit)
@@ -52,9 +54,7 @@ public sealed class ClientsLogic : IClientsLogic, IDisposable
     public bool SelectClient(string id)
     {
         if (_sessionDataStorage.SelectedClient.Value == id)
-        {
             return false;
-        }
 
         _services.Data.SetSelectedClient(id);
         Broker.Publish(new ClientSelectMessage(id));
@@ -65,9 +65,7 @@ public sealed class ClientsLogic : IClientsLogic, IDisposable
     public void Deselect(ClientData client)
     {
         if (_sessionDataStorage.SelectedClient.Value == client.Id)
-        {
             SelectClient("");
-        }
     }
 
     public void Dispose()
@@ -80,9 +78,7 @@ public sealed class ClientsLogic : IClientsLogic, IDisposable
     {
         var client = _services.Data.All().Find(client => client.Id == click.Value);
         if (client?.Status.Value is Status.WaitingPaying or Status.WaitingOrderHandling)
-        {
             SelectClient(click.Value);
-        }
     }
 
     private void RestorePatience() => _behaviours.ForEach(behaviour => behaviour.Patience.Restore());

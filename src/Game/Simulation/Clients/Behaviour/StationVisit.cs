@@ -36,8 +36,10 @@ internal sealed class StationVisit(ClientData client, ClientServices services, C
         client.Status.Value = Status.Busy;
         if (_procedureWatch.Count == 0)
         {
-            _procedureWatch.Add(procedure.StepIndex.Subscribe(index => client.View.OnProcedureStepCompleted(index - 1, procedure.IsLastStepCompletedByTimer)));
-            _procedureWatch.Add(procedure.Status.EqualsAny(ProcedureStatus.Success, ProcedureStatus.Failed).Subscribe(OnProcedureEnded));
+            _procedureWatch.Add(procedure.StepIndex.Subscribe(
+                index => client.View.OnProcedureStepCompleted(index - 1, procedure.IsLastStepCompletedByTimer)));
+            _procedureWatch.Add(
+                procedure.Status.EqualsAny(ProcedureStatus.Success, ProcedureStatus.Failed).Subscribe(OnProcedureEnded));
         }
     }
 

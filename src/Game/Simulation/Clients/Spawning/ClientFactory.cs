@@ -15,9 +15,7 @@ public sealed class ClientFactory(ClientsPool pool)
     public void DeSpawn(ClientView view)
     {
         if (!view.Node.IsDestroyed)
-        {
             pool.Despawn(view);
-        }
     }
 
     private ClientView TakeFigureFor(ProcedureType[] orders)

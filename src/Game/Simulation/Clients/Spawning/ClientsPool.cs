@@ -15,9 +15,7 @@ public sealed class ClientsPool
         TemplateCount = views.Length;
         Scene.Surviving.Root.AddChild(_holder);
         for (int i = 0; i < initialQueueSize; i++)
-        {
             Despawn(Instantiate());
-        }
     }
 
     public int TemplateCount { get; }
@@ -34,9 +32,7 @@ public sealed class ClientsPool
             foreach (var view in views.OrderBy(_ => Rng.Value))
             {
                 if (view != last || views.Length == 1)
-                {
                     yield return last = view;
-                }
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>Brings a level's clients in, each at the queue's time or as soon as the salon runs empty, and takes their figures back.</summary>
+/// <summary>
+/// Brings a level's clients in, each at the queue's time or as soon as the salon runs empty, and takes their figures back.
+/// </summary>
 public sealed class ClientsSpawner
 {
     private static readonly string[] EntryNodes = ["1", "2"];
@@ -40,9 +42,7 @@ public sealed class ClientsSpawner
     public void DeSpawn(ClientView view)
     {
         if (_spawned.Remove(view))
-        {
             _clientFactory.DeSpawn(view);
-        }
     }
 
     private void AddClientToQueue(ClientOrderSettings entry)
@@ -58,9 +58,7 @@ public sealed class ClientsSpawner
     private void SpawnClient()
     {
         if (_nextClient == ClientsData.Count)
-        {
             return;
-        }
 
         var client = ClientsData[_nextClient++];
         _activeClients++;
@@ -78,9 +76,7 @@ public sealed class ClientsSpawner
     private void OnClientAboutToLeave()
     {
         if (--_activeClients == 0)
-        {
             SpawnClient();
-        }
     }
 
     private void OnLevelEnd()

@@ -1,0 +1,12 @@
+namespace VelvetChair.Game.Simulation;
+
+/// <summary>A list with an entry for each task that is announced on the broker, until the task is over.</summary>
+public sealed class OrdersQueueView : Component
+{
+    public Template<Node> itemTemplate = null!;
+    public Node container = null!;
+
+    protected override void OnCreate() => Broker.Receive<QueueItem>().Subscribe(AddEntry).AddTo(this);
+
+    private void AddEntry(QueueItem task) => task.OnComplete.Subscribe(container.AddChild(itemTemplate()).Destroy).AddTo(this);
+}
