@@ -30,7 +30,7 @@ public sealed partial class Painter
         SetMatrix(copies ? Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32)) : toPixels);
 
         // Upright edges stay hard, so that neighbouring pieces meet without a seam.
-        _spritePaint.IsAntialias = MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) > 0.001f;
+        _spritePaint.IsAntialias = raster.FillsEdges && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) > 0.001f;
         _canvas.DrawImage(raster.Image, 0, 0, copies ? PixelForPixel : Smooth, _spritePaint);
     }
 

@@ -16,6 +16,9 @@ internal sealed class Raster(SKImage image, float scale)
     /// <summary>Pixels of the image to one pixel of the sprite.</summary>
     public float Scale { get; } = scale;
 
+    /// <summary>Whether the picture runs along its edges, which then need smoothing when it is turned.</summary>
+    public bool FillsEdges { get; private init; }
+
     public long LastDrawn { get; set; } = Environment.TickCount64;
 
     public SKShader Shader => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
@@ -37,7 +40,20 @@ internal sealed class Raster(SKImage image, float scale)
         }
 
         // An image known to be opaque is copied instead of blended, which matters for whole-screen art.
-        var opaque = !MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
-        return new Raster(SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes), scale);
+        var colors = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        if (!colors.ContainsAnyInRange(0u, 0xFEFFFFFF))
+            info.AlphaType = SKAlphaType.Opaque;
+        var fillsEdges = SolidOnEdges(colors, width, height) > (width + height) / 4;
+        return new Raster(SKImage.FromPixels(info, pixels, info.RowBytes), scale) { FillsEdges = fillsEdges };
+    }
+
+    private static int SolidOnEdges(ReadOnlySpan<uint> colors, int width, int height)
+    {
+        var solid = 0u;
+        for (var x = 0; x < width; x++)
+            solid += (colors[x] >> 31) + (colors[^(x + 1)] >> 31);
+        for (var y = 0; y < height; y++)
+            solid += (colors[y * width] >> 31) + (colors[y * width + width - 1] >> 31);
+        return (int)solid;
     }
 }
