@@ -1,3 +1,5 @@
+using VelvetChair.Templates;
+
 namespace VelvetChair.Game.Tests;
 
 /// <summary>One real client figure in an empty scene, driven by hand as the rules would drive it.</summary>

@@ -34,6 +34,7 @@ public sealed partial class ClientView
     {
         LockedByAnimation.Value = true;
         animator.SetInt("procedureId", (int)type);
+        animator.SetTrigger("procedureSet");
         SetOrientation(orientation);
         return NextEntry;
     }
