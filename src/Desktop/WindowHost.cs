@@ -1,5 +1,4 @@
 using SkiaSharp;
-using VelvetChair.Templates;
 
 namespace VelvetChair.Desktop;
 
@@ -26,6 +25,9 @@ public sealed class WindowHost : IDisposable
     public WindowHost(Installation installation, WindowSettings settings)
     {
         _settings = settings;
+        // The first drawing takes long to parse, as the parser itself has to be compiled: let that overlap the window's opening.
+        _icon = Task.Run(() => Sprites.From(ContentFiles.Shipped, IconSprite).ToImage(IconSize));
+        _window = new GameWindow(settings);
         _log = new LogFile(installation.DataFolder);
         _preferences = new PreferenceStore(new DataFolder(installation.DataFolder), TimeProvider.System);
         _speakers = new Speakers(_log.Write);
@@ -42,17 +44,14 @@ public sealed class WindowHost : IDisposable
             Seed = Random.Shared.Next(),
         });
 
-        // The first drawing takes long to parse, as the parser itself has to be compiled: let that overlap the window's opening.
-        var icon = Sprites.Get(IconSprite);
-        _icon = Task.Run(() => icon.ToImage(IconSize));
-        _window = new GameWindow(settings);
         _events = new WindowEvents(_window);
         Viewport.PixelSize = _window.PixelSize;
         _renderer = Renderer.ForWindow();
-        Log.Info($"Drawing with {DrawnBy}. Data folder: {installation.DataFolder}");
+        Log.Info($"Drawing with {_window.Surface.Name}. Data folder: {installation.DataFolder}");
     }
 
-    public string DrawnBy => _window.Surface.Name;
+    /// <inheritdoc cref="Renderer.Stalls"/>
+    public int RasterStalls => _renderer.Stalls;
 
     /// <summary>Runs and shows one frame, or sleeps a while if the window is minimised. False once the player has quit.</summary>
     public bool RunFrame()

@@ -20,6 +20,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels by which the picture is drawn to the right. The pointer knows nothing of it.</summary>
     public float Shift { get; set; }
 
+    /// <summary>How many frames have had to wait for a sprite that was not prepared.</summary>
+    public int Stalls { get; private set; }
+
     /// <summary>For a window: it shows the nearest raster it has while a better one is made, and prepares sprites as they are loaded.</summary>
     public static Renderer ForWindow()
     {
@@ -43,7 +46,10 @@ public sealed class Renderer : IDisposable
         DrawCameras(canvas);
         // A frame with a sprite missing is never shown.
         if (_rasters.MakeMissing())
+        {
+            Stalls++;
             DrawCameras(canvas);
+        }
     }
 
     public void Dispose() => _painter.Dispose();

@@ -8,10 +8,14 @@ public static class Sprites
     /// <summary>Reads only the file's header. With a window open, the picture is then prepared in the background.</summary>
     public static Sprite Get(string path)
     {
-        var sprite = Content.Files.Parse(path + Extension, text => new Sprite(path, new SvgFile(path + Extension, text)));
+        var sprite = From(Content.Files, path);
         sprite.Preload();
         return sprite;
     }
+
+    /// <summary>For use outside a run.</summary>
+    public static Sprite From(ContentFiles files, string path) =>
+        files.Parse(path + Extension, text => new Sprite(path, new SvgFile(path + Extension, text)));
 
     public static bool Exists(string path) => Content.Files.Exists(path + Extension);
 
