@@ -3,11 +3,11 @@ namespace VelvetChair.Game.Frame;
 /// <summary>Operations on all children of a node.</summary>
 public static class ComponentExtensions
 {
-    /// <summary>The children are still counted until the end of the frame.</summary>
+    /// <summary>The children vanish and leave any layout at once, but are still counted until the end of the frame.</summary>
     public static void ClearChildren(this Node transform)
     {
         foreach (var child in transform.Children)
-            child.Destroy();
+            child.Hidden().Destroy();
     }
 
     public static void ShowChildren(this Node transform) => SetChildrenActive(transform, true);

@@ -1,0 +1,57 @@
+namespace VelvetChair.Game.Economy;
+
+/// <summary>On the main screen while any delivery is pending: counts down to the earliest and opens its page in the shop.</summary>
+public sealed class DeliveryWidget : Component
+{
+    public Button button = null!;
+    public Label deliveryProgressText = null!;
+    public Image progressRing = null!;
+
+    private UpgradesDataProvider _upgrades = null!;
+    private string _actualUpgrade = "";
+    private DateTime _due;
+    private TimeSpan _total;
+    private Countdown _countdown;
+
+    public void Construct(UpgradesDataProvider upgrades)
+    {
+        _upgrades = upgrades;
+        Broker.Receive<UpgradeReady>().Subscribe(_ => UpdateView()).AddTo(this);
+        Broker.Receive<UpgradeStarted>().Subscribe(_ => UpdateView()).AddTo(this);
+        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => UpdateView()).AddTo(this);
+        upgrades.UpgradeForced += OnUpgradeForced;
+        button.Clicked.Subscribe(_ => OnClicked()).AddTo(this);
+    }
+
+    protected override void OnEnable() => UpdateView();
+
+    protected override void OnFrame()
+    {
+        if (!button.Node.Active)
+            return;
+        var left = _due - WallClock.Now;
+        progressRing.Fill = Math.Clamp(1 - (float)(left / _total), 0, 1);
+        if (_countdown.Ticked(left, out var seconds))
+            deliveryProgressText.Text = TimeLeft.Long(seconds);
+    }
+
+    protected override void OnDestroy() => _upgrades.UpgradeForced -= OnUpgradeForced;
+
+    private void OnUpgradeForced(string id, TimeSpan timeLeft) => UpdateView();
+
+    private void UpdateView()
+    {
+        var pending = _upgrades.GetUpgradesAndCompletionTime();
+        button.Node.Active = pending.Count > 0;
+        if (pending.Count == 0)
+            return;
+        (_actualUpgrade, _due) = pending.MinBy(delivery => delivery.Value);
+        _total = _upgrades.GetUpgradeGroupInfo(_actualUpgrade).GetUpgradeData().UpgradeTimeSeconds;
+    }
+
+    private void OnClicked()
+    {
+        Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
+        Broker.Publish(new ShowUpgradePageRequest(_actualUpgrade));
+    }
+}

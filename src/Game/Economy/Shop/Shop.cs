@@ -1,0 +1,120 @@
+namespace VelvetChair.Game.Economy;
+
+/// <summary>The current salon's upgrade groups as a list, with the selected one in a detail panel. It only draws and forwards.</summary>
+public sealed class Shop : BaseScreen
+{
+    public Template<ShopItemButton> shopItemPrefab = null!;
+    public Template<ShopItemButton> lockedShopItemPrefab = null!;
+    public ScrollView list = null!;
+    public ShopInfoContainer infoContainer = null!;
+
+    private readonly Dictionary<string, ShopItemButton> _buttons = [];
+    private UpgradesDataProvider _upgrades = null!;
+    private string _selectedId = "";
+    private string? _recommendedId;
+
+    public void Construct(UpgradesDataProvider upgrades)
+    {
+        _upgrades = upgrades;
+        Broker.Receive<UpgradeReady>().Subscribe(ready => OnUpgradeReady(ready.Id)).AddTo(this);
+        Broker.Receive<ShowUpgradePageRequest>().Subscribe(request => Reveal(request.upgrade)).AddTo(this);
+    }
+
+    public void SelectItem(string id)
+    {
+        if (!_buttons.TryGetValue(id, out var button))
+            return;
+        _buttons.GetValueOrDefault(_selectedId)?.SetSelected(false);
+        button.SetSelected(true);
+        _selectedId = id;
+        infoContainer.Node.Active = true;
+        RedrawDetails();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        InitShopView();
+        infoContainer.buyBtn.Clicked.Subscribe(_ => OnBuyButtonClicked()).AddTo(this);
+        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => InitShopView()).AddTo(this);
+    }
+
+    protected override void Show()
+    {
+        base.Show();
+
+        // With nothing to recommend, the first group keeps the panel from standing empty.
+        Reveal(_recommendedId ?? _buttons.Keys.FirstOrDefault(""));
+    }
+
+    private void InitShopView()
+    {
+        list.Content.ClearChildren();
+        _buttons.Clear();
+        _selectedId = "";
+        infoContainer.Node.Active = false;
+        foreach (var info in _upgrades.GetUpgradeGroupInfos().OrderBy(info => info.UnlockLevel))
+            InitButton(info);
+        UpdateRecommended();
+        list.Position = 0;
+    }
+
+    private void InitButton(UpgradeGroupInfo info)
+    {
+        var id = info.Item.Id;
+        var button = list.Content.Instantiate(info.IsLocked ? lockedShopItemPrefab : shopItemPrefab);
+        if (_buttons.TryGetValue(id, out var old))
+        {
+            button.Node.SiblingIndex = old.Node.SiblingIndex;
+            old.Node.Hidden().Destroy();
+        }
+
+        _buttons[id] = button;
+        button.Setup(info);
+        button.button.Clicked.Subscribe(_ => SelectItem(id)).AddTo(button);
+    }
+
+    private void UpdateRecommended()
+    {
+        _recommendedId = _upgrades.GetRecommendedUpgradeGroup()?.Id;
+        foreach (var (id, button) in _buttons)
+            button.SetRecommended(id == _recommendedId);
+    }
+
+    private void Reveal(string id)
+    {
+        SelectItem(id);
+        if (_buttons.TryGetValue(id, out var button))
+            list.Reveal(button.RectNode);
+    }
+
+    private void RedrawDetails()
+    {
+        if (_selectedId.Length > 0)
+            infoContainer.UpdateData(_upgrades.GetUpgradeGroupInfo(_selectedId), _upgrades.GetUpgradeTimer(_selectedId, out var due) ? due : null);
+    }
+
+    private void OnBuyButtonClicked()
+    {
+        if (_selectedId.Length > 0)
+            Broker.Publish(new UpgradeRequest(_selectedId, RedrawDetails));
+    }
+
+    private void OnUpgradeReady(string id)
+    {
+        // A delivery that waited for its salon can arrive before the list has been rebuilt for that salon.
+        if (_buttons.ContainsKey(id))
+        {
+            InitButton(_upgrades.GetUpgradeGroupInfo(id));
+            SelectItem(_selectedId);
+            UpdateRecommended();
+        }
+
+        // Hidden directly: the parcel screen opens on the same message.
+        if (IsActive)
+            Hide();
+    }
+}
+
+/// <summary>Asks the shop to select the group with this id.</summary>
+public sealed record ShowUpgradePageRequest(string upgrade);

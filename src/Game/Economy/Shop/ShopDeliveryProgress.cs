@@ -1,0 +1,65 @@
+namespace VelvetChair.Game.Economy;
+
+/// <summary>The detail panel's view of a running delivery: its countdown and the two ways to hurry it.</summary>
+public sealed class ShopDeliveryProgress : Component
+{
+    // These buttons appear where Buy was, so the second half of a double click must not reach them.
+    private const float SettleSeconds = 0.5f;
+
+    public Image deliveryProgressBar = null!;
+    public Label deliveryProgressText = null!;
+    public Button speedupButton = null!;
+    public PriceView speedupPrice = null!;
+    public TextIconAdvButton speedupAdvertisement = null!;
+
+    private UpgradesDataProvider _upgrades = null!;
+    private string _id = "";
+    private UpgradeData _step = null!;
+    private DateTime _due;
+    private Countdown _countdown;
+    private float _shownFor;
+
+    public void Construct(UpgradesDataProvider upgrades)
+    {
+        _upgrades = upgrades;
+        upgrades.UpgradeForced += OnUpgradeForced;
+        speedupButton.Clicked.Where(_ => _shownFor >= SettleSeconds).Subscribe(_ => upgrades.ForceUpgrade(_id)).AddTo(this);
+        speedupAdvertisement.button.Clicked.Where(_ => _shownFor >= SettleSeconds).Subscribe(_ => upgrades.ForceUpgradeByAdv(_id)).AddTo(this);
+    }
+
+    public void Follow(string id, UpgradeData step, DateTime due)
+    {
+        (_id, _step, _due, _countdown, _shownFor) = (id, step, due, default, 0);
+        speedupAdvertisement.Node.Active = step.speedUpParams.byAdvertisement;
+        speedupAdvertisement.localizationText.SetParams($"{step.speedUpParams.timeSeconds / 60}");
+        Redraw();
+    }
+
+    protected override void OnFrame()
+    {
+        _shownFor += Time.UnscaledDelta;
+        Redraw();
+    }
+
+    protected override void OnDestroy() => _upgrades.UpgradeForced -= OnUpgradeForced;
+
+    private void OnUpgradeForced(string id, TimeSpan timeLeft)
+    {
+        if (id == _id)
+            _due = WallClock.Now + timeLeft;
+    }
+
+    private void Redraw()
+    {
+        var left = _due - WallClock.Now;
+        deliveryProgressBar.Fill = Math.Clamp(1 - (float)(left / _step.UpgradeTimeSeconds), 0, 1);
+        if (!_countdown.Ticked(left, out var seconds))
+            return;
+
+        deliveryProgressText.Text = TimeLeft.Long(seconds);
+        speedupAdvertisement.SetInstant(_step.speedUpParams.timeSeconds >= seconds);
+        var cost = _upgrades.GetUpgradeAccelerationCost(_id);
+        speedupButton.Node.Active = cost.Count > 0;
+        speedupPrice.Show(cost);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace VelvetChair.Game.Economy;
+
+/// <summary>One value that a step improves: its figures before and after, and both as bars.</summary>
+public sealed class UpgradeProgressBar : Component
+{
+    /// <summary>What is left of the bar of a falling value at its best.</summary>
+    public const float DefaultFillAmount = 0.2f;
+
+    public LocalizedText caption = null!;
+    public LocalizedText unit = null!;
+    public Image icon = null!;
+
+    /// <summary>The shorter bar, drawn in front; what shows of <see cref="blueBar"/> behind it is the improvement.</summary>
+    public Image redBar = null!;
+    public Image blueBar = null!;
+    public Label prevText = null!;
+    public Label nextText = null!;
+    public Label finalText = null!;
+    public Node inProgressInfoParent = null!;
+
+    public void Init(UpgradeInfo info, bool isFull)
+    {
+        caption.LocalizationKey = info.CaptionKey;
+        unit.LocalizationKey = info.UnitKey;
+        icon.Sprite = info.Icon;
+        inProgressInfoParent.Active = !isFull;
+        finalText.Node.Active = isFull;
+        prevText.Text = info.From.ToString(CultureInfo.CurrentCulture);
+        nextText.Text = finalText.Text = info.To.ToString(CultureInfo.CurrentCulture);
+        (redBar.Fill, blueBar.Fill) = Fills(info, isFull);
+    }
+
+    private static (float Red, float Blue) Fills(UpgradeInfo info, bool isFull) => (isFull, Falls: info.From > info.To) switch
+    {
+        (true, true) => (0, DefaultFillAmount),
+        (true, false) => (0, 1),
+        (false, true) => (1 + DefaultFillAmount - Share(info.Max, info.To), 1 + DefaultFillAmount - Share(info.Max, info.From)),
+        (false, false) => (Share(info.From, info.Max), Share(info.To, info.Max)),
+    };
+
+    private static float Share(float part, float whole) => whole == 0 ? 1 : part / whole;
+}

@@ -1,0 +1,56 @@
+using static VelvetChair.Templates.EconomyPieces;
+using static VelvetChair.Templates.Kit;
+
+namespace VelvetChair.Templates;
+
+/// <summary>The upgrade shop and the cards of its list.</summary>
+internal static class ShopTemplates
+{
+    private const float CardWidth = 644;
+    private const float CardHeight = 128;
+
+    [Template("Prefabs/Screens/Shop")]
+    private static Shop ShopScreen() => Modal<Shop>(ScreenId.Shop, shop =>
+    {
+        shop.shopItemPrefab = () => Card(locked: false);
+        shop.lockedShopItemPrefab = () => Card(locked: true);
+        var body = Row(gap: 36, shop.list = ScrollList(716, 770, Column(gap: 18)), shop.infoContainer = ShopDetails.Create());
+        return Stack(
+            Panel(Title("Shop.Title"), body, CloseButton().Hides(ScreenId.Shop), width: 1540).At(0, -44),
+            Counter(ResourceType.GoldResource).At(-610, 486),
+            Counter(ResourceType.DiamondResource).At(590, 486));
+    });
+
+    public static LevelPoints Points(float size) => Row(gap: 4).Add(new LevelPoints
+    {
+        activePointPrefab = () => Picture("pip_on").Sized(size, size).Node,
+        inactivePointPrefab = () => Picture("pip_off").Sized(size, size).Node,
+    });
+
+    private static ShopItemButton Card(bool locked)
+    {
+        var card = new ShopItemButton();
+        var face = Box(CardWidth, CardHeight,
+            card.regularBg = Background(locked ? "card_locked" : "card").Node,
+            card.selectedBg = Background("card_selected").Node,
+            Skin(locked ? "tile_grey" : "tile_rose", 102, 102, card.icon = Icon(null, 92)).Docked(Anchor.Left, 14, 3),
+            card.caption = Text("", Styles.Strong with { Size = 32, Color = locked ? Colors.Muted : Colors.Ink }, locked ? 400 : 336).Docked(Anchor.Left, 134, 22),
+            card.points = Points(27).Docked(Anchor.Left, 134, -23),
+            card.price = Price(Styles.Strong with { Size = 32 }).Docked(Anchor.Right, -30, -14),
+            card.complete = Icon("check", 76).Docked(Anchor.Right, -36, 3).Node,
+            card.inDelivery = Column(gap: -8, Icon("van", 72), Text("Shop.OnItsWay", Styles.Caption with { Color = Tone.Teal.Line() }))
+                .Docked(Anchor.Right, -22, 5),
+            card.recommended = Art("Shop/recommended", Text("Shop.Recommended", Styles.Outlined(26, Tone.Rose), 220).At(2, 2))
+                .Docked(Anchor.TopRight, 2, 10).Node);
+        if (locked)
+        {
+            card.icon.Grey = true;
+            face.Holding(
+                card.lockedText = Text("Shop.Locked.Short", Styles.Caption).Docked(Anchor.Left, 268, -23),
+                Icon("lock", 80).Docked(Anchor.Right, -22, 3));
+        }
+
+        card.button = Clickable("Upgrade", face);
+        return card.button.Node.Add(card);
+    }
+}
