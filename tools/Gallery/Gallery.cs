@@ -50,8 +50,15 @@ internal sealed class Gallery(DirectoryInfo folder, DeviceLanguage language, Con
         game.Run(afterSeconds);
         var file = $"{name}.{language.ToIso().ToLowerInvariant()}.png";
         game.SavePng(Path.Combine(folder.FullName, file));
+        Inspect(game, file);
+    }
+
+    /// <summary>Notes the faults of what is on view, for a state that needs no picture of its own.</summary>
+    public void Inspect(HeadlessHost game, string state)
+    {
+        game.Step();
         foreach (var label in Scene.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && label.Overflows))
-            faults.Enqueue($"{file}: \"{label.Text}\" overflows {label.Node}");
+            faults.Enqueue($"{state}: \"{label.Text}\" overflows {label.Node}");
         foreach (var warning in game.Logged.Where(entry => entry.Text.StartsWith("Translation", StringComparison.Ordinal)))
             faults.Enqueue(warning.Text);
     }

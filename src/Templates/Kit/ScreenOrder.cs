@@ -8,7 +8,7 @@ internal static class ScreenOrder
     private static readonly ScreenId[] BackToFront =
     [
         Main, Hud, Locations, DecorationsScreen, Achievements, Npc, LevelGoals, GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
-        Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ConfirmationPopup, BoosterPopup, Lifes,
+        ScreenId.Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ConfirmationPopup, ScreenId.BoosterPopup, Lifes,
         DailyRewards, ComeBackScreen, RewardVideos, SpecialOffer, Bank, Exchange, Prezent,
         FAQLocationScreen, TutorialHints, QuestDialogue, Dialogue, CheatMenu, Debug, Default,
     ];

@@ -1,0 +1,70 @@
+using static VelvetChair.Tools.ContentCheck;
+
+namespace VelvetChair.Tools;
+
+/// <summary>Upgrade groups can be bought and felt at every step, and salons have names.</summary>
+internal sealed class UpgradeRules : IContentRule
+{
+    public IEnumerable<ContentFault> Faults()
+    {
+        var settings = LoadGameSettings();
+        var sharedIds = settings.UpgradeGroups.SelectMany(group => group.raises.Append(group.Id).Select(id => (id, group)))
+            .GroupBy(use => use.id)
+            .Where(uses => uses.Count() > 1 || uses.Key is "" or "location_id" || uses.Key.StartsWith("loc_", StringComparison.Ordinal))
+            .Select(uses => FaultIn(uses.Last().group, $"the id '{uses.Key}' is empty, reserved or used twice"));
+        return
+        [
+            .. sharedIds,
+            .. settings.UpgradeGroups.SelectMany(FaultsOfGroup),
+            .. settings.UpgradeGroups.SelectMany(group => group.upgradeParams).SelectMany(FaultsOfStep),
+            .. settings.locationSettings.SelectMany((salon, id) => TextRules.Missing(salon, $"Location.{id}.Name")),
+        ];
+    }
+
+    private static IEnumerable<ContentFault> FaultsOfGroup(UpgradeGroup group)
+    {
+        if (group.Count == 0)
+            yield return FaultIn(group, "the group has no steps");
+        foreach (var id in group.raises.Except(group.GetItemKeys))
+            yield return FaultIn(group, $"the salon has no value '{id}' to raise");
+        foreach (var value in group.upgrades.Where(value => value.Count != group.Count + 1))
+            yield return FaultIn(group, $"'{value.Id}' has {value.Count} levels where the group's steps need {group.Count + 1}");
+    }
+
+    private static IEnumerable<ContentFault> FaultsOfStep(UpgradeData step)
+    {
+        if (step.icon is null)
+            yield return FaultIn(step, "the step has no picture");
+        if (step.requirements.Length == 0 || step.requirements.Any(line => line.Count <= 0))
+            yield return FaultIn(step, "the step has no price");
+        if (step.timeSeconds is <= 0 or > 15 * 60)
+            yield return FaultIn(step, "a delivery takes some time, and never over 15 minutes");
+        if (step.speedUpParams is { byAdvertisement: true, timeSeconds: < 60 })
+            yield return FaultIn(step, "the video button shows whole minutes, so a video must save at least one");
+        foreach (var fault in TextRules.Missing(step, step.captionKey, step.descriptionKey))
+            yield return fault;
+    }
+}
+
+/// <summary>Every resource has an icon, every booster a price and its texts, and lives come back.</summary>
+internal sealed class ResourceRules : IContentRule
+{
+    public IEnumerable<ContentFault> Faults()
+    {
+        var resources = Content.Load<ResourceSettings>("Settings/Resources");
+        foreach (var type in Enum.GetValues<ResourceType>().Except(resources.resourceParameters.Where(entry => entry.icon is not null).Select(entry => entry.type)))
+            yield return FaultIn(resources, $"{type} has no icon");
+
+        var prices = Content.Load<BuyBoosterSettings>("Settings/Boosters");
+        foreach (var type in ResourceDataProvider.BoosterResourceTypes.Concat(ResourceDataProvider.PreBoosterResourceTypes))
+        {
+            if (!prices.buyBoosterData.Any(offer => offer.boostType == type && offer is { count: > 0, costData.Length: > 0 }))
+                yield return FaultIn(prices, $"{type} is not for sale");
+            foreach (var fault in TextRules.Missing(prices, $"BoosterScreen.{type}.Caption", $"BoosterScreen.{type}.Name.Caption"))
+                yield return fault;
+        }
+
+        if (LoadGameSettings().lifesSettings is var lives and not { lifeResurrectionTime: > 0, maxLifes: > 0 })
+            yield return FaultIn(lives, "lives need a maximum and a time to come back");
+    }
+}

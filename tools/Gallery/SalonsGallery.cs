@@ -1,0 +1,21 @@
+namespace VelvetChair.Tools;
+
+/// <summary>The salons screen before and with its income, and the languages screen.</summary>
+internal sealed class SalonsGallery : IGallerySection
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = gallery.AtMain(game => game.Get<LevelDataProvider>().LevelId = 7);
+        Broker.Publish(new ShowScreenMessage(ScreenId.Locations));
+        gallery.Shot(game, "salons");
+        game.Tap("Close");
+        game.Get<LevelDataProvider>().LevelId = 22;
+        Broker.Publish(new ShowScreenMessage(ScreenId.Locations));
+        gallery.Shot(game, "salons-income");
+        game.Tap("Collect");
+        gallery.Shot(game, "salons-collected", afterSeconds: 0.4f);
+        game.Tap("Close");
+        Broker.Publish(new ShowScreenMessage(ScreenId.Languages));
+        gallery.Shot(game, "languages");
+    }
+}

@@ -1,0 +1,60 @@
+using static VelvetChair.Game.Economy.ResourceType;
+
+namespace VelvetChair.Tools;
+
+/// <summary>The shop from a first visit to a finished salon, with the delivery and the parcel between.</summary>
+internal sealed class ShopGallery : IGallerySection
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = gallery.AtMain(game => game.Get<LevelDataProvider>().LevelId = 7);
+        var (wallet, upgrades) = (game.Get<ResourceDataProvider>(), game.Get<UpgradesDataProvider>());
+        Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
+        gallery.Shot(game, "shop");
+        Broker.Publish(new ShowUpgradePageRequest("maple.group.manicure"));
+        gallery.Shot(game, "shop-locked");
+        Broker.Publish(new ShowUpgradePageRequest("maple.group.dryer"));
+        game.Tap("Buy");
+        gallery.Shot(game, "shop-refused");
+
+        wallet[GoldResource] = 12480;
+        game.Tap("Buy");
+        gallery.Shot(game, "shop-delivery", afterSeconds: 12);
+        game.Tap("Close");
+        gallery.Shot(game, "main-delivery");
+        game.RunUntil(() => game.IsShown(ScreenId.OrderReceived));
+        gallery.Shot(game, "parcel", afterSeconds: 1.2f);
+        game.Tap("Continue");
+        gallery.Shot(game, "parcel-opening", afterSeconds: 0.45f);
+        gallery.Shot(game, "parcel-open", afterSeconds: 1.5f);
+        game.Tap("Continue");
+        gallery.Shot(game, "upgrade-wipe", afterSeconds: 0.72f);
+
+        (wallet[GoldResource], wallet[DiamondResource], game.Get<LevelDataProvider>().LevelId) = (99999, 235, 25);
+        while (upgrades.GetRecommendedUpgradeGroup() is not null)
+            BuyEverything(game, gallery);
+        gallery.Shot(game, "main-upgraded", afterSeconds: 2);
+        Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
+        gallery.Shot(game, "shop-complete");
+    }
+
+    /// <summary>Buys the next step of every group, looking over each page on the way.</summary>
+    private static void BuyEverything(GameDriver game, Gallery gallery)
+    {
+        var upgrades = game.Get<UpgradesDataProvider>();
+        var ids = upgrades.GetUpgradeGroupInfos().Where(info => !info.IsUpgraded).Select(info => info.Item.Id).ToList();
+        Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
+        foreach (var id in ids)
+        {
+            Broker.Publish(new ShowUpgradePageRequest(id));
+            gallery.Inspect(game, id);
+            Broker.Publish(new UpgradeRequest(id));
+        }
+
+        ids.ForEach(upgrades.ForceUpgrade);
+        game.Tap("Continue");
+        if (ids.Count > 2)
+            gallery.Shot(game, "parcel-many", afterSeconds: 2);
+        game.Tap("Continue");
+    }
+}
