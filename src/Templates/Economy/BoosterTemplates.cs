@@ -22,7 +22,7 @@ internal static class BoosterTemplates
         popup.titleText = Title(""),
         Column(gap: 26,
             Skin("stage", 720, 320,
-                Stack(Rays(720), Sparkles(520, 240)).Stretched(4).With(new Clip { Radius = 28 }),
+                Sparkles(520, 240),
                 popup.icon = Swaying(Icon(null, 250)),
                 popup.boosterCount = Value("", Styles.Outlined(72)).At(170, -90)),
             popup.desctription = Text("").Sized(700, 90),

@@ -33,7 +33,7 @@ internal static class ShopTemplates
         var face = Box(CardWidth, CardHeight,
             card.regularBg = Background(locked ? "card_locked" : "card").Node,
             card.selectedBg = Background("card_selected").Node,
-            Skin(locked ? "tile_grey" : "tile_rose", 102, 102, card.icon = Icon(null, 92)).Docked(Anchor.Left, 14, 3),
+            Box(102, 102, Tile(card, locked), card.icon = Icon(null, 92)).Docked(Anchor.Left, 14, 3),
             card.caption = Text("", Styles.Strong with { Size = 32, Color = locked ? Colors.Muted : Colors.Ink }, locked ? 400 : 336).Docked(Anchor.Left, 134, 22),
             card.points = Points(27).Docked(Anchor.Left, 134, -23),
             card.price = Price(Styles.Strong with { Size = 32 }).Docked(Anchor.Right, -30, -14),
@@ -52,5 +52,19 @@ internal static class ShopTemplates
 
         card.button = Clickable("Upgrade", face);
         return card.button.Node.Add(card);
+    }
+
+    private static Node Tile(ShopItemButton card, bool locked)
+    {
+        var tile = Background("tile_grey");
+        return locked ? tile.Node : tile.Node.With(new ToneByPlace(tile, card));
+    }
+
+    /// <summary>Gives neighbouring cards' tiles different colours.</summary>
+    private sealed class ToneByPlace(Image tile, Component card) : Component
+    {
+        private static readonly Tone[] Tones = [Tone.Sky, Tone.Rose, Tone.Mint, Tone.Peach, Tone.Lilac];
+
+        protected override void OnFirstFrame() => tile.Sprite = UiSprite(Tones[card.Node.SiblingIndex % Tones.Length].Of("tile"));
     }
 }

@@ -1,4 +1,3 @@
-using static VelvetChair.Templates.EconomyPieces;
 using static VelvetChair.Templates.Kit;
 
 namespace VelvetChair.Templates;
@@ -11,9 +10,7 @@ internal static class VideoTemplates
     private static DemoVideoScreen DemoVideo() => Screen<DemoVideoScreen>(ScreenId.Default, screen =>
     {
         screen.progress = Bar(Tone.Sky, 760, 48);
-        var picture = Skin("stage", 1000, 520,
-            Stack(Rays(1200), Sparkles(900, 440, 6)).Stretched(4).With(new Clip { Radius = 28 }),
-            Picture("logo").Scaled(0.72f));
+        var picture = Skin("stage", 1000, 520, Sparkles(900, 440, 8), Picture("logo").Scaled(0.95f));
         return
         [
             Dim(0.94f),

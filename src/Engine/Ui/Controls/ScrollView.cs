@@ -103,6 +103,7 @@ public class ScrollView : Component, ILayout, IDragHandler, IWheelHandler
     private void PlaceThumb(RectNode thumb, RectNode track)
     {
         track.Active = Range > 0;
+        thumb.Pivot = Anchor.Center;
         var length = Along(track.Size) * View / (View + Range);
         var fromMiddle = (Position - 0.5f) * (Along(track.Size) - length);
         thumb.Size = IsHorizontal ? thumb.Size with { X = length } : thumb.Size with { Y = length };
