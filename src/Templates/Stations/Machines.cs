@@ -1,0 +1,48 @@
+using static VelvetChair.Templates.Scenery;
+
+namespace VelvetChair.Templates;
+
+/// <summary>Production machines and the items that they make.</summary>
+public static class Machines
+{
+    public static Node Build(MachineLayout layout)
+    {
+        var node = new Node(layout.name).PlacedAt(layout.at);
+        var machine = layout.colors.Length == 0 ? Producing(layout, node) : Offering(layout);
+        machine.renderer = Picture();
+        machine.slots = [.. layout.slots.Select(at => new Node("Slot").PlacedAt(at))];
+        machine.queueIconPlace = new Node("Pin").PlacedAt(0.6f, 0.5f);
+
+        var body = Nearer(0, [machine.renderer.Node, .. machine.slots]);
+        return node.With(machine, TapArea(layout), new PressBounce(body)).Containing(body, machine.queueIconPlace);
+    }
+
+    /// <param name="product">The name of its picture in Sprites/Products.</param>
+    public static ProductionItem Item(string product)
+    {
+        var picture = Picture(Sprites.Get($"Sprites/Products/{product}"));
+        return new Node().With(new PopIn())
+            .Containing(Picture(EffectSprite("warm_glow")).Node, picture.Node)
+            .Add(new ProductionItem { spriteRenderer = picture, uiSprite = picture.Sprite });
+    }
+
+    [Template("Prefabs/Items/Shampoo")]
+    private static ProductionItem Shampoo() => Item("shampoo");
+
+    [Template("Prefabs/Items/Coffee")]
+    private static ProductionItem Coffee() => Item("coffee");
+
+    private static ProductionMachineBase Producing(MachineLayout layout, Node node)
+    {
+        var icon = $"{OrderSpritesProvider.Folder}/{layout.product}";
+        var ring = WorkRing(Sprites.Exists(icon) ? Sprites.Get(icon) : null);
+        node.AddChild(ring.Node.PlacedAt(layout.ring));
+        return new ProductionMachine { productionType = layout.product, progressBar = ring };
+    }
+
+    private static MultipleProductionMachine Offering(MachineLayout layout) => new()
+    {
+        productionTypeForView = layout.product,
+        productionKeys = [.. layout.colors.Select(color => new ProductionItemKey(layout.product, color))],
+    };
+}
