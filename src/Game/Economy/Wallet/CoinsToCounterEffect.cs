@@ -46,3 +46,5 @@ public sealed class CoinsToCounterEffect : PoolableEffect
         Broker.Publish(new CoinsReachedCounterMessage());
     }
 }
+
+public sealed record CoinsReachedCounterMessage;

@@ -13,6 +13,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<ServerInteractionProvider>().AtOnce();
         container.Bind<UserData>().AtOnce();
         container.Bind<SessionDataStorage>().AtOnce();
+        container.Bind<EffectsManager>().AtOnce();
         container.BindInstance(Content.Load<BaseSettings>("Settings/Base"));
         container.Bind<ReceptionDataProvider>();
         container.Bind<ResourceDataProvider>();
