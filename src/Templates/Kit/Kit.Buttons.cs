@@ -37,6 +37,10 @@ public static partial class Kit
     /// <summary>An icon on a round tile.</summary>
     public static Button RoundButton(string name, string icon) => Clickable(name, Box(100, 100, Picture("round_tile"), Icon(icon, 75)));
 
+    /// <summary>A tile of the main screen's dock.</summary>
+    public static Button DockTile(string name, string icon, string key) =>
+        Clickable(name, Box(190, 168, Picture("dock_tile"), Icon(icon, 133).At(0, 50), Text(key, Styles.Outlined(29), 160).At(0, -41)));
+
     public static Button CloseButton() => Clickable("Close", Box(92, 92, Picture("close")));
 
     public static Button PlusButton(string name) => Clickable(name, Box(64, 64, Picture("plus")));

@@ -40,6 +40,9 @@ public static partial class Kit
     public static ColorFill Dim(float opacity = 0.8f) =>
         new RectNode("Dim").Bleeding().Add(new ColorFill { Color = Colors.Dusk.WithAlpha(opacity), BlocksPointer = true });
 
+    /// <summary>An animated picture of Puppets/Interface.</summary>
+    public static Puppet Animation(string name) => new RectNode(name).Add(new Puppet($"Puppets/Interface/{name}") { InCanvas = true });
+
     /// <summary>Stars that twinkle here and there in an area.</summary>
     public static ParticleSystem Sparkles(float width, float height, float perSecond = 3) => new RectNode().Add(new ParticleSystem
     {

@@ -59,6 +59,13 @@ public sealed class Puppet : Drawable
         _isPosed = false;
     }
 
+    /// <summary>Plays a clip from the set-up pose, and nothing else.</summary>
+    public void Replay(string clip)
+    {
+        SetToSetupPose();
+        Play(clip);
+    }
+
     public string? ClipOn(int track) => track < _tracks.Count ? _tracks[track].Clip : null;
 
     /// <summary>Empties every track.</summary>

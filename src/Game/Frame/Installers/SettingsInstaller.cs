@@ -16,6 +16,7 @@ public sealed class SettingsInstaller : Installer
         container.BindInstance(gameSettings);
         container.Bind(() => Content.Load<ResourceSettings>("Settings/Resources"));
         container.Bind(() => Content.Load<BuyBoosterSettings>("Settings/Boosters"));
+        container.Bind(() => Content.Load<RewardAnimationSettings>("Settings/RewardAnimation"));
     }
 
     private static ControlMethod ResolveControlMethod()

@@ -1,0 +1,51 @@
+namespace VelvetChair.Templates;
+
+/// <summary>The main screen, which keeps to the edges so that the salon stays in view, and its settings.</summary>
+internal static class MainTemplates
+{
+    [Template("Prefabs/Screens/Main")]
+    public static MainScreen MainMenu() => Screen<MainScreen>(ScreenId.Main, screen =>
+    [
+        Picture("top_shade").Sized(8000, 190).Docked(Anchor.Top),
+        Box(8000, 2000).With(new ColorFill { Color = Color.Hex(0x2A1233, 0.6f) }).Docked(Anchor.Bottom, 0, 1080),
+        Picture("dock").At(0, -540),
+        Row(gap: 32,
+            Counter(ResourceType.GoldResource),
+            Counter(ResourceType.DiamondResource)).Named("Counters").Docked(Anchor.TopLeft, 32, -34),
+        Row(gap: 12,
+            RoundButton("Settings", "settings").Shows(ScreenId.Settings)).Named("Corner").Docked(Anchor.TopRight, -30, -18),
+        Row(gap: 36).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
+        screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52),
+    ]);
+
+    [Template("Prefabs/Screens/Settings")]
+    public static BaseScreen Settings() => Popup<BaseScreen>(ScreenId.Settings, "Settings.Title", _ => Column(gap: 16,
+        SettingRow("music", "Settings.Music", Switch<MusicButton>()),
+        SettingRow("sound", "Settings.Sound", Switch<SFXButton>()),
+        SettingRow("vibration", "Settings.Vibration", Switch<VibrationButton>())));
+
+    [Template("Prefabs/Screens/BlackSplash")]
+    public static BlackSplashScreen BlackSplash() => Screen<BlackSplashScreen>(ScreenId.Default, screen =>
+    {
+        screen.setAsCurrent = false;
+        return [screen.splash = new RectNode().Bleeding().Add(new ColorFill { Color = Color.Black, BlocksPointer = true })];
+    });
+
+    private static Button PlayMarquee(MainScreen screen)
+    {
+        var button = Clickable("Play", Box(476, 216,
+            Picture("glow").Sized(660, 400),
+            Picture("marquee"),
+            Text("Button.Play", Styles.Outlined(94, Tone.Green), 380).At(0, 20),
+            Row(gap: 10, Text("Level.Caption", Styles.Heading), screen.levelText = Value("", Styles.Heading))
+                .Padded(new Margins(46, 11, 46, 16)).Skinned("plate").At(0, -94),
+            Sparkles(460, 190, perSecond: 1.5f)));
+        button.Node.Add(new ButtonEvent { id = "MainScreenPlay" });
+        return button;
+    }
+
+    private static RectNode SettingRow(string icon, string key, Component control) => Skin("card", 720, 116,
+        Icon(icon, 84).Docked(Anchor.Left, 22, 3),
+        Text(key, Styles.Strong, 290).Docked(Anchor.Left, 126, 3),
+        control.Docked(Anchor.Right, -26, 2));
+}
