@@ -12,7 +12,8 @@ public sealed class NavigationTests : IDisposable
     [InlineData(1.1f, "start down end")]
     public void The_shorter_way_wins_and_a_tie_goes_to_the_earlier_waypoint(float upHeight, string expected)
     {
-        var (start, up, down, end) = (Waypoint("start", 0, 0), Waypoint("up", 1, upHeight), Waypoint("down", 1, -1), Waypoint("end", 2, 0));
+        var (start, up, down, end) =
+            (Waypoint("start", 0, 0), Waypoint("up", 1, upHeight), Waypoint("down", 1, -1), Waypoint("end", 2, 0));
         foreach (var middle in new[] { down, up })
         {
             middle.AddConnection(start);

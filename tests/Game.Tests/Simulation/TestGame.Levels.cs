@@ -7,7 +7,9 @@ internal sealed partial class TestGame
 
     private const int SecondsBetweenClients = 4;
 
-    /// <summary>A level at Maple Street that has just started, with these clients and goals, no upgrades, and diamonds to spare.</summary>
+    /// <summary>
+    /// A level at Maple Street that has just started, with these clients and goals, no upgrades, and diamonds to spare.
+    /// </summary>
     /// <param name="queue">The orders of each client.</param>
     /// <param name="arrange">Changes the salon's settings before it is loaded.</param>
     public static TestGame InLevel(
@@ -21,7 +23,8 @@ internal sealed partial class TestGame
         var plan = new LevelPlan
         {
             goals = goals,
-            clients = [.. queue.Select((orders, position) => new ClientPlan { at = position * SecondsBetweenClients, wants = orders })],
+            clients =
+                [.. queue.Select((orders, position) => new ClientPlan { at = position * SecondsBetweenClients, wants = orders })],
         };
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
         RunToMain(_ =>

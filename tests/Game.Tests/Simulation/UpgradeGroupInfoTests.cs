@@ -23,6 +23,8 @@ public sealed class UpgradeGroupInfoTests
         var info = new UpgradeGroupInfo(group, bought, group.GetItemKeys.ToDictionary(id => id, _ => bought), locationLevel: 5);
 
         Assert.Equal((unlockLevel, isLocked), (info.UnlockLevel, info.IsLocked));
-        Assert.Equal(improvements, string.Join(", ", info.GetUpgradeInfos().Select(value => $"{value.CaptionKey} {value.From}>{value.To}")));
+        Assert.Equal(
+            improvements,
+            string.Join(", ", info.GetUpgradeInfos().Select(value => $"{value.CaptionKey} {value.From}>{value.To}")));
     }
 }

@@ -1,0 +1,124 @@
+using static VelvetChair.Game.Simulation.ProcedureType;
+using static VelvetChair.Game.Tests.Salon;
+
+namespace VelvetChair.Game.Tests;
+
+/// <summary>Winning, losing and the two revives, played with the mouse.</summary>
+public sealed class LevelEndTests
+{
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void Serving_everybody_wins_the_level_and_banks_the_takings(ControlMethod group)
+    {
+        using var game = TestGame.InLevel([[Washing, Cutting], [Shampoo], [Drying]], new() { gold = 50, notLose = true }, group);
+        var (coins, level) = (game.Coins, game.Get<LevelDataProvider>().LevelId);
+        var ends = Heard<LevelEndedMessage>();
+
+        game.PlayLevel();
+
+        Assert.Equal([new LevelEndedMessage(clientsCount: 3, paymentsCount: 3, isVictory: true)], ends);
+        Assert.Equal(coins + new[] { Washing, Cutting, Shampoo, Drying }.Sum(service => game.Price(service)), game.Coins);
+        Assert.Equal(level + 1, game.Get<LevelDataProvider>().LevelId);
+        Assert.True(game.IsShown(ScreenId.Win));
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void Too_little_gold_offers_extra_clients_and_declining_loses(ControlMethod group)
+    {
+        using var game = TestGame.InLevel([[Washing]], new() { gold = 500 }, group);
+        int coins = game.Coins;
+
+        game.PlayLevel();
+        game.Decline(ScreenId.ClientsAreOver);
+
+        AssertLost(game, LooseReason.Goals);
+        Assert.Equal(coins + game.Price(Washing), game.Coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void Extra_clients_can_make_up_the_missing_gold(ControlMethod group)
+    {
+        using var game = TestGame.InLevel([[Washing], [Washing]], new() { gold = 35 }, group);
+        var ends = Heard<LevelEndedMessage>();
+
+        game.PlayLevel();
+        game.Accept(ScreenId.ClientsAreOver);
+        game.PlayLevel();
+
+        Assert.Equal([new LevelEndedMessage(clientsCount: 4, paymentsCount: 4, isVictory: true)], ends);
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void Losing_the_last_client_makes_one_offer_and_one_ending(ControlMethod group)
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose, group);
+        var ends = Heard<LevelEndedMessage>();
+
+        game.RunUntil(game.Client(0), Status.Exited);
+        Assert.False(game.IsShown(ScreenId.ClientsAreOver));
+        game.Decline(ScreenId.ReviveGoals);
+
+        AssertLost(game, LooseReason.ClientLost);
+        Assert.Single(ends);
+    }
+
+    [Theory]
+    [InlineData(ControlMethod.A, 10, ScreenId.Win)]
+    [InlineData(ControlMethod.B, 10, ScreenId.Win)]
+    [InlineData(ControlMethod.B, 11, ScreenId.ClientsAreOver)]
+    public void A_revive_in_an_empty_salon_is_judged_at_once_and_keeps_the_gold_reached(ControlMethod group, int gold, ScreenId outcome)
+    {
+        using var game = TestGame.InLevel([[Washing], [Cutting]], new() { gold = gold, notLose = true }, group);
+
+        game.PlayLevel(ignoring: game.Client(1));
+        game.Accept(ScreenId.ReviveGoals);
+
+        Assert.True(game.IsShown(outcome));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Throwing_an_item_away_loses_unless_the_goal_is_revived(bool revives)
+    {
+        using var game = TestGame.InLevel([[Shampoo]], new() { notDrop = true }, ControlMethod.A);
+        var hand = Scene.FindAll<HandUI>().Single(each => each.Index == 0);
+        game.PlayUntil(() => hand.Active);
+
+        game.ClickOn(hand.Node);
+
+        if (revives)
+        {
+            game.Accept(ScreenId.ReviveGoals);
+            game.PlayLevel();
+            Assert.True(game.IsShown(ScreenId.Win));
+        }
+        else
+        {
+            game.Decline(ScreenId.ReviveGoals);
+            AssertLost(game, LooseReason.ClientLost);
+        }
+    }
+
+    [Theory]
+    [InlineData(10, ScreenId.Win)]
+    [InlineData(500, ScreenId.ReviveGoals)]
+    public void The_clock_ends_the_level_with_clients_still_in_the_salon(int gold, ScreenId outcome)
+    {
+        using var game = TestGame.InLevel([[Washing], [Cutting, Drying, Manicure]], new() { gold = gold, seconds = 30 });
+
+        game.PlayLevel();
+
+        Assert.Equal(30, Time.Now - game.Get<FlowStatusProvider>().LastLevelStartTime, tolerance: 0.1);
+        Assert.True(game.IsShown(outcome));
+    }
+
+    private static void AssertLost(TestGame game, LooseReason reason)
+    {
+        Assert.True(game.IsShown(ScreenId.Failed));
+        Assert.Equal(reason, game.Get<FlowStatusProvider>().LastLooseReason);
+    }
+}

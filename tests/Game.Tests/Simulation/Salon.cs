@@ -1,0 +1,70 @@
+namespace VelvetChair.Game.Tests;
+
+/// <summary>Shorthands for tests that play a level.</summary>
+internal static class Salon
+{
+    public static TheoryData<ControlMethod> Groups => [ControlMethod.A, ControlMethod.B];
+
+    public static GoalsPlan NotLose => new() { notLose = true };
+
+    public static Procedure Station(string name) => Scene.FindAll<Procedure>().Single(station => station.Node.Name == name);
+
+    /// <summary>Every message of a type from now on.</summary>
+    public static List<T> Heard<T>()
+    {
+        List<T> heard = [];
+        Broker.Receive<T>().Subscribe(heard.Add);
+        return heard;
+    }
+
+    extension(TestGame game)
+    {
+        public ClientData Client(int position) => game.Get<ClientsSpawner>().ClientsData[position];
+
+        public int Coins => game.Get<ResourceDataProvider>()[ResourceType.GoldResource];
+
+        /// <summary>What a service pays before any upgrade.</summary>
+        public int Price(ProcedureType service) =>
+            game.Get<ProcedureDataProvider>().GetProcedureSettings(service)!.payments[0].Item(0);
+
+        public void RunUntil(ClientData client, Status status) => game.RunUntil(() => client.Status.Value == status);
+
+        public void ClickOn(Node node) =>
+            game.Click(Aim.At(node) ?? throw new InvalidOperationException($"{node} cannot be clicked"));
+
+        public void ClickOn(ClientData client) => game.ClickOn(client.View.SceneObject);
+
+        /// <summary>Waits until the client wants a station, and sends them to one that offers no choice.</summary>
+        public void Send(ClientData client, string station)
+        {
+            game.RunUntil(client, Status.WaitingOrderHandling);
+            game.ClickOn(client);
+            game.ClickOn(Station(station).Node);
+        }
+
+        public void Accept(ScreenId offer) => game.Answer(offer, "Buy");
+
+        public void Decline(ScreenId offer) => game.Answer(offer, "Close");
+
+        private void Answer(ScreenId offer, string button)
+        {
+            Assert.True(game.IsShown(offer), $"{offer} is not offered");
+            game.Run(0.5f);
+            game.Tap(button);
+        }
+
+        /// <summary>Chooses a way out on the pause screen, and confirms it.</summary>
+        public void Leave(string button)
+        {
+            game.Tap(button);
+            game.Run(0.5f);
+            game.Tap("Yes");
+        }
+
+        public void PlayLevel(params ClientData[] ignoring) => new SalonPlayer(game) { Ignores = ignoring.Contains }.PlayLevel();
+
+        public void PlayUntil(Func<bool> condition) => new SalonPlayer(game).PlayUntil(condition);
+
+        public void PlayUntil(ClientData client, Status status) => game.PlayUntil(() => client.Status.Value == status);
+    }
+}

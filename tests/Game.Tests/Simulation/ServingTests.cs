@@ -1,0 +1,160 @@
+using static VelvetChair.Game.Simulation.ProcedureType;
+using static VelvetChair.Game.Tests.Salon;
+
+namespace VelvetChair.Game.Tests;
+
+/// <summary>Single clients at the stations and the desk.</summary>
+public sealed class ServingTests
+{
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void A_client_goes_through_every_service_and_pays_for_each_once(ControlMethod group)
+    {
+        ProcedureType[] services = [Washing, Cutting, Drying, Shampoo, Manicure, Coffee];
+        using var game = TestGame.InLevel([services], NotLose, group);
+        var (payments, completed) = (Heard<ClientPayment>(), Heard<ProcedureCompletedMessage>());
+
+        game.PlayLevel();
+
+        Assert.Equal(services, completed.Select(procedure => procedure.type).Where(type => type != Cleaning));
+        Assert.Equal(services.Sum(service => game.Price(service)), Assert.Single(payments).Count);
+    }
+
+    [Fact]
+    public void The_wrong_station_refuses_the_client_who_goes_on_waiting()
+    {
+        using var game = TestGame.InLevel([[Cutting]], NotLose);
+        var refusals = Heard<IrrelevantOrderAttept>();
+
+        game.Send(game.Client(0), "Dryer");
+
+        Assert.Single(refusals);
+        Assert.True(Station("Dryer").IsFree());
+        game.Send(game.Client(0), "Chair1");
+        game.RunUntil(game.Client(0), Status.Busy);
+    }
+
+    [Fact]
+    public void A_chair_takes_nobody_until_it_has_been_swept()
+    {
+        using var game = TestGame.InLevel([[Cutting], [Cutting]], NotLose);
+        game.Send(game.Client(0), "Chair1");
+        game.RunUntil(game.Client(0), Status.StandingUp);
+
+        game.Send(game.Client(1), "Chair1");
+        Assert.Equal(Status.WaitingOrderHandling, game.Client(1).Status.Value);
+
+        game.RunUntil(Station("Chair1").IsFree, 10);
+        game.ClickOn(Station("Chair1").Node);
+        game.RunUntil(game.Client(1), Status.StandingUp);
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void A_dryer_left_running_sends_its_client_away_unpaid(ControlMethod group)
+    {
+        using var game = TestGame.InLevel([[Drying]], NotLose, group);
+        var (angry, payments) = (Heard<ClientAngry>(), Heard<ClientPayment>());
+
+        game.Send(game.Client(0), "Dryer");
+        game.RunUntil(game.Client(0), Status.Exited);
+
+        Assert.Equal(Status.Busy, Assert.Single(angry).previousStatus);
+        Assert.Empty(payments);
+        Assert.True(Station("Dryer").IsFree());
+    }
+
+    [Fact]
+    public void A_tap_on_the_client_under_a_ready_dryer_switches_it_off()
+    {
+        using var game = TestGame.InLevel([[Drying]], NotLose);
+        game.Send(game.Client(0), "Dryer");
+        game.RunUntil(() => Station("Dryer").ActiveProcedureData.IsBreakable);
+
+        game.ClickOn(game.Client(0));
+
+        game.RunUntil(game.Client(0), Status.WaitingPaying);
+    }
+
+    [Fact]
+    public void A_client_who_starts_paying_at_the_last_moment_is_not_lost()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        var events = Heard<GameplayEvent>();
+        game.PlayUntil(game.Client(0), Status.WaitingPaying);
+        game.Run(game.Get<ReceptionDataProvider>().GetReceptionSettings(ReceptionType.Reception).awaitTime - 0.4f);
+
+        game.ClickOn(game.Client(0));
+        game.RunUntil(game.Client(0), Status.Exited);
+
+        Assert.Equal([GameplayEvent.ClientServed], events);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_procedure_that_waits_for_an_item_midway_ends_once(bool itemComes)
+    {
+        using var game = TestGame.InLevel([[Shampoo]], NotLose, arrange: salon =>
+        {
+            salon.procedureSettings.Single(settings => settings.type == Shampoo).steps[1].requirement = ProductionType.Shampoo;
+            salon.productionSettings.Single(settings => settings.type == ProductionType.Shampoo).productionStep.levels =
+                [itemComes ? 20 : 200];
+        });
+        var (angry, payments) = (Heard<ClientAngry>(), Heard<ClientPayment>());
+
+        game.PlayUntil(game.Client(0), Status.WaitingForPlayer);
+        game.PlayLevel();
+
+        Assert.Equal(itemComes ? [game.Price(Shampoo)] : [], payments.Select(payment => payment.Count));
+        Assert.Equal(itemComes ? 0 : 1, angry.Count);
+    }
+
+    [Fact]
+    public void The_patience_booster_starts_a_wait_over_without_a_second_warning()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        float patience = game.Get<ReceptionDataProvider>().GetReceptionSettings(ReceptionType.Sofa).awaitTime;
+        var (warnings, runOuts) = (Heard<OrderTimerRedZoneEntered>(), Heard<ClientAwaitTimerRunoffMessage>());
+        game.RunUntil(game.Client(0), Status.WaitingOrderHandling);
+        game.Run(0.8f * patience);
+
+        Broker.Publish(new ApplyBooster(ResourceType.ResetAwaitBooster));
+        double restored = Time.Now;
+        game.RunUntil(() => runOuts.Count > 0);
+
+        Assert.Equal(patience, Time.Now - restored, tolerance: 0.1);
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void The_finishing_booster_skips_work_but_never_spoils_a_ready_dryer()
+    {
+        using var game = TestGame.InLevel([[Drying]], NotLose);
+        game.Send(game.Client(0), "Dryer");
+        game.RunUntil(game.Client(0), Status.Busy);
+
+        for (int boosters = 0; boosters < 4; boosters++)
+        {
+            Broker.Publish(new ApplyBooster(ResourceType.FinishProceduresBooster));
+            game.Run(0.1f);
+        }
+
+        Assert.True(Station("Dryer").ActiveProcedureData.IsBreakable);
+    }
+
+    [Fact]
+    public void An_unpacked_upgrade_takes_effect_even_if_no_picture_changes()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        var upgradeLevels = new PrefsIntStorage<string>();
+        float before = Station("Basin1").ActiveProcedureData.CurrentStep.CurrentLevelParam;
+        Assert.False(Station("Basin2").Node.Active);
+
+        upgradeLevels["maple.washing.time"] = upgradeLevels["maple.washing.count"] = 1;
+        Broker.Publish(new ProcedureReinitRequest());
+
+        Assert.True(Station("Basin1").ActiveProcedureData.CurrentStep.CurrentLevelParam < before);
+        Assert.True(Station("Basin2").Node.Active);
+    }
+}

@@ -1,0 +1,124 @@
+using VelvetChair.Templates;
+using static VelvetChair.Game.Simulation.ProcedureColor;
+
+namespace VelvetChair.Game.Tests;
+
+/// <summary>
+/// A bare salon with what Maple Street lacks: a solarium, hair dyeing in three colours and a machine of paints.
+/// </summary>
+internal static class TestSalon
+{
+    private const string Folder = "Settings/Locations/0";
+
+    private const string Dyeing = """
+        type: HairDyeing
+        steps:
+          - { levels: [2], requirement: HairPaint, flags: [NeedsDelivery] }
+          - { levels: [2], flags: [NeedsPresence, NeedsDelivery] }
+        payments: [{ levels: [40] }]
+        """;
+
+    private const string Solarium = """
+        type: Solarium
+        steps:
+          - { levels: [1] }
+          - { levels: [3] }
+          - { levels: [6], flags: [Breakable, LeadsToFail], procedureTimerType: Big }
+          - { levels: [1] }
+        payments: [{ levels: [25] }]
+        """;
+
+    private static readonly ProcedureColor[] Colors = [Black, White, Red];
+
+    public static TestGame InLevel(ProcedureType[][] queue, ControlMethod group)
+    {
+        var content = ContentFiles.Shipped.With(
+        [
+            ($"{Folder}/Procedures/HairDyeing.yaml", Dyeing),
+            ($"{Folder}/Procedures/Solarium.yaml", Solarium),
+            .. Colors.Select(color => ($"{Folder}/Production/{color}.yaml", $"{{ type: HairPaint, color: {color}, item: Tests/{color} }}")),
+        ]);
+        var game = new TestGame(
+            new HeadlessMachine { Content = content },
+            new TemplateCatalog(typeof(Figures).Assembly, typeof(TestSalon).Assembly));
+        return game.StartLevel(queue, Salon.NotLose, group, _ => Scene.FindAll<GameFlowController>().Single().locations = ["TestSalon"]);
+    }
+
+    [Template("Tests/Black")]
+    private static ProductionItem BlackPaint() => Paint(Black);
+
+    [Template("Tests/White")]
+    private static ProductionItem WhitePaint() => Paint(White);
+
+    [Template("Tests/Red")]
+    private static ProductionItem RedPaint() => Paint(Red);
+
+    private static ProductionItem Paint(ProcedureColor color)
+    {
+        var node = new Node();
+        var picture = Sprites.Get($"{OrderSpritesProvider.Folder}/HairDyeing{color}");
+        return node.Add(new ProductionItem { spriteRenderer = node.Add(new SpriteRenderer { Sprite = picture }), uiSprite = picture });
+    }
+
+    [Template("Scenes/TestSalon")]
+    private static Node Build()
+    {
+        var room = new Node();
+        var navigation = room.Add(new LevelNavigation());
+        NavigationNode Waypoint(string name, float x, float y)
+        {
+            var waypoint = room.AddChild(new Node(name) { LocalPosition = new(x, y) }).Add(new NavigationNode());
+            navigation.nodes.FirstOrDefault()?.AddConnection(waypoint);
+            navigation.nodes.Add(waypoint);
+            return waypoint;
+        }
+
+        Waypoint("middle", 0, -1);
+        navigation.exit = Waypoint("1", -9, 0);
+        Waypoint("2", -9, -1);
+        navigation.receptionPlaces = [Waypoint("wait1", -7, -1), Waypoint("wait2", -5, -1), Waypoint("wait3", -3, -1)];
+        navigation.paymentPlaces = [Waypoint("pay1", -1, -4), Waypoint("pay2", 1, -4)];
+        foreach (var (type, x) in new[] { (ProcedureType.HairDyeing, 2f), (ProcedureType.Solarium, 6f) })
+        {
+            var beside = Waypoint($"{type}Beside", x - 1.5f, 0);
+            navigation.proceduresNavigationData.Add(new()
+            {
+                procedure = Station(room.AddChild(new Node($"{type}") { LocalPosition = new(x, 0) }), type),
+                clientNavPoint = Waypoint($"{type}Seat", x, 0),
+                clientMoveAwayNavPoints = [Waypoint($"{type}Away", x + 1.5f, -3.5f)],
+                playerNavPoint = beside,
+                playerInteractionPoint = beside,
+            });
+        }
+
+        PaintMachine(Waypoint("Paints", -2, 2).Node);
+        var mira = room.AddChild(Figures.Administrator().Node.Root);
+        mira.LocalPosition = Waypoint("node_reception", -3, -4).Position;
+        return room.Containing(SalonControls.Create())
+            .With(new ApplicationInstaller { pathProvider = navigation, administrator = mira, queueItemView = SalonControls.TaskPin });
+    }
+
+    private static Procedure Station(Node node, ProcedureType type) =>
+        node.With(Collider2D.Box(new(2, 2), new(0, 1))).Add(new Procedure
+    {
+        type = type,
+        QueueIconPlace = node.AddChild(new Node { LocalPosition = new(0, 1) }),
+        progressBarsGroup =
+            node.Add(new ProgressBarsGroup { smallProgressBarRefs = Ring(node), bigProgressBarRefs = Ring(node) }),
+    });
+
+    private static TimerRefs Ring(Node station)
+    {
+        var node = station.AddChild(new Node());
+        return new TimerRefs(node, node.Add(new RadialProgressBar { timer = new Image(), container = new Node() }));
+    }
+
+    private static void PaintMachine(Node node) => node.With(Collider2D.Box(new(1.5f, 1.5f))).Add(new MultipleProductionMachine
+    {
+        productionKeys = [.. Colors.Select(color => new ProductionItemKey(ProductionType.HairPaint, color))],
+        productionTypeForView = ProductionType.HairPaint,
+        slots = [node.AddChild(new Node()), node.AddChild(new Node())],
+        queueIconPlace = node.AddChild(new Node()),
+        renderer = node.Add(new SpriteRenderer()),
+    });
+}

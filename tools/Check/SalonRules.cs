@@ -1,0 +1,89 @@
+namespace VelvetChair.Tools;
+
+/// <summary>Each salon's stations, machines and waiting places have complete settings.</summary>
+internal sealed class SalonRules : IContentRule
+{
+    public IEnumerable<ContentFault> Faults()
+    {
+        var game = ContentCheck.LoadGameSettings();
+        var values = game.locationSettings.SelectMany(salon => salon.Upgradables.Concat(salon.upgradeGroups));
+        return
+        [
+            .. Repeats(values, value => value.Id, "upgrade id"),
+            .. Repeats(game.clientSkinsChangeConditions, skin => (skin.procedureType, skin.procedureColor, skin.step), "skin change"),
+            .. game.GoalUISettings.SelectMany(goal => TextRules.Missing(goal, goal.descriptionKey)),
+            .. Enum.GetValues<GoalType>()
+                .Where(type => game.GetGoalUI(type) is null)
+                .Select(type => Fault(game, $"no look for the goal {type}")),
+            .. game.locationSettings.SelectMany(FaultsOf),
+        ];
+    }
+
+    private static ContentFault Fault(object owner, string cause) => ContentCheck.FaultIn(owner, cause);
+
+    private static IEnumerable<ContentFault> Repeats<T, TKey>(IEnumerable<T> items, Func<T, TKey> key, string what) where T : class =>
+        items.GroupBy(key).SelectMany(same => same.Skip(1).Select(item => Fault(item, $"the {what} {same.Key} is used twice")));
+
+    private static IEnumerable<ContentFault> FaultsOf(LocationSettings salon) =>
+    [
+        .. Repeats(salon.procedureSettings, procedure => procedure.type, "service"),
+        .. Repeats(salon.productionSettings, product => (product.type, product.color), "product"),
+        .. Enum.GetValues<ReceptionType>()
+            .Where(type => salon.receptionSettings.Count(settings => settings.type == type) != 1)
+            .Select(type => Fault(salon, $"a salon needs exactly one set of {type} settings")),
+        .. salon.Upgradables.SelectMany(FaultsOf),
+        .. salon.procedureSettings.SelectMany(procedure => FaultsOf(procedure, salon)),
+        .. salon.productionSettings.SelectMany(FaultsOf),
+    ];
+
+    private static IEnumerable<ContentFault> FaultsOf(Upgradable value) => value switch
+    {
+        { Count: 0 } => [Fault(value, $"'{value.Id}' has no levels")],
+        UpgradableWithInfo<int> number => TextRules.Missing(value, number.DescriptionKey, number.MeasureUnit),
+        UpgradableWithInfo<float> time => TextRules.Missing(value, time.DescriptionKey, time.MeasureUnit),
+        _ => [],
+    };
+
+    private static IEnumerable<ContentFault> FaultsOf(ProcedureSettings procedure, LocationSettings salon)
+    {
+        if (procedure.steps.Length == 0 || procedure.steps.Any(step => step.Count == 0))
+            yield return Fault(procedure, $"{procedure.type} needs steps, each with its seconds");
+        if (procedure is { type: ProcedureType.Cleaning, steps.Length: > 1 })
+            yield return Fault(procedure, "Cleaning has one step: nobody is there to start a second");
+
+        foreach (var payment in procedure.payments.Concat(procedure.bonusPayments)
+            .Where(payment => payment.type != ResourceType.GoldResource))
+            yield return Fault(payment, "clients pay in gold only");
+
+        foreach (var step in procedure.steps)
+        {
+            if (StepFault(step, procedure, salon) is { } cause)
+                yield return Fault(step, cause);
+        }
+    }
+
+    private static string? StepFault(ProcedureStep step, ProcedureSettings procedure, LocationSettings salon)
+    {
+        if (step.flags.HasFlag(StepFlags.LeadsToFail) && !step.flags.HasFlag(StepFlags.Breakable))
+            return "a step that leads to failure must be breakable";
+
+        var startsByItself = !step.flags.HasFlag(StepFlags.NeedsPresence) || step.flags.HasFlag(StepFlags.StartAutomatically);
+        if (!step.flags.HasFlag(StepFlags.NeedsDelivery) && (!startsByItself || step.requirement != ProductionType.Nothing))
+            return "a step that waits for Mira or for an item needs a delivery, or she can never start it";
+
+        var isSupplied = step.requirement == ProductionType.Nothing || procedure.type.GetPossibleColors().All(color =>
+            salon.productionSettings.Any(
+                product => product.type == step.requirement && product.color == color && product.unlockAt <= procedure.unlockAt));
+        return isSupplied ? null : $"no machine makes {step.requirement} by the time {procedure.type} is offered";
+    }
+
+    private static IEnumerable<ContentFault> FaultsOf(ProductionSettings product)
+    {
+        if (!GameTemplates.Catalog.Paths.Contains(product.item))
+            yield return Fault(product, $"there is no template '{product.item}'");
+        if (product.productionStep.levels.Any(seconds => seconds < 0))
+            yield return Fault(product.productionStep, "a machine never finishes a negative time");
+        if (product.levels.Length < product.productionStep.Count)
+            yield return Fault(product, "every level of the production step needs its pictures");
+    }
+}
