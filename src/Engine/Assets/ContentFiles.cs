@@ -46,6 +46,9 @@ public sealed class ContentFiles
     public T Parse<T>(string file, Func<string, T> parse) where T : notnull =>
         (T)_parsed.GetOrAdd((file, typeof(T)), _ => parse(ReadText(file)));
 
+    /// <summary>The files, with their extensions, in a folder and the folders below it.</summary>
+    public IEnumerable<string> Below(string folder) => All.Where(file => file.StartsWith(folder + "/", StringComparison.Ordinal));
+
     /// <summary>The paths, without the extension, of such files directly in a folder.</summary>
     public IEnumerable<string> List(string folder, string extension) => All
         .Where(file => file.EndsWith(extension, StringComparison.Ordinal) && ContentPath.FolderOf(file) == folder)

@@ -4,10 +4,6 @@ namespace VelvetChair.Engine.Dialogue;
 public static class DialogueContent
 {
     /// <summary>Compiles every script and line table in a folder and the folders below it.</summary>
-    public static DialogueProject Load(string folder) => ScriptCompiler.Compile(
-    [
-        .. from file in Content.Files.All
-           where file.StartsWith(folder + "/", StringComparison.Ordinal)
-           select new ScriptFile(file, Content.Files.ReadText(file)),
-    ]);
+    public static DialogueProject Load(string folder) =>
+        ScriptCompiler.Compile([.. Content.Files.Below(folder).Select(file => new ScriptFile(file, Content.Files.ReadText(file)))]);
 }

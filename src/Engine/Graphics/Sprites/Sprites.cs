@@ -21,4 +21,8 @@ public static class Sprites
 
     /// <summary>The sprites directly in a folder, by name.</summary>
     public static Sprite[] All(string folder) => [.. Content.Files.List(folder, Extension).Select(Get)];
+
+    /// <summary>The paths of the sprites in a folder and the folders below it.</summary>
+    public static IEnumerable<string> PathsBelow(string folder) =>
+        Content.Files.Below(folder).Where(file => Path.GetExtension(file) == Extension).Select(file => file[..^Extension.Length]);
 }

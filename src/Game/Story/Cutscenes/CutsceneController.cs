@@ -1,0 +1,51 @@
+namespace VelvetChair.Game.Story;
+
+/// <summary>Plays each cutscene once, before or after its level.</summary>
+public sealed class CutsceneController
+{
+    public const string CutsceneSettingsDirectory = "Cutscenes";
+
+    private readonly PrefsIntStorage<string> _played = new("cutscenesStatus");
+    private readonly List<CutsceneSettings> _unplayed;
+    private readonly LevelDataProvider _levels;
+
+    public CutsceneController(LevelDataProvider levels)
+    {
+        _levels = levels;
+        _unplayed = [.. Content.LoadAll<CutsceneSettings>(CutsceneSettingsDirectory).Where(cutscene =>
+            cutscene.active && !_played.HasKey(cutscene.id))];
+        Broker.Receive<ShowScreenMessage>().Where(message =>
+            message is { screenId: ScreenId.GoalsPopup, active: true }).Subscribe(_ => BeforeLevel());
+        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => AfterLevel());
+    }
+
+    private void BeforeLevel()
+    {
+        if (Take(CutSceneStartType.BeforeLevel, _levels.LevelId) is not { } cutscene)
+            return;
+
+        // The goals popup runs on game time, so it stands still behind the dialogue.
+        Time.Scale = 0;
+        Broker.Receive<DialogueClose>().Take(1).Subscribe(_ => Time.Scale = 1);
+        Broker.Publish(new StartDialogueMessage(cutscene.dialogueNodeId));
+    }
+
+    private void AfterLevel()
+    {
+        if (Take(CutSceneStartType.AfterLevel, _levels.LevelId - 1) is { } cutscene)
+            Broker.Publish(new StartDialogueMessage(cutscene.dialogueNodeId));
+    }
+
+    private CutsceneSettings? Take(CutSceneStartType type, int levelId)
+    {
+        var cutscene = _unplayed.Find(candidate =>
+            candidate.StartType == type && candidate.levelId == levelId && candidate.locationId == _levels.LocationId);
+        if (cutscene is not null)
+        {
+            _unplayed.Remove(cutscene);
+            _played[cutscene.id] = 1;
+        }
+
+        return cutscene;
+    }
+}
