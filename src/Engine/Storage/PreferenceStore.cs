@@ -47,6 +47,15 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetString(string key, string value) => Set(key, value);
 
+    public void DeleteAll()
+    {
+        lock (_valuesLock)
+        {
+            _values.Clear();
+            ScheduleSave(SaveDelay);
+        }
+    }
+
     /// <summary>Saves any change now and waits for the disk.</summary>
     public void Flush()
     {

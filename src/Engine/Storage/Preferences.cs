@@ -18,6 +18,8 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
+    public static void DeleteAll() => Store.DeleteAll();
+
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static void Flush() => Store.Flush();
 

@@ -1,0 +1,15 @@
+namespace VelvetChair.Game.Feedback;
+
+/// <summary>Two shortcuts for a tester: a fresh start, and no tutorial.</summary>
+public sealed class DebugScreen : BaseScreen
+{
+    public Button ClearPrefsBtn = null!;
+    public Button SkipTutorButton = null!;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        ClearPrefsBtn.Clicked.Subscribe(_ => Preferences.DeleteAll()).AddTo(this);
+        SkipTutorButton.Clicked.Subscribe(_ => Preferences.SetInt("skip_tutorial", 1)).AddTo(this);
+    }
+}

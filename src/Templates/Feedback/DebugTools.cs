@@ -1,0 +1,99 @@
+namespace VelvetChair.Templates;
+
+/// <summary>The cheat menu, debug screen and error log. They are plain on purpose, so that nobody takes them for the game.</summary>
+internal static class DebugTools
+{
+    private const float MenuWidth = 620;
+    private const float LogWidth = 1180;
+    private const float RowHeight = 72;
+    private const int LogSortingOrder = 4000;
+
+    /// <summary>In front of every screen of the game, and behind the fade to black.</summary>
+    private const int MenuOrderIndex = int.MinValue + 2;
+
+    private static readonly Color Ink = Color.Hex(0x2B1245);
+    private static readonly Color Velvet = Color.Hex(0x8E2F6B);
+    private static readonly Color Alarm = Color.Hex(0xA82C28);
+    private static readonly TextStyle Small = new() { Size = 26, Align = HAlign.Left, Wrap = true };
+
+    [Template("Prefabs/Screens/CheatMenu")]
+    private static CheatMenuScreen CheatMenu()
+    {
+        var entries = new RectNode().Docked(Anchor.Top).With(new ColumnLayout { Gap = 10 });
+        var scrollView = new ScrollView { Content = entries };
+        var panel = Panel(MenuWidth, 1016).Docked(Anchor.Left, x: 32).Containing(Viewed(scrollView));
+        var menu = new CheatMenuScreen
+        {
+            screenId = ScreenId.CheatMenu,
+            screensOrderIndex = MenuOrderIndex,
+            content = panel,
+            scrollView = scrollView,
+            buttonPrefab = MenuEntry,
+            events = [new("Debug screen", "", () => Broker.Publish(new ShowScreenMessage(ScreenId.Debug)))],
+        };
+        var corner = Key("…", 44, 30, Velvet with { A = 0.6f });
+        corner.RectNode.Named("Cheats").Docked(Anchor.BottomLeft);
+        corner.Clicked.Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.CheatMenu, active: !menu.IsActive)));
+
+        DebugCanvas().With(menu, new PrefsCheats(), new LocationCheats(), new ResourcesCheats(), new LevelEndCheats()).Containing(panel, corner.Node);
+        return menu;
+    }
+
+    [Template("Prefabs/Screens/Debug")]
+    private static DebugScreen DebugScreen()
+    {
+        var screen = new DebugScreen
+        {
+            screenId = ScreenId.Debug,
+            screensOrderIndex = MenuOrderIndex - 1,
+            ClearPrefsBtn = Key("Clear preferences", 480, RowHeight, Alarm),
+            SkipTutorButton = Key("Skip tutorial", 480, RowHeight, Velvet),
+        };
+        var done = Key("Done", 480, RowHeight, Velvet);
+        done.Clicked.Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.Debug, active: false)));
+        screen.content = Panel(0, 0).Docked(Anchor.BottomRight, x: -32, y: 32)
+            .With(new ColumnLayout { Gap = 10, Padding = new Margins(20) })
+            .Containing(screen.ClearPrefsBtn.Node, screen.SkipTutorButton.Node, done.Node);
+        return DebugCanvas().Containing(screen.content).Add(screen);
+    }
+
+    [Template("Scenes/ExeptionsLogger")]
+    private static Node ErrorLog()
+    {
+        var rows = new RectNode().Docked(Anchor.TopRight, x: -32, y: -32).With(new ColumnLayout { Gap = 6 });
+        var trace = new RectNode().Sized(LogWidth - 40, 0).Docked(Anchor.Top).Add(new Label { Style = Small, Fit = Fit.Height });
+        var tracePanel = Panel(LogWidth, 390).Docked(Anchor.BottomRight, x: -32, y: 32).Hidden().Containing(Viewed(new ScrollView { Content = trace.RectNode }));
+        var logger = new ExeptionsLogger { exeptionLogPrefab = LogRow, parent = rows, stacktraceParent = tracePanel, stacktraceText = trace };
+        return new Node().Containing(Canvas.Create(LogSortingOrder, "ErrorLog").With(logger).Containing(rows, tracePanel));
+    }
+
+    /// <summary>An inactive screen is never created, so any other build has neither the screens nor the corner button.</summary>
+    private static RectNode DebugCanvas()
+    {
+        var canvas = Canvas.Create(sortingOrder: 0);
+        canvas.Active = Application.Device.IsDebugBuild;
+        return canvas;
+    }
+
+    private static TextIconButton MenuEntry()
+    {
+        var button = Key("", MenuWidth - 40, RowHeight, Velvet);
+        return button.Node.Hidden().Add(new TextIconButton { button = button, text = button.Node.Require<Label>() });
+    }
+
+    private static ExeptionLog LogRow()
+    {
+        var text = new RectNode().Stretched(new Margins(12)).Add(new Label { Style = Small with { Wrap = false, VAlign = VAlign.Top } });
+        var row = new RectNode().Sized(LogWidth, 56).With(new ColorFill { Color = Alarm, Radius = 12 }, new Clip()).Containing(text.Node);
+        return row.Add(new ExeptionLog { text = text, button = row.Add(new Button()) });
+    }
+
+    private static RectNode Panel(float width, float height) =>
+        new RectNode().Sized(width, height).With(new ColorFill { Color = Ink with { A = 0.94f }, Radius = 24, BlocksPointer = true });
+
+    private static RectNode Viewed(ScrollView view) => new RectNode().Stretched(new Margins(20)).With(view, new Clip()).Containing(view.Content);
+
+    private static Button Key(string title, float width, float height, Color color) => new RectNode(title).Sized(width, height)
+        .With(new ColorFill { Color = color, Radius = 16 }, new Label { Text = title, Style = new TextStyle { Size = 30, MinSize = 20 } })
+        .Add(new Button());
+}
