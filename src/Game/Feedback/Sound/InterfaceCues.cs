@@ -9,12 +9,16 @@ internal static class InterfaceCues
         Cue.On<ScreenHiddenMessage>(message => message.screen.animateOnShow ? SoundEvents.PopupClose : null);
         Cue.On<DialogueContinueClicked>(SoundEvents.DialogueSkip);
 
+        Cue.On<RewardWidget.FlyStartMessage>(SoundEvents.ItemToCountFly);
+        Cue.On<RewardWidget.IncrementMessage>(message => IsDiamond(message.widget) ? SoundEvents.CrystalAdd : SoundEvents.ItemAdd);
         Cue.On<ResourceWastedMessage>(message => message.type is ResourceType.GoldResource or ResourceType.DiamondResource ? SoundEvents.ItemBuy : null);
         Cue.On<ResourceItemActivatedMessage>(message => OfPreBooster(message.type));
 
         Cue.On<UpgradeStarted>(SoundEvents.UpgradeBuy);
         Cue.On<ProcedureUpgradeAnimation.PlayMessage>(SoundEvents.ItemUpgrade);
     }
+
+    private static bool IsDiamond(RewardWidget widget) => widget.purchasePart.resourceType == ResourceType.DiamondResource;
 
     private static string? OfShown(BaseScreen screen) => screen.screenId switch
     {

@@ -26,6 +26,7 @@ public sealed class SoundsController : Component
         _effects = new SoundSwitch("sfx_disabled", SoundEvents.MuteSFX, SoundEvents.UnmuteSFX);
         _music = new SoundSwitch("music_disabled", SoundEvents.MuteMusic, SoundEvents.UnmuteMusic);
 
+        Cue.On<ButtonScalable.ClickedMessage>(SoundEvents.UIClick);
         _soundtrack = new Soundtrack(flowStatus, gameSettings, levelData, GetEmitter);
         new StationSounds(flowStatus, GetEmitter).Subscribe();
         SubscribeSwitches();
