@@ -18,19 +18,19 @@ probe.SetAction(given => StartupBench.Probe(given.GetRequiredValue(folder).FullN
 
 return new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, bench, probe }.Parse(args).Invoke();
 
-static int Bench()
+static void Bench()
 {
     try
     {
-        FrameBench.Run();
+        // The window comes first: the rasters that one run makes would hide the stalls of the next.
+        FrameBench.InWindow();
         StartupBench.Run();
-        return 0;
     }
     catch (CannotStartException exception)
     {
-        Console.Error.WriteLine($"The rest needs a window: {exception.Message}");
-        return 1;
+        Console.Error.WriteLine($"Measuring headless only: {exception.Message}");
     }
+    FrameBench.Headless();
 }
 
 static int Report(IReadOnlyCollection<string> faults)

@@ -47,11 +47,8 @@ public sealed class WindowHost : IDisposable
         _events = new WindowEvents(_window);
         Viewport.PixelSize = _window.PixelSize;
         _renderer = Renderer.ForWindow();
-        Log.Info($"Drawing with {_window.Surface.Name}. Data folder: {installation.DataFolder}");
+        Log.Info($"Drawing with {_window.DrawnBy}. Data folder: {installation.DataFolder}");
     }
-
-    /// <inheritdoc cref="Renderer.Stalls"/>
-    public int RasterStalls => _renderer.Stalls;
 
     /// <summary>Runs and shows one frame, or sleeps a while if the window is minimised. False once the player has quit.</summary>
     public bool RunFrame()
@@ -60,12 +57,11 @@ public sealed class WindowHost : IDisposable
         if (_events.WantsToQuit || _events.IsMinimized)
             return !_events.WantsToQuit;
 
-        var size = Viewport.PixelSize = _window.PixelSize;
+        Viewport.PixelSize = _window.PixelSize;
         var elapsed = _pacer.Tick();
         _runtime.Step(elapsed);
         _renderer.Shift = _shake.Advance(elapsed);
-        _renderer.Draw(_window.Surface.Begin((int)size.X, (int)size.Y));
-        _window.Surface.Present();
+        _window.Show(_renderer);
         ShowIconOnceDrawn();
         if (_settings.LimitFrameRate)
             _pacer.WaitForNextFrame(_window.RefreshRate);

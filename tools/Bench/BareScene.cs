@@ -1,12 +1,24 @@
 namespace VelvetChair.Tools;
 
 /// <summary>The yardstick for the game's own frames: a full-screen background, 250 moving sprites and 40 labels.</summary>
-internal static class BareScene
+internal sealed class BareScene : IBenchScene
 {
     private static readonly TextStyle Title =
         new() { Size = 44, Weight = FontWeight.ExtraBold, Outline = 0.2f, Drop = 0.07f, OutlineColor = Color.Hex(0x82214E) };
 
-    public static void Build()
+    public string Name => "bare";
+
+    public HeadlessHost Launch() => new(GameTemplates.Catalog);
+
+    public void Play(HeadlessHost host, FrameMeter meter)
+    {
+        Build();
+        host.Run(2);
+        meter.Start();
+        host.Run(5);
+    }
+
+    private static void Build()
     {
         var background = Sprites.All("Atlases/Backgrounds")[0];
         var icons = Sprites.All("Sprites/Icons");

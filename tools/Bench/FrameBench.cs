@@ -3,59 +3,59 @@ using VelvetChair.Desktop;
 
 namespace VelvetChair.Tools;
 
-/// <summary>A scene to measure. Given a way to run frames, it brings a fresh run to the state of interest.</summary>
-internal sealed record BenchScene(string Name, Action<Action> Prepare);
+/// <summary>A scene whose frames are measured.</summary>
+internal interface IBenchScene
+{
+    string Name { get; }
 
-/// <summary>Measures each scene's frames in the window and headless, beside those of the bare scene.</summary>
+    HeadlessHost Launch();
+
+    /// <summary>Runs frames, and starts the meter where those of interest begin.</summary>
+    void Play(HeadlessHost host, FrameMeter meter);
+}
+
+/// <summary>Measures each scene beside the bare one. The clock is the manual one, so that every run plays the same frames.</summary>
 internal static class FrameBench
 {
     private static readonly WindowSettings Window = new() { LimitFrameRate = false };
 
     /// <summary>The first is the yardstick.</summary>
-    private static readonly BenchScene[] Scenes = [new("bare", _ => BareScene.Build())];
+    private static readonly IBenchScene[] Scenes = [new BareScene(), new FullSalon()];
 
-    public static void Run()
+    public static void InWindow()
     {
-        Console.WriteLine($"Frames at {Window.Width}x{Window.Height}");
-        Console.WriteLine($"  {"scene",-10}{"host",-10}{"median ms",10}{"99% ms",10}{"x bare",8}{"bytes/frame",13}");
-        Report("headless", Headless);
-        Report("window", InWindow);
+        using var window = new GameWindow(Window);
+        Report($"In the window, drawn with {window.DrawnBy}", window.PixelSize, window.Show);
     }
 
-    private static void Report(string host, Func<BenchScene, FrameCost> measure)
+    public static void Headless()
     {
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, SKColorType.Bgra8888));
+        var canvas = surface.Canvas;
+        Report("Headless, drawn with the processor", new Vector2(Window.Width, Window.Height), renderer => renderer.Draw(canvas));
+    }
+
+    private static void Report(string title, Vector2 size, Action<Renderer> show)
+    {
+        Console.WriteLine($"{title}, {size.X}x{size.Y}");
+        Console.WriteLine("  scene   update ms  frame ms  99% ms  x bare  bytes/frame  raster stalls  full collections");
         FrameCost? bare = null;
         foreach (var scene in Scenes)
         {
-            var cost = measure(scene);
+            var cost = Measure(scene, size, show);
             bare ??= cost;
             Console.WriteLine(
-                $"  {scene.Name,-10}{host,-10}{cost.MedianMs,10:F2}{cost.SlowMs,10:F2}{cost.MedianMs / bare.Value.MedianMs,8:F2}{cost.Bytes,13:F0}");
+                $"  {scene.Name,-6}{cost.Update,11:F3}{cost.Frame,10:F2}{cost.SlowFrame,8:F1}{cost.Frame / bare.Frame,8:F2}" +
+                $"{cost.BytesPerFrame,13:F0}{cost.RasterStalls,15}{cost.FullCollections,18}");
         }
     }
 
-    private static FrameCost InWindow(BenchScene scene)
+    private static FrameCost Measure(IBenchScene scene, Vector2 size, Action<Renderer> show)
     {
-        using var home = new TemporaryFolder();
-        using var host = new WindowHost(new Installation(home.Path), Window);
-        scene.Prepare(Frame);
-        return FrameCost.Of(Frame);
-
-        void Frame() => host.RunFrame();
-    }
-
-    private static FrameCost Headless(BenchScene scene)
-    {
-        using var host = new HeadlessHost(GameTemplates.Catalog);
-        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, SKColorType.Bgra8888));
-        using var renderer = Renderer.ForStills();
-        var canvas = surface.Canvas;
-        Viewport.PixelSize = new Vector2(Window.Width, Window.Height);
-        scene.Prepare(() => host.Step());
-        return FrameCost.Of(() =>
-        {
-            host.Step();
-            renderer.Draw(canvas);
-        });
+        using var host = scene.Launch();
+        Viewport.PixelSize = size;
+        using var meter = new FrameMeter(host, show);
+        scene.Play(host, meter);
+        return meter.Read();
     }
 }

@@ -5,13 +5,14 @@ using static SDL.SDL3;
 namespace VelvetChair.Desktop;
 
 /// <summary>The native window and the surface that fills it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Velvet Chair";
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
 
     public GameWindow(WindowSettings settings)
     {
@@ -21,20 +22,20 @@ internal sealed unsafe class GameWindow : IDisposable
         _window = settings.UseGl ? SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (_window is not null && GlSurface.TryCreate(_window, settings.LimitFrameRate) is { } gl)
         {
-            Surface = gl;
+            _surface = gl;
         }
         else
         {
             SDL_DestroyWindow(_window);
             _window = SDL_CreateWindow(Title, width, height, Flags);
-            Surface = _window is not null ? new CpuSurface(_window) : throw NoWindow(SDL_GetError());
+            _surface = _window is not null ? new CpuSurface(_window) : throw NoWindow(SDL_GetError());
         }
 
         SDL_SetWindowMinimumSize(_window, 640, 360);
         SDL_ShowWindow(_window);
     }
 
-    public IWindowSurface Surface { get; }
+    public string DrawnBy => _surface.Name;
 
     public bool IsMinimized => (SDL_GetWindowFlags(_window) & Unseen) != 0;
 
@@ -61,6 +62,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one of the units in which the pointer is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>Draws the current run and puts the frame on the screen.</summary>
+    public void Show(Renderer renderer)
+    {
+        renderer.Draw(_surface.Begin((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y));
+        _surface.Present();
+    }
+
     public void SetIcon(SKImage icon)
     {
         using var pixels = icon.PeekPixels();
@@ -71,7 +79,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Surface.Dispose();
+        _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

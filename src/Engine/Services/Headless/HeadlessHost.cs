@@ -26,11 +26,15 @@ public class HeadlessHost : IDisposable
             LogSink = Record,
             Seed = Machine.Seed,
         });
+        RunFrame = Runtime.Step;
     }
 
     public HeadlessMachine Machine { get; }
 
     public Runtime Runtime { get; }
+
+    /// <summary>What a step does with its seconds. Replace it to draw or time the frames as well.</summary>
+    public Action<float> RunFrame { get; set; }
 
     public IReadOnlyCollection<LogEntry> Logged => _log;
 
@@ -51,7 +55,7 @@ public class HeadlessHost : IDisposable
         if (!ExpectsErrors)
             ThrowLoggedErrors();
         Machine.Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Runtime.Step(seconds);
+        RunFrame(seconds);
     }
 
     /// <summary>Runs frames for so many real seconds.</summary>
