@@ -1,0 +1,87 @@
+namespace VelvetChair.Tools;
+
+/// <summary>The player between levels: reads dialogues, opens parcels, shops and starts levels, all by clicking at a human pace.</summary>
+public sealed class MenuPlayer(GameDriver game)
+{
+    private const int MostClicks = 400;
+
+    /// <summary>The buttons that lead off a screen without spending anything, the likeliest first.</summary>
+    private static readonly string[] WaysOut = ["Close", "Button.Exit", "Button.Continue", "Delivery.Open", "Delivery.Install", "Pause"];
+
+    private bool IsAtMain => game.Shown.SequenceEqual([ScreenId.Main]);
+
+    private bool IsInLevel => game.Get<FlowStatusProvider>().IsLevelRunning.Value;
+
+    public void Launch()
+    {
+        game.RunUntil(() => Scene.FindAll<LoadingScene>().Any(loading => loading.loadingCompletedParent.Active));
+        ClickUntil(() => !Scene.FindAll<LoadingScene>().Any(), () => Button("Accept", "Continue"));
+        ReturnToMain();
+    }
+
+    public void ReturnToMain() => ClickUntil(() => IsAtMain, WayOut);
+
+    public void StartLevel() => ClickUntil(() => IsInLevel, () => Button("Play") ?? (game.IsShown(ScreenId.LevelGoals) ? Reading() : WayOut()));
+
+    /// <summary>Buys, in the order that the shop recommends, until the next upgrade is too dear. It waits for no delivery.</summary>
+    public void BuyUpgrades()
+    {
+        while (NextPurchase() is { } group)
+        {
+            var upgrades = game.Get<UpgradesDataProvider>();
+            ClickUntil(() => upgrades.GetUpgradeTimer(group.Item.Id, out _), () => Buying(group));
+        }
+        ReturnToMain();
+    }
+
+    private static bool IsCaptioned(LocalizedText caption, UpgradeGroupInfo group) => caption.LocalizationKey == group.GetUpgradeData().captionKey;
+
+    private static Vector2? Reading() => Scene.FindAll<DialoguePlayer>().Where(dialogue => dialogue.IsActive)
+        .SelectMany(dialogue => dialogue.content.GetAllInChildren<YarnDialogueOptionNode>().OrderBy(_ => Rng.Value).Select(option => option.Node).Append(dialogue.continueButton.Node))
+        .Select(Aim.At)
+        .FirstOrDefault(point => point is not null);
+
+    private UpgradeGroupInfo? NextPurchase()
+    {
+        var upgrades = game.Get<UpgradesDataProvider>();
+        var wallet = game.Get<ResourceDataProvider>();
+        var next = upgrades.GetUpgradeGroupInfos()
+            .Where(info => !info.IsLocked && !info.IsUpgraded && !upgrades.GetUpgradeTimer(info.Item.Id, out _))
+            .MinBy(info => info.GetUpgradeData().priority);
+        return next?.GetUpgradeData().requirements.All(price => wallet[price.Type] >= price.Count) == true ? next : null;
+    }
+
+    private Vector2? Buying(UpgradeGroupInfo group)
+    {
+        if (game.Shown.Last() != ScreenId.Shop)
+            return IsAtMain ? Button("Shop") : WayOut();
+
+        var shop = (Shop)BaseScreen.Screens[ScreenId.Shop];
+        if (IsCaptioned(shop.infoContainer.caption, group))
+            return Aim.At(shop.infoContainer.buyBtn.Node);
+
+        var card = shop.list.Content.GetAllInChildren<ShopItemButton>().First(item => IsCaptioned(item.caption, group)).button;
+        if (Aim.At(card.Node) is { } point)
+            return point;
+
+        var list = shop.list.RectNode.WorldCenter;
+        Pointer.Wheel(list, 2 * Math.Sign(card.RectNode.WorldCenter.Y - list.Y));
+        return null;
+    }
+
+    private Vector2? WayOut() => Reading() ?? Button(WaysOut);
+
+    private Vector2? Button(params string[] names) => names.Select(game.FindButton).FirstOrDefault(button => button is not null)?.RectNode.WorldCenter;
+
+    private void ClickUntil(Func<bool> isDone, Func<Vector2?> aim)
+    {
+        for (var clicks = 0; !isDone(); clicks++)
+        {
+            if (clicks == MostClicks)
+                throw new TimeoutException($"Stuck on {string.Join(", ", game.Shown)}.");
+            if (aim() is { } point)
+                game.Click(point);
+            game.Run(SalonPlayer.QuickestPace);
+        }
+    }
+}
