@@ -10,13 +10,17 @@ var only = new Option<string>("--only") { Description = "Only the sections whose
 var gallery = new Command("gallery", "Writes a picture of every screen and notable state, in each language.") { folder, only };
 gallery.SetAction(given => Report(Gallery.Run(given.GetRequiredValue(folder), given.GetValue(only) ?? "")));
 
+var seeds = new Option<int>("--seeds") { Description = "How many campaigns to play in each control group.", DefaultValueFactory = _ => 3 };
+var playthrough = new Command("playthrough", "Plays the whole campaign by clicking, and checks its balance.") { seeds };
+playthrough.SetAction(given => Report(Playthrough.Run(given.GetValue(seeds))));
+
 var bench = new Command("bench", "Measures frames, headless and in the window, and the start-up.");
 bench.SetAction(_ => Bench());
 var probe = new Command(StartupBench.ProbeCommand) { folder };
 probe.Hidden = true;
 probe.SetAction(given => StartupBench.Probe(given.GetRequiredValue(folder).FullName));
 
-return new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, bench, probe }.Parse(args).Invoke();
+return new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, playthrough, bench, probe }.Parse(args).Invoke();
 
 static void Bench()
 {

@@ -52,7 +52,7 @@ internal static class DebugTools
         var done = Key("Done", 480, RowHeight, Velvet);
         done.Clicked.Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.Debug, active: false)));
         screen.content = Panel(0, 0).Docked(Anchor.BottomRight, x: -32, y: 32)
-            .With(new ColumnLayout { Gap = 10, Padding = new Margins(20) })
+            .With(new ColumnLayout { Gap = 10, Padding = new Margins(20, 20) })
             .Containing(screen.ClearPrefsBtn.Node, screen.SkipTutorButton.Node, done.Node);
         return DebugCanvas().Containing(screen.content).Add(screen);
     }
@@ -83,7 +83,7 @@ internal static class DebugTools
 
     private static ExeptionLog LogRow()
     {
-        var text = new RectNode().Stretched(new Margins(12)).Add(new Label { Style = Small with { Wrap = false, VAlign = VAlign.Top } });
+        var text = new RectNode().Stretched(new Margins(12, 12)).Add(new Label { Style = Small with { Wrap = false, VAlign = VAlign.Top } });
         var row = new RectNode().Sized(LogWidth, 56).With(new ColorFill { Color = Alarm, Radius = 12 }, new Clip()).Containing(text.Node);
         return row.Add(new ExeptionLog { text = text, button = row.Add(new Button()) });
     }
@@ -91,7 +91,7 @@ internal static class DebugTools
     private static RectNode Panel(float width, float height) =>
         new RectNode().Sized(width, height).With(new ColorFill { Color = Ink with { A = 0.94f }, Radius = 24, BlocksPointer = true });
 
-    private static RectNode Viewed(ScrollView view) => new RectNode().Stretched(new Margins(20)).With(view, new Clip()).Containing(view.Content);
+    private static RectNode Viewed(ScrollView view) => new RectNode().Stretched(new Margins(20, 20)).With(view, new Clip()).Containing(view.Content);
 
     private static Button Key(string title, float width, float height, Color color) => new RectNode(title).Sized(width, height)
         .With(new ColorFill { Color = color, Radius = 16 }, new Label { Text = title, Style = new TextStyle { Size = 30, MinSize = 20 } })

@@ -7,8 +7,8 @@ internal static class ScreenOrder
 {
     private static readonly ScreenId[] BackToFront =
     [
-        Main, Hud, Locations, DecorationsScreen, Achievements, Npc, LevelGoals, GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
-        ScreenId.Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ConfirmationPopup, ScreenId.BoosterPopup, Lifes,
+        Main, ScreenId.Hud, Locations, DecorationsScreen, Achievements, Npc, LevelGoals, ScreenId.GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
+        ScreenId.Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ScreenId.ConfirmationPopup, ScreenId.BoosterPopup, Lifes,
         DailyRewards, ComeBackScreen, RewardVideos, SpecialOffer, Bank, Exchange, Prezent,
         FAQLocationScreen, TutorialHints, QuestDialogue, Dialogue, CheatMenu, Debug, Default,
     ];

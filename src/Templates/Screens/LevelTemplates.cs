@@ -9,6 +9,7 @@ internal static class LevelTemplates
             Row(gap: 10, Text("Level.Caption", Styles.Heading), screen.levelNumber = Value("", Styles.Heading)),
             screen.levelsProgress = CountingBar(Tone.Mint, 480)),
         Skin("stage", 820, 300, screen.goalsContainer = Row(gap: 18)),
+        BoosterTemplates.PreBoosters(),
         PrimaryButton("Goals.Start", 440).Shows(ScreenId.GoalsPopup).Hides(ScreenId.LevelGoals)), width: 960);
 
     [Template("Prefabs/Screens/GoalsPopup")]
@@ -52,6 +53,7 @@ internal static class LevelTemplates
         screen.goalsContainer = GoalsRow(),
         screen.timerContainer = HudPill(236, screen.timer = Ring(Tone.Rose, "timer", 84), screen.timerText = Value("", Styles.Heading))
             .Docked(Anchor.TopRight, -148, -17),
+        BoosterTemplates.Boosters().Docked(Anchor.BottomRight, -24, 20),
         Clickable("Pause", Picture("pause")).Sends(FlowEvent.Pause).Shows(ScreenId.Pause).Docked(Anchor.TopRight, -24, -2),
     ]);
 

@@ -10,19 +10,31 @@ internal static class MainTemplates
         Box(8000, 2000).With(new ColorFill { Color = Color.Hex(0x2A1233, 0.6f) }).Docked(Anchor.Bottom, 0, 1080),
         Picture("dock").At(0, -540),
         Row(gap: 32,
+            LivesTemplates.Widget(),
             Counter(ResourceType.GoldResource),
             Counter(ResourceType.DiamondResource)).Named("Counters").Docked(Anchor.TopLeft, 32, -34),
         Row(gap: 12,
             RoundButton("Settings", "settings").Shows(ScreenId.Settings)).Named("Corner").Docked(Anchor.TopRight, -30, -18),
-        Row(gap: 36).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
+        DeliveryTemplates.Widget().Docked(Anchor.TopRight, -32, -200),
+        Row(gap: 36,
+            DockTile("Salons", "pin", "Main.Salons").Shows(ScreenId.Locations),
+            DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop)).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
         screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52),
     ]);
 
     [Template("Prefabs/Screens/Settings")]
-    public static BaseScreen Settings() => Popup<BaseScreen>(ScreenId.Settings, "Settings.Title", _ => Column(gap: 16,
-        SettingRow("music", "Settings.Music", Switch<MusicButton>()),
-        SettingRow("sound", "Settings.Sound", Switch<SFXButton>()),
-        SettingRow("vibration", "Settings.Vibration", Switch<VibrationButton>())));
+    public static BaseScreen Settings() => Modal<BaseScreen>(ScreenId.Settings, _ =>
+    {
+        var account = AccountPopup.Create();
+        var body = Column(gap: 16,
+            SettingRow("music", "Settings.Music", Switch<MusicButton>()),
+            SettingRow("sound", "Settings.Sound", Switch<SFXButton>()),
+            SettingRow("vibration", "Settings.Vibration", Switch<VibrationButton>()),
+            Row(gap: 16,
+                TextButton("Settings.Language", Tone.Sky, 352).Shows(ScreenId.Languages),
+                TextButton("Account.Open", Tone.Lilac, 352).OnClick(account.Show)));
+        return Stack(Panel(Title("Settings.Title"), body, CloseButton().Hides(ScreenId.Settings)), account);
+    });
 
     [Template("Prefabs/Screens/BlackSplash")]
     public static BlackSplashScreen BlackSplash() => Screen<BlackSplashScreen>(ScreenId.Default, screen =>

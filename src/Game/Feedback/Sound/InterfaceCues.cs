@@ -18,7 +18,7 @@ internal static class InterfaceCues
         Cue.On<ProcedureUpgradeAnimation.PlayMessage>(SoundEvents.ItemUpgrade);
     }
 
-    private static bool IsDiamond(RewardWidget widget) => widget.purchasePart.resourceType == ResourceType.DiamondResource;
+    private static bool IsDiamond(RewardWidget widget) => widget.purchasePart.item.type == ResourceType.DiamondResource;
 
     private static string? OfShown(BaseScreen screen) => screen.screenId switch
     {
