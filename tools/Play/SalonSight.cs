@@ -38,10 +38,10 @@ public sealed class SalonSight
     /// <summary>The item that the client's next step uses up; the default key when it uses none.</summary>
     public static ProductionItemKey ItemWantedBy(ClientData client) =>
         client.CurrentOrder.Procedure?.CurrentStep.Step.requirement switch
-    {
-        null or ProductionType.Nothing => default,
-        var type => new ProductionItemKey(type.Value, client.LastProcedureColorRequirement),
-    };
+        {
+            null or ProductionType.Nothing => default,
+            var type => new ProductionItemKey(type.Value, client.LastProcedureColorRequirement),
+        };
 
     /// <summary>The open selection circle's button with this icon.</summary>
     public static Node? CircleButton(Sprite? icon) =>

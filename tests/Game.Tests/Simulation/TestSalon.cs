@@ -100,12 +100,12 @@ internal static class TestSalon
 
     private static Procedure Station(Node node, ProcedureType type) =>
         node.With(Collider2D.Box(new(2, 2), new(0, 1))).Add(new Procedure
-    {
-        type = type,
-        QueueIconPlace = node.AddChild(new Node { LocalPosition = new(0, 1) }),
-        progressBarsGroup =
+        {
+            type = type,
+            QueueIconPlace = node.AddChild(new Node { LocalPosition = new(0, 1) }),
+            progressBarsGroup =
             node.Add(new ProgressBarsGroup { smallProgressBarRefs = Ring(node), bigProgressBarRefs = Ring(node) }),
-    });
+        });
 
     private static TimerRefs Ring(Node station)
     {
