@@ -11,6 +11,8 @@ internal interface IGallerySection
 /// <summary>Takes the pictures in one language, and notes raw keys, overflowing texts and logged errors on the way.</summary>
 internal sealed class Gallery(DirectoryInfo folder, DeviceLanguage language, ConcurrentQueue<string> faults)
 {
+    public DeviceLanguage Language => language;
+
     public static List<string> Run(DirectoryInfo folder, string only)
     {
         folder.Create();
@@ -45,11 +47,11 @@ internal sealed class Gallery(DirectoryInfo folder, DeviceLanguage language, Con
     }
 
     /// <summary>Lets animations settle, then saves the picture.</summary>
-    public void Shot(HeadlessHost game, string name, float afterSeconds = 0.6f)
+    public void Shot(HeadlessHost game, string name, float afterSeconds = 0.6f, int width = 1920)
     {
         game.Run(afterSeconds);
         var file = $"{name}.{language.ToIso().ToLowerInvariant()}.png";
-        game.SavePng(Path.Combine(folder.FullName, file));
+        game.SavePng(Path.Combine(folder.FullName, file), width);
         Inspect(game, file);
     }
 

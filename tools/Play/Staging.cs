@@ -1,0 +1,34 @@
+namespace VelvetChair.Tools;
+
+/// <summary>Sets the first salon up for a picture or a measurement, without playing the campaign that far.</summary>
+public static class Staging
+{
+    /// <summary>Day 14, by when every service is on offer.</summary>
+    public const int EverythingOpen = 13;
+
+    /// <summary>Replaces a level, and makes it the next one to play. Call it before the salon is loaded.</summary>
+    public static void PlanLevel(this GameDriver game, int level, LevelPlan plan)
+    {
+        var settings = game.Get<GameSettings>();
+        settings.locationSettings[0].levels[level] = plan.ToSettings(StepFlagsExtensions.ControlMethod);
+        settings.queueSettingsContainer.Locations[0].Levels[level] = plan.ToQueue(level);
+        game.Get<LevelDataProvider>().LevelId = level;
+    }
+
+    /// <summary>Buys every upgrade but the last few of each group.</summary>
+    public static void Upgrade(this GameDriver game, int stepsLeft = 0)
+    {
+        var storedLevels = new PrefsIntStorage<string>();
+        foreach (var item in game.Get<GameSettings>().locationSettings[0].upgradeGroups.SelectMany(group => group.GetUpgrades()))
+            storedLevels[item.Id] = Math.Max(0, (item is UpgradeGroup ? item.Count : item.Count - 1) - stepsLeft);
+    }
+
+    /// <summary>Starts the level without the screens and the story before it.</summary>
+    public static void OpenDoors(this GameDriver game)
+    {
+        Broker.Publish(FlowEvent.PrepareLevel);
+        Broker.Publish(FlowEvent.StartLevel);
+        BaseScreen.Screens.GetValueOrDefault(ScreenId.Main)?.Hide();
+        game.Step();
+    }
+}
