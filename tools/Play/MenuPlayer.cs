@@ -21,7 +21,7 @@ public sealed class MenuPlayer(GameDriver game)
 
     public void ReturnToMain() => ClickUntil(() => IsAtMain, WayOut);
 
-    public void StartLevel() => ClickUntil(() => IsInLevel, () => Button("Play") ?? (game.IsShown(ScreenId.LevelGoals) ? Reading() : WayOut()));
+    public void StartLevel() => ClickUntil(() => IsInLevel, () => Button("Play", "Goals.Start") ?? (game.IsShown(ScreenId.LevelGoals) ? Reading() : WayOut()));
 
     /// <summary>Buys, in the order that the shop recommends, until the next upgrade is too dear. It waits for no delivery.</summary>
     public void BuyUpgrades()
