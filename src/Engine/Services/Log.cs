@@ -21,7 +21,7 @@ public static class Log
 
     public static void Warning(string text) => Write(new LogEntry(LogType.Warning, text));
 
-    public static void Error(string text) => Write(new LogEntry(LogType.Error, text, Environment.StackTrace));
+    public static void Error(string text) => Write(new LogEntry(LogType.Error, text, new System.Diagnostics.StackTrace(skipFrames: 1, fNeedFileInfo: true).ToString()));
 
     public static void Exception(Exception exception) => Write(LogEntry.Of(exception));
 

@@ -8,13 +8,10 @@ internal static class DebugTools
     private const float RowHeight = 72;
     private const int LogSortingOrder = 4000;
 
-    /// <summary>In front of every screen of the game, and behind the fade to black.</summary>
-    private const int MenuOrderIndex = int.MinValue + 2;
-
     private static readonly Color Ink = Color.Hex(0x2B1245);
     private static readonly Color Velvet = Color.Hex(0x8E2F6B);
     private static readonly Color Alarm = Color.Hex(0xA82C28);
-    private static readonly TextStyle Small = new() { Size = 26, Align = HAlign.Left, Wrap = true };
+    private static readonly TextStyle Small = new() { Size = 26, Weight = FontWeight.Regular, Align = HAlign.Left, Wrap = true, BreaksWords = true };
 
     [Template("Prefabs/Screens/CheatMenu")]
     private static CheatMenuScreen CheatMenu()
@@ -25,17 +22,19 @@ internal static class DebugTools
         var menu = new CheatMenuScreen
         {
             screenId = ScreenId.CheatMenu,
-            screensOrderIndex = MenuOrderIndex,
+            screensOrderIndex = ScreenOrder.IndexOf(ScreenId.CheatMenu),
             content = panel,
             scrollView = scrollView,
             buttonPrefab = MenuEntry,
             events = [new("Debug screen", "", () => Broker.Publish(new ShowScreenMessage(ScreenId.Debug)))],
         };
-        var corner = Key("…", 44, 30, Velvet with { A = 0.6f });
-        corner.RectNode.Named("Cheats").Docked(Anchor.BottomLeft);
+        var corner = Key("•••", 64, 30, Velvet);
+        corner.RectNode.Named("Cheats").Docked(Anchor.BottomLeft).Active = Application.Device.IsDebugBuild;
         corner.Clicked.Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.CheatMenu, active: !menu.IsActive)));
 
-        DebugCanvas().With(menu, new PrefsCheats(), new LocationCheats(), new ResourcesCheats(), new LevelEndCheats()).Containing(panel, corner.Node);
+        Canvas.Create(SceneUI.FirstSortingOrder)
+            .With(menu, new PrefsCheats(), new TutorialCheats(), new LocationCheats(), new ResourcesCheats(), new LevelEndCheats())
+            .Containing(panel, corner.Node);
         return menu;
     }
 
@@ -45,7 +44,7 @@ internal static class DebugTools
         var screen = new DebugScreen
         {
             screenId = ScreenId.Debug,
-            screensOrderIndex = MenuOrderIndex - 1,
+            screensOrderIndex = ScreenOrder.IndexOf(ScreenId.Debug),
             ClearPrefsBtn = Key("Clear preferences", 480, RowHeight, Alarm),
             SkipTutorButton = Key("Skip tutorial", 480, RowHeight, Velvet),
         };
@@ -54,7 +53,7 @@ internal static class DebugTools
         screen.content = Panel(0, 0).Docked(Anchor.BottomRight, x: -32, y: 32)
             .With(new ColumnLayout { Gap = 10, Padding = new Margins(20, 20) })
             .Containing(screen.ClearPrefsBtn.Node, screen.SkipTutorButton.Node, done.Node);
-        return DebugCanvas().Containing(screen.content).Add(screen);
+        return Canvas.Create(SceneUI.FirstSortingOrder).Containing(screen.content).Add(screen);
     }
 
     [Template("Scenes/ExeptionsLogger")]
@@ -65,14 +64,6 @@ internal static class DebugTools
         var tracePanel = Panel(LogWidth, 390).Docked(Anchor.BottomRight, x: -32, y: 32).Hidden().Containing(Viewed(new ScrollView { Content = trace.RectNode }));
         var logger = new ExeptionsLogger { exeptionLogPrefab = LogRow, parent = rows, stacktraceParent = tracePanel, stacktraceText = trace };
         return new Node().Containing(Canvas.Create(LogSortingOrder, "ErrorLog").With(logger).Containing(rows, tracePanel));
-    }
-
-    /// <summary>An inactive screen is never created, so any other build has neither the screens nor the corner button.</summary>
-    private static RectNode DebugCanvas()
-    {
-        var canvas = Canvas.Create(sortingOrder: 0);
-        canvas.Active = Application.Device.IsDebugBuild;
-        return canvas;
     }
 
     private static TextIconButton MenuEntry()
@@ -89,7 +80,7 @@ internal static class DebugTools
     }
 
     private static RectNode Panel(float width, float height) =>
-        new RectNode().Sized(width, height).With(new ColorFill { Color = Ink with { A = 0.94f }, Radius = 24, BlocksPointer = true });
+        new RectNode().Sized(width, height).With(new ColorFill { Color = Ink with { A = 0.97f }, Radius = 24, BlocksPointer = true });
 
     private static RectNode Viewed(ScrollView view) => new RectNode().Stretched(new Margins(20, 20)).With(view, new Clip()).Containing(view.Content);
 

@@ -49,7 +49,7 @@ internal sealed partial class Paragraph(string text, Glyph[] glyphs, SKColor?[] 
     public SKColor? ColorOf(Glyph glyph) => colors[glyph.Character];
 
     /// <summary>Breaks after spaces and hyphens. A word wider than <paramref name="width"/> is left whole.</summary>
-    public void BreakInto(List<TextLine> lines, float width)
+    public void BreakInto(List<TextLine> lines, float width, bool breaksWords)
     {
         var start = 0;
         var lastBreak = 0;
@@ -61,10 +61,11 @@ internal sealed partial class Paragraph(string text, Glyph[] glyphs, SKColor?[] 
             if (i > start && (IsSpace(i - 1) || FollowsHyphen(i)))
                 lastBreak = i;
 
-            if (lastBreak > start && glyphs[i].End - glyphs[start].Start > width)
+            var end = breaksWords && lastBreak <= start ? i : lastBreak;
+            if (end > start && glyphs[i].End - glyphs[start].Start > width)
             {
-                lines.Add(Line(start, lastBreak));
-                start = lastBreak;
+                lines.Add(Line(start, end));
+                start = end;
             }
         }
 

@@ -47,7 +47,7 @@ public sealed class TextBlock
     {
         _lines.Clear();
         foreach (var paragraph in paragraphs)
-            paragraph.BreakInto(_lines, Style.Wrap ? (box.X + Slack) / size : float.PositiveInfinity);
+            paragraph.BreakInto(_lines, Style.Wrap ? (box.X + Slack) / size : float.PositiveInfinity, Style.BreaksWords);
 
         FontSize = size;
         Size = new Vector2(_lines.Max(line => line.Width) * size, ((_lines.Count - 1) * LineStep) + (size * FontFace.LineHeight));

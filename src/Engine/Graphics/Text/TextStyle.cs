@@ -29,6 +29,9 @@ public sealed record TextStyle
 
     public bool Wrap { get; init; }
 
+    /// <summary>A wrapped word that is longer than a whole line is cut, instead of overflowing.</summary>
+    public bool BreaksWords { get; init; }
+
     /// <summary>A text too large for its box shrinks, but not below this size; 0 never shrinks it.</summary>
     public float MinSize { get; init; }
 

@@ -10,6 +10,6 @@ public sealed class DebugScreen : BaseScreen
     {
         base.OnFirstFrame();
         ClearPrefsBtn.Clicked.Subscribe(_ => Preferences.DeleteAll()).AddTo(this);
-        SkipTutorButton.Clicked.Subscribe(_ => Preferences.SetInt("skip_tutorial", 1)).AddTo(this);
+        SkipTutorButton.Clicked.Subscribe(_ => TutorialCheats.Disable()).AddTo(this);
     }
 }

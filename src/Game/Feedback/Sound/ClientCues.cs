@@ -16,15 +16,16 @@ internal static class ClientCues
         Cue.On<ClientClickMessage>(message => Click.For(message.ClientData.View.Sex));
         Cue.On<ClientStandUpMessage>(message => message.client.IsLastProcedureSuccess ? Finish.For(message.client.Sex) : null);
         Broker.Receive<OrderTimerRedZoneEntered>().Subscribe(message => Say(Impatient, message.client));
-        Broker.Receive<ClientAngry>().Subscribe(message => Say(IsScorched(message.client.CurrentOrder) ? Scorched : Angry, message.client));
+        Broker.Receive<ClientAngry>().Subscribe(message => Say(IsScorched(message) ? Scorched : Angry, message.client));
 
         var clientsOfLocation = new CompositeDisposable();
         Broker.Receive<ClientData>().Subscribe(client => clientsOfLocation.Add(client.Status.Subscribe(status => OnStatus(client, status))));
         Broker.Receive<LocationLoadedMessage>().Subscribe(_ => clientsOfLocation.Clear());
     }
 
-    private static bool IsScorched(Order order) =>
-        order is { Status: OrderStatus.Failure, Procedure: { ProcedureType: ProcedureType.Drying, StepIndex.Value: > 1 } };
+    /// <summary>Told by the client's status, because the dryer has reset its steps by now: only overdrying fails a busy client.</summary>
+    private static bool IsScorched(ClientAngry angry) =>
+        angry is { previousStatus: Status.Busy, client.CurrentOrder.Procedure.ProcedureType: ProcedureType.Drying };
 
     private static void OnStatus(ClientData client, Status status)
     {

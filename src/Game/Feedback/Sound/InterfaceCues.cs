@@ -7,6 +7,8 @@ internal static class InterfaceCues
     {
         Cue.On<ScreenShownMessage>(message => OfShown(message.screen));
         Cue.On<ScreenHiddenMessage>(message => message.screen.animateOnShow ? SoundEvents.PopupClose : null);
+        Cue.On<GoalsPopupAnimationStarted>(SoundEvents.LevelGoal);
+        Cue.On<WonMoneyAnimationIncrement>(SoundEvents.GoldAdd);
         Cue.On<DialogueContinueClicked>(SoundEvents.DialogueSkip);
 
         Cue.On<RewardWidget.FlyStartMessage>(SoundEvents.ItemToCountFly);
@@ -15,6 +17,8 @@ internal static class InterfaceCues
         Cue.On<ResourceItemActivatedMessage>(message => OfPreBooster(message.type));
 
         Cue.On<UpgradeStarted>(SoundEvents.UpgradeBuy);
+        Cue.On<DeliveryBoxPulsatingMessage>(SoundEvents.UpgradeBoxShake);
+        Cue.On<DeliveryOpenedMessage>(SoundEvents.UpgradeBoxOpen);
         Cue.On<ProcedureUpgradeAnimation.PlayMessage>(SoundEvents.ItemUpgrade);
     }
 

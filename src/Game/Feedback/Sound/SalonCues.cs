@@ -8,6 +8,7 @@ internal static class SalonCues
         Cue.On<ItemProduced>(_ => flowStatus.IsLevelRunning.Value ? SoundEvents.BalsamReady : null);
         Cue.On<ProductionMachine.ProductionPickedMessage>(SoundEvents.BalsamTake);
         Cue.On<IrrelevantOrderAttept>(SoundEvents.WrongService);
+        Cue.On<CoinsReachedCounterMessage>(SoundEvents.MoneyGain);
         Cue.On<ApplyBooster>(booster => booster.Type switch
         {
             ResourceType.ResetAwaitBooster => SoundEvents.BoosterClock,

@@ -1,0 +1,163 @@
+using static VelvetChair.Game.Feedback.SoundEvents;
+using static VelvetChair.Game.Simulation.ProcedureType;
+using static VelvetChair.Game.Tests.Listening;
+using static VelvetChair.Game.Tests.Salon;
+
+namespace VelvetChair.Game.Tests;
+
+/// <summary>What is heard while the real game is played.</summary>
+public sealed class SoundTests
+{
+    private static readonly string Street = Ambient(0);
+
+    [Fact]
+    public void Loading_is_silent_but_for_the_music_and_the_street_is_heard_once_it_ends()
+    {
+        using var game = new TestGame();
+        var cues = Cues();
+
+        game.RunUntil(() => Scene.FindAll<LoadingScene>().Any(loading => loading.loadingCompletedParent.Active));
+        Assert.Equal([UnmuteSFX, UnmuteMusic], cues);
+        Assert.Equal([MusicMetagame], Loops);
+
+        Scene.FindAll<LoadingScene>().Single().Close();
+        Assert.Equal([MusicMetagame, Street], Loops);
+    }
+
+    [Fact]
+    public void A_dialogue_has_its_own_music_and_gives_the_levels_back()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        Assert.Equal([MusicGrind, Street], Loops);
+
+        Broker.Publish(new ShowScreenMessage(ScreenId.Dialogue));
+        Assert.Equal([MusicDialogue], Loops);
+
+        Broker.Publish(new ShowScreenMessage(ScreenId.Dialogue, active: false));
+        Assert.Equal([MusicGrind, Street], Loops);
+    }
+
+    [Fact]
+    public void A_visit_is_heard_from_the_door_to_the_win_screen()
+    {
+        using var game = TestGame.InLevel([[Washing]], new() { gold = 1 }, ControlMethod.A);
+        var cues = Cues();
+        var client = game.Client(0);
+        game.RunUntil(client, Status.WaitingOrderHandling);
+        var voice = client.View.Sex == Sex.Male ? "Man" : "Women";
+
+        game.PlayUntil(client, Status.Busy);
+        Assert.Contains(ShowerWork, Loops);
+        game.PlayUntil(client, Status.WaitingPaying);
+        Assert.DoesNotContain(ShowerWork, Loops);
+        game.PlayLevel();
+        game.Run(3);
+
+        string[] expected =
+        [
+            NewCustomer, CustomerSit, Says("Request"), $"event:/Grind/CustomerClick{voice}", CustomerSend, CustomerSit, Request, Says("Finish"),
+            Says("Request"), PaymentProcess, CustomerPaid, Says("Happy"), MoneyGain, LevelCompleteWindow, GoldAdd,
+        ];
+        AssertInOrder(expected, cues);
+
+        string Says(string line) => $"event:/Grind/Customer{voice}{line}";
+    }
+
+    [Fact]
+    public void A_voice_comes_from_where_its_client_is()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        List<Vector2> heardAt = [];
+        Sounds.Played.Where(cue => cue.Path is CustomerManRed or CustomerWomenRed).Subscribe(cue => heardAt.Add(cue.Position));
+
+        game.RunUntil(() => heardAt.Count > 0);
+
+        Assert.Equal([game.Client(0).View.Position], heardAt);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_dryer_warns_twice_before_it_scorches_a_client(bool isForgotten)
+    {
+        using var game = TestGame.InLevel([[Drying]], new() { gold = 1 });
+        var cues = Cues();
+        var client = game.Client(0);
+        game.PlayUntil(() => cues.Contains(DryReady));
+        Assert.Contains(DryStart, Loops);
+        var outcry = client.View.Sex == Sex.Male ? CustomerManDryAngry : CustomerWomenDryAngry;
+
+        game.PlayLevel(isForgotten ? [client] : []);
+
+        string[] expected = isForgotten ? [DryReady, DryDanger, outcry, DryFail] : [DryReady, DryFinish];
+        Assert.Equal(expected, cues.Where(cue => cue.Contains("Dry", StringComparison.Ordinal)));
+        Assert.DoesNotContain(DryStart, Loops);
+    }
+
+    [Theory]
+    [InlineData(FlowEvent.Exit)]
+    [InlineData(FlowEvent.Restart)]
+    [InlineData(FlowEvent.LevelFailed)]
+    public void No_station_is_heard_after_its_level_nor_in_the_next(FlowEvent end)
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        game.PlayUntil(() => Loops.Contains(ShowerWork));
+        var oldBasin = game.Client(0).CurrentOrder.Procedure!;
+
+        Broker.Publish(end);
+        Assert.Equal([MusicMetagame, Street], Loops);
+
+        Broker.Publish(FlowEvent.Exit);
+        game.Run(1);
+        game.StartLevel();
+        oldBasin.Status.Value = ProcedureStatus.Paused;
+        oldBasin.Status.Value = ProcedureStatus.Busy;
+        Assert.Equal([MusicGrind, Street], Loops);
+    }
+
+    [Theory]
+    [InlineData(nameof(MusicButton), AudioBus.Effects)]
+    [InlineData(nameof(SFXButton), AudioBus.Music)]
+    public void A_switch_silences_its_own_bus_also_after_a_restart(string button, AudioBus left)
+    {
+        using var first = TestGame.AtMain(machine: new HeadlessMachine { HasSpeakers = true });
+        Broker.Publish(new ShowScreenMessage(ScreenId.Settings));
+        first.Run(0.5f);
+        first.Tap(button);
+        AssertOnlyOneBusSounds();
+
+        using var second = first.Relaunch();
+        AssertOnlyOneBusSounds();
+
+        // Takes the other bus away for a moment, behind the switches' back.
+        void AssertOnlyOneBusSounds()
+        {
+            Assert.True(PeakOf(() => Sounds.PlayOneShot(UIClick)) > 0.02f);
+            Sounds.PlayOneShot(left == AudioBus.Music ? MuteMusic : MuteSFX);
+            Assert.Equal(0, PeakOf(() => Sounds.PlayOneShot(UIClick)));
+        }
+    }
+
+    [Fact]
+    public void A_red_zone_vibrates_once_unless_that_was_switched_off_in_an_earlier_run()
+    {
+        using var first = TestGame.InLevel([[Washing]], NotLose);
+        Broker.Publish(new VibrationStatusChangeRequest(enabled: true));
+        first.RunUntil(first.Client(0), Status.GoToExit);
+        Assert.Equal(1, first.Machine.Device.Vibrations);
+        Broker.Publish(new VibrationStatusChangeRequest(enabled: false));
+        first.Dispose();
+
+        using var second = new TestGame(first.Machine).StartLevel([[Washing]], NotLose, ControlMethod.B);
+        second.RunUntil(second.Client(0), Status.GoToExit);
+        Assert.Equal(1, second.Machine.Device.Vibrations);
+    }
+
+    private static void AssertInOrder(string[] expected, List<string> cues)
+    {
+        var found = 0;
+        foreach (var cue in cues)
+            found += found < expected.Length && cue == expected[found] ? 1 : 0;
+        Assert.True(found == expected.Length, $"No {expected.ElementAtOrDefault(found)} in its turn among {string.Join(", ", cues)}");
+    }
+}
