@@ -30,18 +30,20 @@ public sealed class SoundTests
         using var game = TestGame.InLevel([[Washing]], NotLose);
         Assert.Equal([MusicGrind, Street], Loops);
 
-        Broker.Publish(new ShowScreenMessage(ScreenId.Dialogue));
+        var dialogue = new BaseScreen { screenId = ScreenId.Dialogue };
+        Broker.Publish(new ScreenShownMessage(dialogue, animated: false));
         Assert.Equal([MusicDialogue], Loops);
 
-        Broker.Publish(new ShowScreenMessage(ScreenId.Dialogue, active: false));
+        Broker.Publish(new ScreenHiddenMessage(dialogue));
         Assert.Equal([MusicGrind, Street], Loops);
     }
 
     [Fact]
     public void A_visit_is_heard_from_the_door_to_the_win_screen()
     {
-        using var game = TestGame.InLevel([[Washing]], new() { gold = 1 }, ControlMethod.A);
+        using var game = new TestGame();
         var cues = Cues();
+        game.StartLevel([[Washing]], new() { gold = 1 }, ControlMethod.A);
         var client = game.Client(0);
         game.RunUntil(client, Status.WaitingOrderHandling);
         var voice = client.View.Sex == Sex.Male ? "Man" : "Women";
@@ -55,7 +57,7 @@ public sealed class SoundTests
 
         string[] expected =
         [
-            NewCustomer, CustomerSit, Says("Request"), $"event:/Grind/CustomerClick{voice}", CustomerSend, CustomerSit, Request, Says("Finish"),
+            NewCustomer, Says("Request"), CustomerSit, $"event:/Grind/CustomerClick{voice}", CustomerSend, CustomerSit, Request, Says("Finish"),
             Says("Request"), PaymentProcess, CustomerPaid, Says("Happy"), MoneyGain, LevelCompleteWindow, GoldAdd,
         ];
         AssertInOrder(expected, cues);
@@ -89,7 +91,7 @@ public sealed class SoundTests
 
         game.PlayLevel(isForgotten ? [client] : []);
 
-        string[] expected = isForgotten ? [DryReady, DryDanger, outcry, DryFail] : [DryReady, DryFinish];
+        string[] expected = isForgotten ? [DryReady, DryDanger, DryFinish, DryFail, outcry] : [DryReady, DryFinish];
         Assert.Equal(expected, cues.Where(cue => cue.Contains("Dry", StringComparison.Ordinal)));
         Assert.DoesNotContain(DryStart, Loops);
     }
@@ -143,13 +145,13 @@ public sealed class SoundTests
     {
         using var first = TestGame.InLevel([[Washing]], NotLose);
         Broker.Publish(new VibrationStatusChangeRequest(enabled: true));
-        first.RunUntil(first.Client(0), Status.GoToExit);
+        first.RunUntil(first.Client(0), Status.Exited);
         Assert.Equal(1, first.Machine.Device.Vibrations);
         Broker.Publish(new VibrationStatusChangeRequest(enabled: false));
         first.Dispose();
 
         using var second = new TestGame(first.Machine).StartLevel([[Washing]], NotLose, ControlMethod.B);
-        second.RunUntil(second.Client(0), Status.GoToExit);
+        second.RunUntil(second.Client(0), Status.Exited);
         Assert.Equal(1, second.Machine.Device.Vibrations);
     }
 
