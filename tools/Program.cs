@@ -1,5 +1,4 @@
 using System.CommandLine;
-using VelvetChair.Desktop;
 using VelvetChair.Tools;
 
 var check = new Command("check", "Lists every fault in the content, with its place.");
@@ -14,28 +13,14 @@ var seeds = new Option<int>("--seeds") { Description = "How many campaigns to pl
 var playthrough = new Command("playthrough", "Plays the whole campaign by clicking, and checks its balance.") { seeds };
 playthrough.SetAction(given => Report(Playthrough.Run(given.GetValue(seeds))));
 
-var bench = new Command("bench", "Measures frames, headless and in the window, and the start-up.");
-bench.SetAction(_ => Bench());
+var parts = new Argument<string[]>("parts") { Description = "Only these." }.AcceptOnlyFromAmong(Bench.PartNames);
+var bench = new Command("bench", "Measures start-up, frames, reloads and memory, and prints each figure beside its target.") { parts };
+bench.SetAction(given => Report(Bench.Run(given.GetValue(parts) ?? [])));
 var probe = new Command(StartupBench.ProbeCommand) { folder };
 probe.Hidden = true;
 probe.SetAction(given => StartupBench.Probe(given.GetRequiredValue(folder).FullName));
 
 return new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, playthrough, bench, probe }.Parse(args).Invoke();
-
-static void Bench()
-{
-    try
-    {
-        // The window comes first: the rasters that one run makes would hide the stalls of the next.
-        FrameBench.InWindow();
-        StartupBench.Run();
-    }
-    catch (CannotStartException exception)
-    {
-        Console.Error.WriteLine($"Measuring headless only: {exception.Message}");
-    }
-    FrameBench.Headless();
-}
 
 static int Report(IReadOnlyCollection<string> faults)
 {

@@ -1,24 +1,12 @@
 namespace VelvetChair.Tools;
 
 /// <summary>The yardstick for the game's own frames: a full-screen background, 250 moving sprites and 40 labels.</summary>
-internal sealed class BareScene : IBenchScene
+internal static class BareScene
 {
     private static readonly TextStyle Title =
         new() { Size = 44, Weight = FontWeight.ExtraBold, Outline = 0.2f, Drop = 0.07f, OutlineColor = Color.Hex(0x82214E) };
 
-    public string Name => "bare";
-
-    public HeadlessHost Launch() => new(GameTemplates.Catalog);
-
-    public void Play(HeadlessHost host, FrameMeter meter)
-    {
-        Build();
-        host.Run(2);
-        meter.Start();
-        host.Run(5);
-    }
-
-    private static void Build()
+    public static void Build()
     {
         var background = Sprites.All("Atlases/Backgrounds")[0];
         var icons = Sprites.All("Sprites/Icons");

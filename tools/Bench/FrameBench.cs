@@ -1,61 +1,66 @@
+using System.Diagnostics;
 using SkiaSharp;
 using VelvetChair.Desktop;
 
 namespace VelvetChair.Tools;
 
-/// <summary>A scene whose frames are measured.</summary>
-internal interface IBenchScene
-{
-    string Name { get; }
-
-    HeadlessHost Launch();
-
-    /// <summary>Runs frames, and starts the meter where those of interest begin.</summary>
-    void Play(HeadlessHost host, FrameMeter meter);
-}
-
-/// <summary>Measures each scene beside the bare one. The clock is the manual one, so that every run plays the same frames.</summary>
+/// <summary>Measures the full salon beside the bare scene. The clock is the manual one, so that every run plays the same frames.</summary>
 internal static class FrameBench
 {
+    private const double Megabyte = 1 << 20;
+
     private static readonly WindowSettings Window = new() { LimitFrameRate = false };
 
-    /// <summary>The first is the yardstick.</summary>
-    private static readonly IBenchScene[] Scenes = [new BareScene(), new FullSalon()];
-
-    public static void InWindow()
+    public static void InWindow(Scorecard card)
     {
         using var window = new GameWindow(Window);
-        Report($"In the window, drawn with {window.DrawnBy}", window.PixelSize, window.Show);
+        card.Heading($"In the window at {window.PixelSize.X}x{window.PixelSize.Y}, drawn with {window.DrawnBy}");
+        var salon = MeasureSalon(window.PixelSize, window.Show);
+        using var process = Process.GetCurrentProcess();
+        var resident = process.PeakWorkingSet64 / Megabyte;
+        Report(card, MeasureBareScene(window.PixelSize, window.Show), salon);
+        card.AtMost(400, "resident memory, at its peak", resident, "MB");
     }
 
-    public static void Headless()
+    public static void Headless(Scorecard card)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, SKColorType.Bgra8888));
-        var canvas = surface.Canvas;
-        Report("Headless, drawn with the processor", new Vector2(Window.Width, Window.Height), renderer => renderer.Draw(canvas));
+        var (canvas, size) = (surface.Canvas, new Vector2(Window.Width, Window.Height));
+        card.Heading($"Headless at {size.X}x{size.Y}, drawn with the processor");
+        Report(card, salon: MeasureSalon(size, Draw), bare: MeasureBareScene(size, Draw));
+
+        void Draw(Renderer renderer) => renderer.Draw(canvas);
     }
 
-    private static void Report(string title, Vector2 size, Action<Renderer> show)
+    private static FrameCost MeasureBareScene(Vector2 size, Action<Renderer> show)
     {
-        Console.WriteLine($"{title}, {size.X}x{size.Y}");
-        Console.WriteLine("  scene   update ms  frame ms  99% ms  x bare  bytes/frame  raster stalls  full collections");
-        FrameCost? bare = null;
-        foreach (var scene in Scenes)
-        {
-            var cost = Measure(scene, size, show);
-            bare ??= cost;
-            Console.WriteLine(
-                $"  {scene.Name,-6}{cost.Update,11:F3}{cost.Frame,10:F2}{cost.SlowFrame,8:F1}{cost.Frame / bare.Frame,8:F2}" +
-                $"{cost.BytesPerFrame,13:F0}{cost.RasterStalls,15}{cost.FullCollections,18}");
-        }
+        using var host = new HeadlessHost(GameTemplates.Catalog);
+        using var meter = new FrameMeter(host, size, show);
+        BareScene.Build();
+        host.Run(1);
+        return meter.Measure(() => host.Run(4));
     }
 
-    private static FrameCost Measure(IBenchScene scene, Vector2 size, Action<Renderer> show)
+    private static FrameCost MeasureSalon(Vector2 size, Action<Renderer> show)
     {
-        using var host = scene.Launch();
-        Viewport.PixelSize = size;
-        using var meter = new FrameMeter(host, show);
-        scene.Play(host, meter);
-        return meter.Read();
+        // With sound, as a player has it: the clips are a good part of the memory.
+        using var game = new GameDriver(new HeadlessMachine { HasSpeakers = true });
+        game.Runtime.Platform.Audio!.SynthesiseInBackground(game.Runtime.Platform.LogSink);
+        using var meter = new FrameMeter(game, size, show);
+        FullSalon.Open(game);
+        return meter.Measure(() => FullSalon.Play(game));
+    }
+
+    private static void Report(Scorecard card, FrameCost bare, FrameCost salon)
+    {
+        Scorecard.Note("bare scene: frame, median", bare.Frame, "ms");
+        card.AtMost(0, "bare scene: allocated per frame", bare.BytesPerFrame, "bytes");
+        card.AtMost(0.5, "full salon: update, median", salon.Update, "ms");
+        Scorecard.Note("full salon: frame, median", salon.Frame, "ms");
+        Scorecard.Note("full salon: frame, 99th percentile", salon.SlowFrame, "ms");
+        card.AtMost(1.5, "full salon: frame against the bare one", salon.Frame / bare.Frame, "times");
+        card.AtMost(2048, "full salon: allocated per frame", salon.BytesPerFrame, "bytes");
+        card.AtMost(0, "full salon: full collections", salon.FullCollections);
+        card.AtMost(0, "full salon: frames that waited for art", salon.RasterStalls);
     }
 }

@@ -9,12 +9,12 @@ internal sealed class FrameMeter : IDisposable
     private readonly List<double> _frames = [];
     private readonly Renderer _renderer;
     private long _bytes;
-    private int _stallsBefore;
-    private int _collectionsBefore;
 
-    public FrameMeter(HeadlessHost host, Action<Renderer> show)
+    public FrameMeter(HeadlessHost host, Vector2 size, Action<Renderer> show)
     {
+        Viewport.PixelSize = size;
         _renderer = Renderer.ForWindow();
+        var sound = new float[AudioClip.Frames(HeadlessHost.FrameTime) * AudioClip.Channels];
         host.RunFrame = seconds =>
         {
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -24,28 +24,29 @@ internal sealed class FrameMeter : IDisposable
             _bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             _frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             _updates.Add(update.TotalMilliseconds);
+
+            // In the game, the sound device's thread does this.
+            host.Runtime.Platform.Audio?.Render(sound);
         };
     }
 
-    /// <summary>Forgets the frames so far.</summary>
-    public void Start()
+    /// <summary>The cost of the frames that <paramref name="play"/> runs.</summary>
+    public FrameCost Measure(Action play)
     {
         _updates.Clear();
         _frames.Clear();
-        (_bytes, _stallsBefore, _collectionsBefore) = (0, _renderer.Stalls, GC.CollectionCount(2));
+        var (bytes, stalls, collections) = (_bytes, _renderer.Stalls, GC.CollectionCount(2));
+        play();
+        return new FrameCost(
+            _updates.Percentile(50),
+            _frames.Percentile(50),
+            _frames.Percentile(99),
+            (double)(_bytes - bytes) / _frames.Count,
+            _renderer.Stalls - stalls,
+            GC.CollectionCount(2) - collections);
     }
 
-    public FrameCost Read() => new(
-        Percentile(_updates, 50),
-        Percentile(_frames, 50),
-        Percentile(_frames, 99),
-        (double)_bytes / _frames.Count,
-        _renderer.Stalls - _stallsBefore,
-        GC.CollectionCount(2) - _collectionsBefore);
-
     public void Dispose() => _renderer.Dispose();
-
-    private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }
 
 /// <summary>Times are in milliseconds: the median update and frame, and the 99th percentile of the frames.</summary>

@@ -9,14 +9,18 @@ internal static class StartupBench
     /// <summary>The hidden command that the measured process runs.</summary>
     public const string ProbeCommand = "bench-startup";
 
-    private const string Milestone = "reached ";
-    private const int Launches = 3;
+    private const string FirstFrame = "first frame";
+    private const string ContinueControl = "continue control";
+    private const int Launches = 5;
 
-    public static void Run()
+    public static void Run(Scorecard card)
     {
-        Console.WriteLine($"Start-up, median of {Launches} launches");
-        foreach (var times in Enumerable.Range(0, Launches).SelectMany(_ => Launch()).GroupBy(time => time.Name, time => time.Ms))
-            Console.WriteLine($"  {times.Key,-20}{times.Order().ElementAt(times.Count() / 2),10} ms");
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToArray();
+        card.Heading($"Start-up, median of {Launches} launches");
+        card.AtMost(1000, FirstFrame, Median(FirstFrame), "ms");
+        card.AtMost(3000, ContinueControl, Median(ContinueControl), "ms");
+
+        double Median(string milestone) => Array.ConvertAll(launches, launch => launch[milestone]).Percentile(50);
     }
 
     /// <summary>Starts the game as its executable does, and says when each milestone is on screen.</summary>
@@ -25,7 +29,7 @@ internal static class StartupBench
         using var host = new WindowHost(new Installation(dataFolder), new WindowSettings());
         Scene.Load(WindowHost.FirstScene);
         host.RunFrame();
-        Console.WriteLine($"{Milestone}first frame");
+        Console.WriteLine(FirstFrame);
 
         var loading = Scene.FindAll<LoadingScene>().Single();
         while (!loading.loadingCompletedParent.Active)
@@ -34,23 +38,26 @@ internal static class StartupBench
                 throw new TimeoutException("The loading screen never offered to continue.");
         }
 
-        Console.WriteLine($"{Milestone}continue control");
+        Console.WriteLine(ContinueControl);
     }
 
-    private static List<(string Name, long Ms)> Launch()
+    /// <summary>The milliseconds after which each line of the probe's output came.</summary>
+    private static Dictionary<string, double> Launch()
     {
         using var home = new TemporaryFolder();
         var program = Path.Combine(AppContext.BaseDirectory, typeof(StartupBench).Assembly.GetName().Name!);
+        var start = new ProcessStartInfo(program, [ProbeCommand, home.Path]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Sounds are synthesised during the start-up, so a machine without a sound device must not be spared them.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
         var clock = Stopwatch.StartNew();
-        using var probe = Process.Start(new ProcessStartInfo(program, [ProbeCommand, home.Path]) { RedirectStandardOutput = true })!;
-        List<(string, long)> times = [];
+        using var probe = Process.Start(start)!;
+        var errors = probe.StandardError.ReadToEndAsync();
+        Dictionary<string, double> times = [];
         while (probe.StandardOutput.ReadLine() is { } line)
-        {
-            if (line.StartsWith(Milestone, StringComparison.Ordinal))
-                times.Add((line[Milestone.Length..], clock.ElapsedMilliseconds));
-        }
+            times[line] = clock.Elapsed.TotalMilliseconds;
 
         probe.WaitForExit();
-        return probe.ExitCode == 0 ? times : throw new InvalidOperationException("The measured game did not start.");
+        return probe.ExitCode == 0 ? times : throw new CannotStartException(errors.Result.Split('\n')[0]);
     }
 }
