@@ -10,12 +10,24 @@ public static class Aim
     /// <summary>A point well inside the uncovered part of the node, or null when a press cannot reach it now.</summary>
     public static Vector2? At(Node node)
     {
-        Vector2[] hits = [.. PointsAround(node.Position).Where(point => Pointer.PressTargetAt(point) == node)];
+        var parts = node.SelfAndDescendants().FindAll(part => part.IsLive && (part is RectNode || part.Get<Collider2D>() is not null));
+        Vector2[] hits = [.. PointsAround(node.Position).Where(point => Covers(parts, point) && Pointer.PressTargetAt(point) == node)];
         if (hits.Length == 0)
             return null;
 
         var middle = hits.Aggregate(Vector2.Add) / hits.Length;
         return hits.MinBy(point => Vector2.DistanceSquared(point, middle));
+    }
+
+    /// <summary>Far cheaper than asking the pointer, which searches the whole screen.</summary>
+    private static bool Covers(List<Node> parts, Vector2 point)
+    {
+        foreach (var part in parts)
+        {
+            if ((part is RectNode rect && rect.Contains(point)) || part.Get<Collider2D>()?.Raycast(point) is not null)
+                return true;
+        }
+        return false;
     }
 
     private static IEnumerable<Vector2> PointsAround(Vector2 centre)

@@ -20,9 +20,20 @@ public partial class Node
     public T? GetInParent<T>() where T : class => Get<T>() ?? Parent?.GetInParent<T>();
 
     /// <summary>On this node or the first below it that has one.</summary>
-    public T? GetInChildren<T>() where T : class => GetAllInChildren<T>().FirstOrDefault();
+    public T? GetInChildren<T>() where T : class
+    {
+        var found = Get<T>();
+        for (var i = 0; found is null && i < _children.Count; i++)
+            found = _children[i].GetInChildren<T>();
+        return found;
+    }
 
-    public IEnumerable<T> GetAllInChildren<T>() => SelfAndDescendants().SelectMany(node => node._components.OfType<T>());
+    public IEnumerable<T> GetAllInChildren<T>()
+    {
+        List<T> found = [];
+        CollectComponents(found);
+        return found;
+    }
 
     /// <summary>Follows '/'-separated names, each to the first child that bears it.</summary>
     public Node? Find(string path) =>
@@ -37,6 +48,17 @@ public partial class Node
     }
 
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    private void CollectComponents<T>(List<T> found)
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in _children)
+            child.CollectComponents(found);
+    }
 
     private void Collect(List<Node> nodes)
     {

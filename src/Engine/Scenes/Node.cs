@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace VelvetChair.Engine.Scenes;
 
 /// <summary>An object in a scene: a place in the tree, and the components that give it behaviour.</summary>
@@ -58,6 +60,12 @@ public partial class Node(string name = "")
     }
 
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>For the walks of every frame, which change no node's children or components and would be slowed by an interface.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>Set on the hidden root of a scene only.</summary>
     internal Scene? OwnScene

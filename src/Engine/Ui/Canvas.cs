@@ -22,11 +22,11 @@ public sealed class Canvas : Drawable, IPointerTarget
     {
         if (!node.Active)
             return;
-        for (var i = 0; i < node.Children.Count; i++)
-            Arrange(node.Children[i]);
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var child in node.ChildSpan)
+            Arrange(child);
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is { Enabled: true } and ILayout layout)
+            if (component is { Enabled: true } and ILayout layout)
                 layout.Arrange();
         }
     }
@@ -43,25 +43,36 @@ public sealed class Canvas : Drawable, IPointerTarget
 
     private static Node? Raycast(Node node, Vector2 point)
     {
-        if (!node.Active || node.Get<OpacityGroup>() is { BlocksPointer: false })
-            return null;
-        var isInside = node is RectNode rect && rect.Contains(point);
-        if (!isInside && node.Get<Clip>() is { Enabled: true })
+        if (!node.Active || LetsThrough(node, point))
             return null;
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildSpan;
+        for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Raycast(node.Children[i], point) is { } hit)
+            if (Raycast(children[i], point) is { } hit)
                 return hit;
         }
-        return isInside && StopsPointer(node) ? node : null;
+        return StopsPointer(node) && Contains(node, point) ? node : null;
+    }
+
+    private static bool Contains(Node node, Vector2 point) => node is RectNode rect && rect.Contains(point);
+
+    /// <summary>Whether the pointer passes through the node and all below it.</summary>
+    private static bool LetsThrough(Node node, Vector2 point)
+    {
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is OpacityGroup { BlocksPointer: false } || (component is Clip { Enabled: true } && !Contains(node, point)))
+                return true;
+        }
+        return false;
     }
 
     private static bool StopsPointer(Node node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is { Enabled: true } and (IPressHandler or IDragHandler or Graphic { BlocksPointer: true }))
+            if (component is { Enabled: true } and (IPressHandler or IDragHandler or Graphic { BlocksPointer: true }))
                 return true;
         }
         return false;
@@ -83,9 +94,9 @@ public sealed class Canvas : Drawable, IPointerTarget
     /// <summary>True when one of them has drawn the children too.</summary>
     private static bool DrawComponents(Node node, Painter painter)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is not (Drawable { Enabled: true } drawable and not Canvas))
+            if (component is not (Drawable { Enabled: true } drawable and not Canvas))
                 continue;
             drawable.Render(painter);
             if (drawable.DrawsChildren)
@@ -102,8 +113,8 @@ public sealed class Canvas : Drawable, IPointerTarget
             painter.Transform = node.ToWorld;
             painter.PushClip(clip.RectNode.Rect, clip.Radius);
         }
-        for (var i = 0; i < node.Children.Count; i++)
-            Draw(node.Children[i], painter);
+        foreach (var child in node.ChildSpan)
+            Draw(child, painter);
         if (clip is not null)
             painter.PopClip();
     }

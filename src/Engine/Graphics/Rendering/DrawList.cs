@@ -14,10 +14,9 @@ internal sealed class DrawList(bool byHeight)
             return;
 
         var first = _entries.Count;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (components[i] is not Drawable { Enabled: true } drawable || drawable == owner)
+            if (component is not Drawable { Enabled: true } drawable || drawable == owner)
                 continue;
 
             if (drawable.DrawsChildren)
@@ -30,9 +29,8 @@ internal sealed class DrawList(bool byHeight)
             Add(drawable);
         }
 
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-            Gather(children[i]);
+        foreach (var child in node.ChildSpan)
+            Gather(child);
     }
 
     public void Sort() => _entries.Sort();

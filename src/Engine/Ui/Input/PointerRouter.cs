@@ -55,8 +55,8 @@ internal sealed class PointerRouter
         var bestDepth = (int.MinValue, float.MinValue);
         foreach (var target in Targets)
         {
-            var depth = target.PointerDepth;
-            if (depth.CompareTo(bestDepth) >= 0 && target.Raycast(point) is { } hit)
+            // The depth is asked second: a collider has to look for its picture to know it.
+            if (target.Raycast(point) is { } hit && target.PointerDepth is var depth && depth.CompareTo(bestDepth) >= 0)
                 (best, bestDepth) = (hit, depth);
         }
         return best;
