@@ -4,14 +4,14 @@ namespace VelvetChair.Engine.Audio;
 public static class Recipes
 {
     private const string Scheme = "event:/";
-    private const string Folder = "Audio/Events/";
+    private const string Folder = "Audio/Events";
     private const string Extension = ".yaml";
 
-    public static IEnumerable<string> AllEvents(ContentFiles files) => files.All
-        .Where(file => file.StartsWith(Folder, StringComparison.Ordinal) && file.EndsWith(Extension, StringComparison.Ordinal))
-        .Select(file => Scheme + file[Folder.Length..^Extension.Length]);
+    public static IEnumerable<string> AllEvents(ContentFiles files) => files.Below(Folder)
+        .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
+        .Select(file => Scheme + file[(Folder.Length + 1)..^Extension.Length]);
 
-    public static string FileOf(string path) => Folder + path.Replace(Scheme, "", StringComparison.Ordinal) + Extension;
+    public static string FileOf(string path) => $"{Folder}/{path.Replace(Scheme, "", StringComparison.Ordinal)}{Extension}";
 
     public static Recipe Read(ContentFiles files, string path) => Content.ReadData<Recipe>(files, FileOf(path)[..^Extension.Length]);
 

@@ -69,6 +69,7 @@ internal static class DebugTools
     private static TextIconButton MenuEntry()
     {
         var button = Key("", MenuWidth - 40, RowHeight, Velvet);
+        button.Node.Add(new GreyWhileDisabled(button, button.Node.Add(new OpacityGroup())));
         return button.Node.Hidden().Add(new TextIconButton { button = button, text = button.Node.Require<Label>() });
     }
 

@@ -68,7 +68,7 @@ public static partial class Kit
 
     private static string LastWord(string key) => key[(key.LastIndexOf('.') + 1)..];
 
-    private sealed class GreyWhileDisabled(Button button, OpacityGroup look) : Component
+    internal sealed class GreyWhileDisabled(Button button, OpacityGroup look) : Component
     {
         protected override void OnLateFrame() => look.Grey = !button.Interactable;
     }

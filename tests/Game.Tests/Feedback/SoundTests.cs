@@ -118,6 +118,26 @@ public sealed class SoundTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Hurrying_is_heard_only_with_the_speed_booster_and_not_after_the_level(bool isBoosted)
+    {
+        using var game = new TestGame(new HeadlessMachine { HasSpeakers = true }).StartLevel([[Washing]], NotLose, ControlMethod.A);
+        Broker.Publish(new MusicStatusChangeRequest(enabled: false));
+        Scene.FindAll<SoundsController>().Single().GetEmitter(Street)!.Enabled = false;
+        var wallet = game.Get<ResourceDataProvider>();
+        wallet[ResourceType.PlayerSpeedPreBooster] = 1;
+        wallet.SetItemActive(ResourceType.PlayerSpeedPreBooster, isBoosted);
+        var moves = Heard<AdminMovingStateChanged>();
+
+        game.PlayUntil(() => moves is [.., { isMoving: true }]);
+        Assert.Equal(isBoosted, PeakOf(() => { }) > 0);
+
+        Broker.Publish(FlowEvent.LevelFailed);
+        Assert.Equal(0, PeakOf(() => { }));
+    }
+
+    [Theory]
     [InlineData(nameof(MusicButton), AudioBus.Effects)]
     [InlineData(nameof(SFXButton), AudioBus.Music)]
     public void A_switch_silences_its_own_bus_also_after_a_restart(string button, AudioBus left)
@@ -153,6 +173,22 @@ public sealed class SoundTests
         using var second = new TestGame(first.Machine).StartLevel([[Washing]], NotLose, ControlMethod.B);
         second.RunUntil(second.Client(0), Status.Exited);
         Assert.Equal(1, second.Machine.Device.Vibrations);
+    }
+
+    [Fact]
+    public void The_content_check_finds_sounds_that_are_missing_silent_clipping_or_too_short()
+    {
+        var kept = ContentFiles.Shipped.All.Except([Recipes.FileOf(DryFail)]).Select(file => (file, ContentFiles.Shipped.ReadText(file)));
+        var content = new ContentFiles().With([.. kept]).With(
+            (Recipes.FileOf(UIClick), "level: -120\nparts: [{ instrument: Bell, notes: C5 }]"),
+            (Recipes.FileOf(Request), "level: 6\nparts: [{ instrument: Bell, notes: C5 }]"),
+            (Recipes.FileOf(MusicGrind), "bus: Music\nloop: 4\nparts: [{ instrument: Bell, notes: C5 }]"));
+
+        var faults = ContentCheck.Run(content);
+
+        string[] expected =
+            [$"{DryFail} has no sound", $"{UIClick} is silent", $"{Request} clips", $"{MusicGrind} is not a loop of at least 40 seconds"];
+        Assert.All(expected, cause => Assert.Contains(faults, fault => fault.EndsWith(cause, StringComparison.Ordinal)));
     }
 
     private static void AssertInOrder(string[] expected, List<string> cues)

@@ -5,8 +5,6 @@ public static class Loudness
 {
     public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
-    public static float Decibels(float gain) => 20 * MathF.Log10(gain);
-
     /// <summary>The greatest root mean square of any <paramref name="window"/> samples in a row.</summary>
     public static float Of(ReadOnlySpan<float> samples, int window)
     {
