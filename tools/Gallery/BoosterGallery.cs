@@ -21,10 +21,12 @@ internal sealed class BoosterGallery : IGallerySection
         game.Tap($"{PlayerSpeedPreBooster}");
         game.Tap($"{ProcedureAccelerationPreBooster}");
         gallery.Shot(game, "pre-booster-endless", afterSeconds: 1);
-        game.Tap("Play");
+        game.Tap("Start");
         game.RunUntil(() => game.IsShown(ScreenId.Hud));
         gallery.Shot(game, "boosters", afterSeconds: 4);
         game.Tap($"{ResetAwaitBooster}");
         gallery.Shot(game, "booster-use");
+        game.Tap("Use");
+        gallery.Shot(game, "booster-action", afterSeconds: 0.3f);
     }
 }

@@ -13,7 +13,8 @@ internal sealed class SalonsGallery : IGallerySection
         Broker.Publish(new ShowScreenMessage(ScreenId.Locations));
         gallery.Shot(game, "salons-income");
         game.Tap("Collect");
-        gallery.Shot(game, "salons-collected", afterSeconds: 0.4f);
+        gallery.Shot(game, "salons-collected", afterSeconds: 0.75f);
+        game.Run(2);
         game.Tap("Close");
         Broker.Publish(new ShowScreenMessage(ScreenId.Languages));
         gallery.Shot(game, "languages");

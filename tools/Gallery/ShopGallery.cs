@@ -14,15 +14,16 @@ internal sealed class ShopGallery : IGallerySection
         Broker.Publish(new ShowUpgradePageRequest("maple.group.manicure"));
         gallery.Shot(game, "shop-locked");
         Broker.Publish(new ShowUpgradePageRequest("maple.group.dryer"));
+        wallet[GoldResource] = 0;
         game.Tap("Buy");
         gallery.Shot(game, "shop-refused");
 
         wallet[GoldResource] = 12480;
         game.Tap("Buy");
-        gallery.Shot(game, "shop-delivery", afterSeconds: 12);
+        gallery.Shot(game, "shop-delivery", afterSeconds: 3);
         game.Tap("Close");
         gallery.Shot(game, "main-delivery");
-        game.RunUntil(() => game.IsShown(ScreenId.OrderReceived));
+        game.Machine.Clock.Advance(TimeSpan.FromHours(1));
         gallery.Shot(game, "parcel", afterSeconds: 1.2f);
         game.Tap("Continue");
         gallery.Shot(game, "parcel-opening", afterSeconds: 0.45f);
@@ -30,11 +31,14 @@ internal sealed class ShopGallery : IGallerySection
         game.Tap("Continue");
         gallery.Shot(game, "upgrade-wipe", afterSeconds: 0.72f);
 
-        (wallet[GoldResource], wallet[DiamondResource], game.Get<LevelDataProvider>().LevelId) = (99999, 235, 25);
+        (wallet[GoldResource], wallet[DiamondResource], game.Get<LevelDataProvider>().LevelId) = (99999, 235, 29);
         while (upgrades.GetRecommendedUpgradeGroup() is not null)
             BuyEverything(game, gallery);
         gallery.Shot(game, "main-upgraded", afterSeconds: 2);
-        Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
+        Broker.Publish(FlowEvent.Exit);
+        game.Tap("Shop");
+        gallery.Shot(game, "shop-unselected");
+        game.Tap("Upgrade");
         gallery.Shot(game, "shop-complete");
     }
 

@@ -5,9 +5,18 @@ public static class TimeLeft
 {
     public static TimeSpan NotNegative(this TimeSpan time) => time > TimeSpan.Zero ? time : TimeSpan.Zero;
 
-    /// <summary>Runs the action once that much real time has passed, whatever the game's time scale.</summary>
-    public static IDisposable WhenOver(this TimeSpan time, Action action) =>
-        Frames.After(time.TotalSeconds, unscaled: true).Subscribe(_ => action());
+    /// <summary>
+    /// Runs the action once that much real time has passed, whatever the game's time scale. The wall clock counts too,
+    /// because no frames pass while the machine sleeps.
+    /// </summary>
+    public static IDisposable WhenOver(this TimeSpan time, Action action)
+    {
+        var end = WallClock.UtcNow + time;
+        return Frames.After(time.TotalSeconds, unscaled: true)
+            .Merge(Frames.Every.Where(_ => WallClock.UtcNow >= end))
+            .Take(1)
+            .Subscribe(_ => action());
+    }
 
     /// <summary>Rounded up, so that a countdown reads zero only when it is over.</summary>
     public static int WholeSeconds(this TimeSpan time) => (int)Math.Ceiling(time.NotNegative().TotalSeconds);

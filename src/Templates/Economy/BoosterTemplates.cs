@@ -24,10 +24,10 @@ internal static class BoosterTemplates
             Skin("stage", 720, 320,
                 Sparkles(520, 240),
                 popup.icon = Swaying(Icon(null, 250)),
-                popup.boosterCount = Value("", Styles.Outlined(72)).At(170, -90)),
+                Chip(Tone.Velvet, popup.boosterCount = Value("", Styles.Outlined(46))).Docked(Anchor.BottomRight, -22, 20)),
             popup.desctription = Text("").Sized(700, 90),
             popup.buyBoosterButton = ToneButton("Buy", Tone.Green, 440, ButtonText("Shop.Buy", Tone.Green, 190), popup.cost = Price(Styles.Outlined(44, Tone.Green))),
-            popup.useBoosterButton = PrimaryButton("BoosterScreen.Use", 440)),
+            popup.useBoosterButton = PrimaryButton("BoosterScreen.Use", 440)).Padded(new Margins(0, 16, 0, 0)),
         CloseButton().OnClick(popup.OnPopupClosed)));
 
     private static T Booster<T>(Tone tone) where T : BoosterButton, new()

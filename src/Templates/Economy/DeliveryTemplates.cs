@@ -44,8 +44,8 @@ internal static class DeliveryTemplates
     private static OpacityGroup Contents(OrderReceivedScreen screen)
     {
         var items = Row(gap: 32).Padded(16);
-        screen.itemsScrollRect = Box(1040, 600, items).With(new Clip()).Add(new ScrollView { Content = items, IsHorizontal = true });
-        screen.arrowButton = RoundButton("More", "arrow").At(590, 0);
+        screen.itemsScrollRect = Box(944, 600, items).With(new Clip()).Add(new ScrollView { Content = items, IsHorizontal = true });
+        screen.arrowButton = RoundButton("More", "arrow").At(540, 0);
         return screen.itemsCanvasGroup = Stack(Rays(1200), screen.itemsScrollRect, screen.arrowButton, Sparkles(900, 560, 6)).Add(new OpacityGroup());
     }
 
@@ -96,7 +96,7 @@ internal static class DeliveryTemplates
         .Join(parcel.RotateTo(0, 0.2f))
         .Call(confetti.Play)
         .Append(parcel.ScaleTo(1, 0.6f).Eased(Ease.OutElastic))
-        .Join(lid.Node.MoveLocalTo(new Vector2(260, 380), 0.6f).Eased(Ease.OutCubic))
+        .Join(lid.Node.MoveLocalTo(new Vector2(380, 240), 0.6f).Eased(Ease.OutCubic))
         .Join(lid.Node.RotateTo(-50, 0.6f))
         .Join(Tween.To(1, 0, 0.6f, alpha => lid.Alpha = alpha).Eased(Ease.InCubic));
 }

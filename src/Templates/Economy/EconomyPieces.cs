@@ -26,11 +26,18 @@ internal static class EconomyPieces
     /// <summary>Rays of light that turn slowly behind something.</summary>
     public static RectNode Rays(float size) => Picture("rays").Sized(size, size).RectNode.With(new Turning());
 
+    /// <summary>Hides the main screen's counters behind a popup that has counters of its own.</summary>
+    public static T Curtained<T>(this T popup) where T : BaseScreen
+    {
+        popup.content.AddChild(Art("Shop/curtain").Sized(8000, 300).Docked(Anchor.Top).Node).SiblingIndex = 1;
+        return popup;
+    }
+
     public static RefusalNotice Refusal()
     {
         var notice = new RefusalNotice();
         notice.note = Row(gap: 18, notice.icon = Icon(null, 84), notice.text = Text("", Styles.Strong))
-            .Padded(new Margins(40, 24, 52, 32)).Skinned("plaque").At(0, -150).Hidden();
+            .Padded(new Margins(40, 24, 52, 32)).Skinned("plaque").At(0, 300).Hidden();
         return Canvas.Create(NoticeOrder, "Refusal").Containing(notice.note).Add(notice);
     }
 

@@ -25,7 +25,7 @@ internal static class LivesTemplates
         (screen.noLifesSize, screen.usualSize, screen.emptyHeartOpacity) = (new Vector2(800, 772), new Vector2(800, 652), 0.7f);
         screen.body = Column(gap: 22,
             Skin("stage", 800, 310, screen.glow = Stack(Picture("glow").Sized(520, 300), Sparkles(560, 240)), Heart(screen), Endless(screen)),
-            screen.noLifesParent = Column(gap: 14, Text("Lives.None", Styles.Heading with { Size = 46 }, TextWidth), Text("Lives.None.Note", maxWidth: 620)),
+            screen.noLifesParent = Column(gap: 14, Text("Lives.None", Styles.Heading with { Size = 46 }, TextWidth), Text("Lives.None.Note", maxWidth: 560)),
             screen.someLifesParent = Text("Lives.Some", maxWidth: TextWidth).Node,
             screen.fullLifesParent = Box(TextWidth, 130, Text("Lives.Full", Styles.Heading, TextWidth)),
             screen.infiniteText = Box(TextWidth, 130, Text("Lives.Infinite", Styles.Heading with { Wrap = true }, TextWidth)),

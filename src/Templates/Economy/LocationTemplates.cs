@@ -11,14 +11,15 @@ internal static class LocationTemplates
         screen.locationButtonTemplate = Card;
         var coins = Counter(ResourceType.GoldResource).At(-780, 470);
         coins.icon.Node.Add(new TransformRegistrator("money_widget_locations"));
-        return Stack(Panel(Title("Locations.Title"), screen.locationButtonsParent = Row(gap: 28), CloseButton().Hides(ScreenId.Locations)), coins);
-    });
+        screen.locationButtonsParent = Row(gap: 28).Padded(new Margins(0, 26, 0, 0));
+        return Stack(Panel(Title("Locations.Title"), screen.locationButtonsParent, CloseButton().Hides(ScreenId.Locations)).At(0, -40), coins);
+    }).Curtained();
 
     [Template("Prefabs/Screens/Languages")]
     private static LanguagesScreen Languages() => Popup<LanguagesScreen>(ScreenId.Languages, "Languages.Title", screen =>
     {
         screen.languageButtonTemplate = Language;
-        return screen.buttonsParent = Column(gap: 22).Padded(new Margins(0, 16));
+        return screen.buttonsParent = Column(gap: 22).Padded(new Margins(0, 24, 0, 12));
     });
 
     private static LocationButton Card()

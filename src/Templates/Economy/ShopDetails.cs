@@ -6,20 +6,27 @@ namespace VelvetChair.Templates;
 /// <summary>The shop's detail panel: the stage, the bars, and at its foot the offer, the delivery or the reason for neither.</summary>
 internal static class ShopDetails
 {
-    private const float Width = 662;
+    public const float Width = 662;
+    public const float Height = 770;
+
     private const float FootHeight = 110;
 
     public static ShopInfoContainer Create()
     {
         var info = new ShopInfoContainer { upgradeProgressBarPrefab = ValueBar };
-        return Box(Width, 770,
+        return Box(Width, Height,
             Stage(info).At(0, 180),
-            info.upgradeBarsContainer = Column(gap: 2).At(0, -148),
+            info.upgradeBarsContainer = Box(Width, 240).With(new ColumnLayout { Gap = 4, Fit = Fit.None }).At(0, -148),
             Offer(info).Docked(Anchor.Bottom),
             info.deliveryProgress = Delivery(),
             info.locked = Verdict("lock", info.levelLockedText = Text("Shop.Locked", Styles.Strong, 520)),
             info.fullyUpgradedText = Verdict("star", Text("Shop.FullyUpgraded", Styles.Heading, 520))).Add(info);
     }
+
+    public static RectNode Invitation() => Skin("stage", Width, Height,
+        Sparkles(540, 420).At(0, 110),
+        Icon("shop", 380).At(0, 110),
+        Skin("note", 560, 170, Text("Shop.Invitation", maxWidth: 500)).At(0, -240));
 
     private static Image Stage(ShopInfoContainer info)
     {
@@ -29,7 +36,7 @@ internal static class ShopDetails
             info.icon,
             Sparkles(280, 300, perSecond: 1.5f).At(-159, 20),
             info.caption = Text("", Styles.Heading with { Size = 34, Wrap = true, LineSpacing = 0.9f }).Sized(284, 76).At(160, 136),
-            info.points = ShopTemplates.Points(34).At(160, 74),
+            info.points = ShopTemplates.Points(34, marksNext: true).At(160, 74),
             info.description = Text("", Styles.Body with { Size = 28, Weight = FontWeight.Medium }).Sized(280, 204).At(160, -68));
     }
 
@@ -69,16 +76,26 @@ internal static class ShopDetails
     private static UpgradeProgressBar ValueBar()
     {
         var gain = Styles.Strong with { Size = 30, Color = Color.Hex(0x23773A) };
-        var bar = new UpgradeProgressBar { blueBar = Bar(Tone.Green, 582, 36, "track_light") };
+        var bar = new UpgradeProgressBar { blueBar = Bar(Tone.Green, 582, 34, "track_light") };
         bar.redBar = new RectNode().Stretched(3).Add(new Image { Sprite = UiSprite("fill_sky") });
         return Box(Width, 76,
             bar.icon = Icon(null, 66).Docked(Anchor.Left),
             bar.caption = Text("", Styles.Strong with { Size = 28 }, 300).Docked(Anchor.TopLeft, 82, -2),
             Row(gap: 8,
                 bar.inProgressInfoParent = Row(gap: 10,
-                    bar.prevText = Value("", gain with { Color = Colors.Muted }), Art("Shop/arrow"), bar.nextText = Value("", gain)),
+                    bar.prevText = Value("", gain with { Color = Colors.Muted }),
+                    bar.risingArrow = Arrow(degrees: 25),
+                    bar.fallingArrow = Arrow(degrees: -25),
+                    bar.nextText = Value("", gain)),
                 bar.finalText = Value("", gain),
                 bar.unit = Text("", gain with { Size = 26 })).Docked(Anchor.TopRight, -4),
-            bar.blueBar.Piece.Holding(bar.redBar).Docked(Anchor.BottomRight, 0, 2)).Add(bar);
+            bar.blueBar.Piece.Holding(bar.redBar).Docked(Anchor.BottomRight, 0, 6)).Add(bar);
+    }
+
+    private static Node Arrow(float degrees)
+    {
+        var arrow = Art("Shop/arrow").Node;
+        arrow.LocalRotation = degrees;
+        return arrow;
     }
 }

@@ -14,15 +14,19 @@ internal static class ShopTemplates
     {
         shop.shopItemPrefab = () => Card(locked: false);
         shop.lockedShopItemPrefab = () => Card(locked: true);
-        var body = Row(gap: 36, shop.list = ScrollList(716, 770, Column(gap: 18)), shop.infoContainer = ShopDetails.Create());
+        var details = Box(ShopDetails.Width, ShopDetails.Height,
+            shop.invitation = ShopDetails.Invitation(),
+            shop.infoContainer = ShopDetails.Create());
+        var body = Row(gap: 36, shop.list = ScrollList(716, ShopDetails.Height, Column(gap: 18)), details).Padded(new Margins(0, 14, 0, 0));
         return Stack(
             Panel(Title("Shop.Title"), body, CloseButton().Hides(ScreenId.Shop), width: 1540).At(0, -44),
-            Counter(ResourceType.GoldResource).At(-610, 486),
-            Counter(ResourceType.DiamondResource).At(590, 486));
-    });
+            Counter(ResourceType.GoldResource).At(-610, 490),
+            Counter(ResourceType.DiamondResource).At(590, 490));
+    }).Curtained();
 
-    public static LevelPoints Points(float size) => Row(gap: 4).Add(new LevelPoints
+    public static LevelPoints Points(float size, bool marksNext = false) => Row(gap: 4).Add(new LevelPoints
     {
+        nextPointPrefab = marksNext ? () => Picture("pip_next").Sized(size, size).Node : null,
         activePointPrefab = () => Picture("pip_on").Sized(size, size).Node,
         inactivePointPrefab = () => Picture("pip_off").Sized(size, size).Node,
     });
@@ -33,7 +37,7 @@ internal static class ShopTemplates
         var face = Box(CardWidth, CardHeight,
             card.regularBg = Background(locked ? "card_locked" : "card").Node,
             card.selectedBg = Background("card_selected").Node,
-            Box(102, 102, Tile(card, locked), card.icon = Icon(null, 92)).Docked(Anchor.Left, 14, 3),
+            Box(102, 102, Tile(card, locked), card.icon = Icon(null, 96)).Docked(Anchor.Left, 14, 3),
             card.caption = Text("", Styles.Strong with { Size = 32, Color = locked ? Colors.Muted : Colors.Ink }, locked ? 400 : 336).Docked(Anchor.Left, 134, 22),
             card.points = Points(27).Docked(Anchor.Left, 134, -23),
             card.price = Price(Styles.Strong with { Size = 32 }).Docked(Anchor.Right, -30, -14),
@@ -46,7 +50,7 @@ internal static class ShopTemplates
         {
             card.icon.Grey = true;
             face.Holding(
-                card.lockedText = Text("Shop.Locked.Short", Styles.Caption).Docked(Anchor.Left, 268, -23),
+                card.lockedText = Text("Shop.Locked.Short", Styles.Caption).Docked(Anchor.Left, 246, -23),
                 Icon("lock", 80).Docked(Anchor.Right, -22, 3));
         }
 

@@ -20,7 +20,7 @@ internal static class VideoTemplates
                     screen.picture = picture.Named("Picture").Add(new Button()),
                     Text("Video.Note", Styles.Body with { Size = 28 }, 1000),
                     screen.progress.Piece.Holding(screen.secondsText = Value("", Styles.Outlined(28))),
-                    Text("Video.Wait", Styles.Caption, 1000)),
+                    Text("Video.Wait", Styles.Caption, 1000)).Padded(new Margins(0, 16, 0, 0)),
                 screen.closeButton = CloseButton(),
                 width: 1140,
                 ribbon: Tone.Teal).At(0, -36),

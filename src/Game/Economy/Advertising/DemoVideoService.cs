@@ -35,7 +35,7 @@ public sealed class DemoVideoService : IRewardedVideoService
         }
 
         _playing = new VideoPlacement(placementName, RewardAmount: 1);
-        _end = Length.WhenOver(() => Stop(watched: true));
+        _end = Frames.After(Length.TotalSeconds, unscaled: true).Subscribe(_ => Stop(watched: true));
         RewardedVideoAvailabilityChangedEvent?.Invoke(false);
         RewardedVideoAdOpenedEvent?.Invoke();
         RewardedVideoAdStartedEvent?.Invoke();

@@ -53,13 +53,6 @@ public sealed class OrderReceivedScreen : BaseScreen
         arrowButton.Node.Active = _itemCount > ItemsInView;
     }
 
-    protected override void OnFrame()
-    {
-        // A restart hands a parcel over and opens the goals popup, which would start the level underneath it.
-        if (IsActive && IsScreenActive(ScreenId.GoalsPopup))
-            Time.Scale = 0;
-    }
-
     private void OnUpgradeReady(string id)
     {
         var info = _upgrades.GetUpgradeGroupInfo(id);
@@ -116,8 +109,6 @@ public sealed class OrderReceivedScreen : BaseScreen
     private void Install()
     {
         Hide();
-        if (IsScreenActive(ScreenId.GoalsPopup))
-            Time.Scale = 1;
         Broker.Publish(new ProcedureReinitRequest());
 
         // A parcel also arrives at a level's end, where the screens under it must run their course.

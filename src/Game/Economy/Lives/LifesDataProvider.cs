@@ -97,9 +97,11 @@ public sealed class LifesDataProvider
 
     private void Regenerate()
     {
+        // More than one is due when the machine has slept.
+        var due = 1 + (int)((WallClock.UtcNow - _nextLifeUtc).NotNegative() / Period);
         _countdown = null;
         LifesResurrectionTimePoint = WallClock.Now;
-        ForceAddLifes(1);
+        ForceAddLifes(due);
     }
 
     private void OnStartLevel()

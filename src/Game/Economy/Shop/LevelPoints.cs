@@ -6,13 +6,21 @@ public sealed class LevelPoints : Component
     public Template<Node> activePointPrefab = null!;
     public Template<Node> inactivePointPrefab = null!;
 
+    /// <summary>Marks the step on offer, where the row has such a mark.</summary>
+    public Template<Node>? nextPointPrefab;
+
     public void Show(UpgradeGroupInfo info)
     {
         Node.ClearChildren();
-        AddPoint(!info.IsLocked);
+        Node.AddChild(info.IsLocked ? inactivePointPrefab() : activePointPrefab());
         for (var step = 0; step < info.Item.Count; step++)
-            AddPoint(step < info.CurrentLevel);
+            Node.AddChild(PointOf(info, step)());
     }
 
-    private void AddPoint(bool active) => Node.AddChild(active ? activePointPrefab() : inactivePointPrefab());
+    private Template<Node> PointOf(UpgradeGroupInfo info, int step)
+    {
+        if (step < info.CurrentLevel)
+            return activePointPrefab;
+        return step == info.CurrentLevel && !info.IsLocked ? nextPointPrefab ?? inactivePointPrefab : inactivePointPrefab;
+    }
 }

@@ -8,6 +8,9 @@ public sealed class Shop : BaseScreen
     public ScrollView list = null!;
     public ShopInfoContainer infoContainer = null!;
 
+    /// <summary>Stands in for the detail panel while nothing is selected.</summary>
+    public Node invitation = null!;
+
     private readonly Dictionary<string, ShopItemButton> _buttons = [];
     private UpgradesDataProvider _upgrades = null!;
     private string _selectedId = "";
@@ -27,7 +30,7 @@ public sealed class Shop : BaseScreen
         _buttons.GetValueOrDefault(_selectedId)?.SetSelected(false);
         button.SetSelected(true);
         _selectedId = id;
-        infoContainer.Node.Active = true;
+        (infoContainer.Node.Active, invitation.Active) = (true, false);
         RedrawDetails();
     }
 
@@ -42,9 +45,8 @@ public sealed class Shop : BaseScreen
     protected override void Show()
     {
         base.Show();
-
-        // With nothing to recommend, the first group keeps the panel from standing empty.
-        Reveal(_recommendedId ?? _buttons.Keys.FirstOrDefault(""));
+        if (_recommendedId is not null)
+            Reveal(_recommendedId);
     }
 
     private void InitShopView()
@@ -52,7 +54,7 @@ public sealed class Shop : BaseScreen
         list.Content.ClearChildren();
         _buttons.Clear();
         _selectedId = "";
-        infoContainer.Node.Active = false;
+        (infoContainer.Node.Active, invitation.Active) = (false, true);
         foreach (var info in _upgrades.GetUpgradeGroupInfos().OrderBy(info => info.UnlockLevel))
             InitButton(info);
         UpdateRecommended();
@@ -107,7 +109,8 @@ public sealed class Shop : BaseScreen
         {
             InitButton(_upgrades.GetUpgradeGroupInfo(id));
             SelectItem(_selectedId);
-            UpdateRecommended();
+            if (id == _recommendedId)
+                UpdateRecommended();
         }
 
         // Hidden directly: the parcel screen opens on the same message.

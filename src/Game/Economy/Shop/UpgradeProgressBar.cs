@@ -19,6 +19,8 @@ public sealed class UpgradeProgressBar : Component
     public Label nextText = null!;
     public Label finalText = null!;
     public Node inProgressInfoParent = null!;
+    public Node fallingArrow = null!;
+    public Node risingArrow = null!;
 
     public void Init(UpgradeInfo info, bool isFull)
     {
@@ -27,6 +29,7 @@ public sealed class UpgradeProgressBar : Component
         icon.Sprite = info.Icon;
         inProgressInfoParent.Active = !isFull;
         finalText.Node.Active = isFull;
+        (fallingArrow.Active, risingArrow.Active) = (info.From > info.To, info.From <= info.To);
         prevText.Text = info.From.ToString(CultureInfo.CurrentCulture);
         nextText.Text = finalText.Text = info.To.ToString(CultureInfo.CurrentCulture);
         (redBar.Fill, blueBar.Fill) = Fills(info, isFull);

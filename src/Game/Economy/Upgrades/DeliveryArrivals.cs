@@ -3,7 +3,7 @@ namespace VelvetChair.Game.Economy;
 /// <summary>Holds a due delivery back until it can be handed over: in its own salon, and never during a level.</summary>
 internal sealed class DeliveryArrivals
 {
-    private readonly ObservableProperty<FlowEvent> _lastEvent = new(FlowEvent.Default);
+    private readonly Signal<FlowEvent> _levelEnds = new();
     private readonly GameSettings _gameSettings;
     private readonly LevelDataProvider _levels;
     private readonly FlowStatusProvider _flow;
@@ -13,11 +13,14 @@ internal sealed class DeliveryArrivals
         (_gameSettings, _levels, _flow) = (gameSettings, levels, flow);
 
         // Followed from start-up, so that levels are raised before the flow controller reloads the salon or shows a screen.
-        Broker.Receive<FlowEvent>().Subscribe(flowEvent => _lastEvent.Value = flowEvent);
+        Broker.Receive<FlowEvent>().Where(EndsLevel).Subscribe(_levelEnds.Publish);
     }
 
     /// <summary>The ids of groups that wait for another salon to load.</summary>
     public Subject<string> Deferred { get; } = new();
+
+    // The goals popup starts its level by itself, and would do so underneath a parcel.
+    private bool IsLevelOn => _flow.IsLevelRunning.Value || BaseScreen.IsScreenActive(ScreenId.GoalsPopup);
 
     public void HandOver(string id, Action complete)
     {
@@ -27,15 +30,25 @@ internal sealed class DeliveryArrivals
             Deferred.OnNext(id);
             Broker.Receive<LocationLoadedMessage>().Where(loaded => loaded.index == location).Take(1).Subscribe(_ => complete());
         }
-        else if (_flow.IsLevelRunning.Value)
+        else if (IsLevelOn)
         {
-            _lastEvent.Where(EndsLevel).Take(1).Subscribe(_ => complete());
+            _levelEnds.Take(1).Subscribe(_ => complete());
         }
         else
         {
-            Frames.Next.Subscribe(_ => complete());
+            // Asked again, because a level may begin in the frame between.
+            Frames.Next.Subscribe(_ => CompleteOrHold(id, complete));
         }
     }
 
-    private static bool EndsLevel(FlowEvent flowEvent) => flowEvent is FlowEvent.LevelFailed or FlowEvent.LevelWon or FlowEvent.Restart or FlowEvent.Exit;
+    private static bool EndsLevel(FlowEvent flowEvent) =>
+        flowEvent is FlowEvent.LevelFailed or FlowEvent.LevelWon or FlowEvent.Restart or FlowEvent.Exit;
+
+    private void CompleteOrHold(string id, Action complete)
+    {
+        if (IsLevelOn)
+            HandOver(id, complete);
+        else
+            complete();
+    }
 }

@@ -10,6 +10,10 @@ public sealed class LanguageButton : Component
     public Sprite selectedSprite = null!;
     public Button button = null!;
 
+    public Observable<Unit> onClick => button.Clicked;
+
+    public void SetLabel(string label) => text.Text = label;
+
     public void SetSelected(bool value)
     {
         checkmark.Active = value;

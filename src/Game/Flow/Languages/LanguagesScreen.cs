@@ -13,8 +13,8 @@ public sealed class LanguagesScreen : BaseScreen
         foreach (var language in LocalizationProvider.GetAvaliableLanguages())
         {
             var button = _buttons[language] = buttonsParent.Instantiate(languageButtonTemplate);
-            button.text.Text = LocalizationProvider.GetText("Current.Language.Full", language);
-            button.button.Clicked.Subscribe(_ => Choose(language)).AddTo(this);
+            button.SetLabel(LocalizationProvider.GetText("Current.Language.Full", language));
+            button.onClick.Subscribe(_ => Choose(language)).AddTo(this);
         }
     }
 

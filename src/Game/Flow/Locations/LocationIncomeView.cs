@@ -30,13 +30,7 @@ public sealed class LocationIncomeView : Component
         Tick();
     }
 
-    protected override void OnFrame()
-    {
-        // The wall clock runs ahead of the provider's timer when the machine has slept.
-        if (timerText.Node.Active && WallClock.UtcNow >= _readyAt)
-            UpdateView();
-        Tick();
-    }
+    protected override void OnFrame() => Tick();
 
     private void Tick()
     {
