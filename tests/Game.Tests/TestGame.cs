@@ -13,10 +13,10 @@ internal sealed partial class TestGame(HeadlessMachine? machine = null, Template
     }
 
     /// <summary>Quits, and after a time away starts again on the same save.</summary>
-    public TestGame Relaunch(TimeSpan away = default)
+    public TestGame Relaunch(TimeSpan away = default, Action<GameDriver>? arrange = null)
     {
         Dispose();
         Machine.Clock.Advance(away);
-        return AtMain(machine: Machine);
+        return AtMain(arrange, Machine);
     }
 }

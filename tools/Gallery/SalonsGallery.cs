@@ -5,6 +5,12 @@ internal sealed class SalonsGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
     {
+        ShootMapleStreet(gallery);
+        ShootLockedCard(gallery);
+    }
+
+    private static void ShootMapleStreet(Gallery gallery)
+    {
         using var game = gallery.AtMain(game => game.Get<LevelDataProvider>().LevelId = 7);
         Broker.Publish(new ShowScreenMessage(ScreenId.Locations));
         gallery.Shot(game, "salons");
@@ -18,5 +24,13 @@ internal sealed class SalonsGallery : IGallerySection
         game.Tap("Close");
         Broker.Publish(new ShowScreenMessage(ScreenId.Languages));
         gallery.Shot(game, "languages");
+    }
+
+    private static void ShootLockedCard(Gallery gallery)
+    {
+        using var game = new GameDriver(Annex.AddTo(gallery.Machine()));
+        game.RunToMain(_ => Annex.Open());
+        game.Tap("Salons");
+        gallery.Shot(game, "salons-locked");
     }
 }

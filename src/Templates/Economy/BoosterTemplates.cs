@@ -25,7 +25,7 @@ internal static class BoosterTemplates
                 Sparkles(520, 240),
                 popup.icon = Swaying(Icon(null, 250)),
                 Chip(Tone.Velvet, popup.boosterCount = Value("", Styles.Outlined(46))).Docked(Anchor.BottomRight, -22, 20)),
-            popup.desctription = Text("").Sized(700, 90),
+            popup.desctription = Text("").Sized(560, 90),
             popup.buyBoosterButton = ToneButton("Buy", Tone.Green, 440, ButtonText("Shop.Buy", Tone.Green, 190), popup.cost = Price(Styles.Outlined(44, Tone.Green))),
             popup.useBoosterButton = PrimaryButton("BoosterScreen.Use", 440)).Padded(new Margins(0, 16, 0, 0)),
         CloseButton().OnClick(popup.OnPopupClosed)));
@@ -72,8 +72,28 @@ internal static class BoosterTemplates
         return icon;
     }
 
-    private static BoosterIconAnimation Animate(Image icon) =>
-        icon.Node.Add(new BoosterIconAnimation { swaySeconds = 2.4f, swayDegrees = 6, actionSeconds = 0.7f, actionScale = 1.5f });
+    private static BoosterIconAnimation Animate(Image icon) => icon.Node.Add(new BoosterIconAnimation
+    {
+        swaySeconds = 2.4f,
+        swayDegrees = 6,
+        actionSeconds = 0.7f,
+        actionScale = 1.5f,
+        burst = icon.Node.AddChild(new RectNode()).Add(Stars()),
+    });
+
+    private static ParticleSystem Stars() => new()
+    {
+        Sprites = [UiSprite("sparkle"), UiSprite("confetti_star")],
+        Colors = [Color.White, Colors.Gold, Colors.Blush],
+        PlayOnEnable = false,
+        Burst = 22,
+        Life = (0.5f, 0.9f),
+        Speed = (300, 620),
+        Direction = (0, 360),
+        Drag = 3,
+        SizeOverLife = static t => 1.2f - t,
+        Unscaled = true,
+    };
 
     private static Image Swaying(Image icon)
     {

@@ -37,7 +37,7 @@ internal static class EconomyPieces
     {
         var notice = new RefusalNotice();
         notice.note = Row(gap: 18, notice.icon = Icon(null, 84), notice.text = Text("", Styles.Strong))
-            .Padded(new Margins(40, 24, 52, 32)).Skinned("plaque").At(0, 300).Hidden();
+            .Padded(new Margins(40, 24, 52, 32)).Skinned("plaque").At(0, 410).Hidden();
         return Canvas.Create(NoticeOrder, "Refusal").Containing(notice.note).Add(notice);
     }
 

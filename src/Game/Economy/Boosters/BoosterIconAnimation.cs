@@ -1,19 +1,24 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>A booster's icon sways while it is ready, and leaps when it is used or switched on. Runs in real time.</summary>
+/// <summary>A booster's icon sways while it is ready, and leaps in a burst of stars when it is used or switched on.</summary>
 public sealed class BoosterIconAnimation : Component
 {
     public float swaySeconds;
     public float swayDegrees;
     public float actionSeconds;
     public float actionScale;
+    public ParticleSystem burst = null!;
 
     private float _idleTime;
     private float _actionLeft;
 
     public bool Idles { get; set; }
 
-    public void PlayAction() => _actionLeft = actionSeconds;
+    public void PlayAction()
+    {
+        _actionLeft = actionSeconds;
+        burst.Play();
+    }
 
     protected override void OnDisable() => _actionLeft = 0;
 
