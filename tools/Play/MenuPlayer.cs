@@ -21,6 +21,9 @@ public sealed class MenuPlayer(GameDriver game)
 
     public void ReturnToMain() => ClickUntil(() => IsAtMain, WayOut);
 
+    /// <summary>Reads to the end of a dialogue, if one is on.</summary>
+    public void ReadOn() => ClickUntil(() => !game.IsShown(ScreenId.Dialogue), Reading);
+
     public void StartLevel() => ClickUntil(() => IsInLevel, () => Button("Play", "Goals.Start") ?? (game.IsShown(ScreenId.LevelGoals) ? Reading() : WayOut()));
 
     /// <summary>Buys, in the order that the shop recommends, until the next upgrade is too dear. It waits for no delivery.</summary>

@@ -5,7 +5,7 @@ namespace VelvetChair.Game.Tests;
 
 public sealed class BoosterTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.AtMain(Shopping.Stock);
+    private TestGame _game = TestGame.AtMain(Shopping.Stock);
 
     private GameSettings Settings => _game.Get<GameSettings>();
 
@@ -48,6 +48,9 @@ public sealed class BoosterTests : IDisposable
     [InlineData(ProcedureAccelerationPreBooster)]
     public void A_pre_booster_changes_what_it_promises_for_one_level(ResourceType type)
     {
+        // In this group Mira walks to the basin herself.
+        Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)ControlMethod.A);
+        _game = _game.Relaunch(arrange: Shopping.Stock);
         _game.Wallet[type] = 2;
         _game.Press("Play", $"{type}", "Start");
         var boosted = MeasureLevel();
@@ -87,8 +90,7 @@ public sealed class BoosterTests : IDisposable
     {
         var offer = Offer(RewardPreBooster);
         _game.Enter();
-        _game.Press("Pause");
-        _game.Leave("Button.Restart");
+        _game.WalkOut(by: "Button.Restart");
         _game.Press($"{RewardPreBooster}");
         Assert.Equal([ScreenId.BoosterPopup], _game.Shown);
 

@@ -23,8 +23,7 @@ public sealed class LivesScreenTests : IDisposable
         for (var life = 0; life < Rules.maxLifes; life++)
         {
             _game.Enter();
-            _game.Press("Pause");
-            _game.Leave("Button.Exit");
+            _game.WalkOut();
         }
         _game.Press("Play", "Video", "Close");
         Assert.Equal([ScreenId.Main, ScreenId.Lifes], _game.Shown);

@@ -110,8 +110,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal([ScreenId.Hud], _game.Shown);
         Assert.Equal(0, _game.BasinLevel);
 
-        _game.Press("Pause");
-        _game.Leave("Button.Exit");
+        _game.WalkOut();
         _game.OpenParcel();
         Assert.Equal(1, _game.BasinLevel);
         Assert.Equal([ScreenId.Main], _game.Shown);

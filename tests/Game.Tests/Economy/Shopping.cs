@@ -64,6 +64,8 @@ internal static class Shopping
             return game.Coins - before;
         }
 
+        public void WalkOut(string by = "Button.Exit") => game.Press("Pause", by, "Confirm");
+
         public void WatchVideo()
         {
             game.Press("Video");

@@ -1,0 +1,166 @@
+using System.Text.RegularExpressions;
+using static VelvetChair.Game.Economy.ResourceType;
+
+namespace VelvetChair.Game.Tests;
+
+/// <summary>A seeded player with no plan, on a machine whose clock jumps and whose game is quit at any moment.</summary>
+internal sealed partial class Soak : IDisposable
+{
+    private const int RememberedMoves = 14;
+
+    private readonly Random _random;
+    private readonly Queue<string> _moves = [];
+    private TestGame _game;
+
+    /// <summary>Seeds alternate between the control groups, and between a new player and a rich one further on.</summary>
+    public Soak(int seed)
+    {
+        _random = new Random(seed);
+        _game = new TestGame(new HeadlessMachine { Seed = seed });
+        Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)(seed % 2 == 0 ? ControlMethod.A : ControlMethod.B));
+        if (seed % 4 >= 2)
+            _game.RunToMain(Enrich);
+    }
+
+    public HashSet<ScreenId> Visited { get; } = [];
+
+    public string LastMoves => string.Join('\n', _moves);
+
+    private static bool IsLoading => Scene.Active.Name != "Main" || Scene.FindAll<LoadingScene>().Any();
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Makes up to so many moves, checking the game after each.</summary>
+    public void Wander(int mostMoves)
+    {
+        for (var moves = _random.Next(1, mostMoves); moves > 0; moves--)
+        {
+            var shown = string.Join('+', _game.Shown);
+            Remember($"on {shown}: {Move()}");
+
+            // From several clicks in one frame to a moment's thought.
+            _game.Run(Pick([0, 0, 0.02f, 0.1f, 0.3f, 0.5f, 0.5f, 1.5f]));
+            if (!IsLoading)
+                Check();
+        }
+    }
+
+    /// <summary>Finds the way to the main screen and into a level that runs, as a sensible player would.</summary>
+    public void Recover()
+    {
+        Remember($"on {string.Join('+', _game.Shown)}: recover");
+        var player = new MenuPlayer(_game);
+        _game.Step();
+        if (IsLoading)
+            player.Launch();
+        player.ReturnToMain();
+        Assert.False(_game.IsLevelRunning);
+
+        if (!_game.Get<LifesDataProvider>().IsLifeAwaliable)
+            _game.Sleep(TimeSpan.FromHours(1));
+        player.StartLevel();
+        player.ReadOn();
+        Assert.Equal([ScreenId.Hud], _game.Shown);
+        _game.RunUntil(() => _game.Get<ClientsSpawner>().ClientsData.Any(client => client.Status.Value != Status.Default), timeoutSeconds: 20);
+        if (_random.Next(2) == 0)
+            player.ReturnToMain();
+    }
+
+    private static Button[] ButtonsInReach() =>
+        [.. Scene.FindAll<Button>().Where(button => button.IsRunning && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node)];
+
+    [GeneratedRegex(@"(^|[ x/:])-\d")]
+    private static partial Regex NegativeNumber();
+
+    private void Enrich(GameDriver game)
+    {
+        var wallet = game.Get<ResourceDataProvider>();
+        game.Get<LevelDataProvider>().LevelId = _random.Next(1, 33);
+        (wallet[GoldResource], wallet[DiamondResource]) = (_random.Next(8000), _random.Next(80));
+        foreach (var booster in ResourceDataProvider.BoosterResourceTypes.Concat(ResourceDataProvider.PreBoosterResourceTypes))
+            wallet[booster] = _random.Next(3);
+    }
+
+    private string Move() => _random.Next(100) switch
+    {
+        < 2 => Relaunch(),
+        < 5 => JumpClock(),
+        < 8 => Drag(),
+        < 18 => Click(Anywhere(), "the window"),
+        < 22 => Wait(),
+        < 50 when !IsLoading && _game.Shown.SequenceEqual([ScreenId.Hud]) => Work(),
+        _ => ButtonsInReach() is [_, ..] buttons ? Click(Pick(buttons)) : Wait(),
+    };
+
+    private string Click(Button button) => Click(button.RectNode.WorldCenter, button.Node.Name);
+
+    private string Click(Vector2 point, string what)
+    {
+        Pointer.Press(point);
+        Pointer.Release(point);
+        if (_random.Next(8) > 0)
+            _game.Step();
+        return $"click {what} at {point}";
+    }
+
+    private string Drag()
+    {
+        var (from, to) = (Anywhere(), Anywhere());
+        Pointer.Wheel(from, _random.Next(-5, 6));
+        _game.Drag(from, to);
+        return $"drag from {from} to {to}";
+    }
+
+    private string Wait()
+    {
+        var seconds = _random.Next(1, 25);
+        _game.Run(seconds);
+        return $"wait {seconds} s";
+    }
+
+    // Chance alone would never win a level.
+    private string Work()
+    {
+        var until = Time.UnscaledNow + _random.Next(5, 120);
+        _game.PlayUntil(() => Time.UnscaledNow >= until || !_game.Shown.SequenceEqual([ScreenId.Hud]));
+        return "serve clients";
+    }
+
+    private string JumpClock()
+    {
+        var jump = TimeSpan.FromMinutes(Pick([-60 * 24 * 400, -180, -1, 1, 20, 300, 60 * 24 * 400]));
+        _game.Machine.Clock.Advance(jump);
+        return $"clock {jump}";
+    }
+
+    private string Relaunch()
+    {
+        _game.Dispose();
+        var away = JumpClock();
+        _game = new TestGame(_game.Machine);
+        return $"relaunch after {away}";
+    }
+
+    private void Check()
+    {
+        ScreenId[] shown = [.. _game.Shown];
+        Visited.UnionWith(shown);
+        var stored = new PrefsIntStorage<ResourceType>("resource_count");
+        Assert.DoesNotContain(Enum.GetValues<ResourceType>(), type => stored[type] < 0);
+        Assert.InRange(stored[Lives], 0, _game.Get<LifesDataProvider>().MaxLifes);
+        Assert.DoesNotContain(_game.Texts, NegativeNumber().IsMatch);
+        if (_game.IsLevelRunning)
+            Assert.DoesNotContain(shown, screen => screen is ScreenId.Main or ScreenId.LevelGoals or ScreenId.OrderReceived or ScreenId.Shop);
+    }
+
+    private void Remember(string move)
+    {
+        _moves.Enqueue(move);
+        if (_moves.Count > RememberedMoves)
+            _moves.Dequeue();
+    }
+
+    private Vector2 Anywhere() => new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * new Vector2(19.2f, 10.8f);
+
+    private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];
+}
