@@ -55,6 +55,18 @@ internal sealed class Gallery(DirectoryInfo folder, DeviceLanguage language, Con
         Inspect(game, file);
     }
 
+    /// <summary>The same, and in English also in a 4:3 and a 21:9 window.</summary>
+    public void ShotInEveryShape(HeadlessHost game, string name, float afterSeconds = 0.6f)
+    {
+        game.Run(afterSeconds);
+        if (language == DeviceLanguage.English)
+        {
+            Shot(game, $"{name}-4x3", afterSeconds: 0, width: 1440);
+            Shot(game, $"{name}-21x9", afterSeconds: 0, width: 2520);
+        }
+        Shot(game, name, afterSeconds: 0);
+    }
+
     /// <summary>Notes the faults of what is on view, for a state that needs no picture of its own.</summary>
     public void Inspect(HeadlessHost game, string state)
     {

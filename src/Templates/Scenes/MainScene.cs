@@ -12,12 +12,4 @@ internal static class MainScene
 
     [Template("Prefabs/FlowController")]
     private static GameFlowController FlowController() => new Node().Add(new GameFlowController { locations = ["MapleStreet"] });
-
-    [Template("Prefabs/Screens/BlackSplash")]
-    private static BlackSplashScreen BlackSplash()
-    {
-        var canvas = Canvas.Create(sortingOrder: 0);
-        var splash = canvas.AddChild(new RectNode().Bleeding()).Add(new ColorFill { Color = Color.Black, BlocksPointer = true });
-        return canvas.Add(new BlackSplashScreen { content = splash.Node, splash = splash, screensOrderIndex = int.MinValue });
-    }
 }

@@ -1,0 +1,93 @@
+using static VelvetChair.Game.Economy.ResourceType;
+using static VelvetChair.Game.Simulation.ProcedureType;
+
+namespace VelvetChair.Game.Tests;
+
+public sealed class LevelScreensTests
+{
+    /// <summary>A day with no story before it.</summary>
+    private const int Day = 11;
+
+    [Fact]
+    public void Play_leads_through_the_goals_to_a_HUD_that_counts_clients_and_time()
+    {
+        using var game = Before(new GoalsPlan { gold = 300, notLose = true, notDrop = true, seconds = 90 });
+        List<FlowEvent> events = [];
+        Broker.Receive<FlowEvent>().Subscribe(events.Add);
+        game.Tap("Play");
+        Assert.Equal([ScreenId.LevelGoals], game.Shown);
+        game.Tap("Start");
+        Assert.Equal([ScreenId.GoalsPopup], game.Shown);
+        Assert.Contains("Earn 300 coins", game.Texts);
+
+        game.RunUntil(() => game.IsShown(ScreenId.Hud));
+        game.Run(0.2f);
+        var hud = (Hud)BaseScreen.Screens[ScreenId.Hud];
+        Assert.Equal([FlowEvent.PrepareLevel, FlowEvent.StartLevel], events);
+        Assert.Equal([ScreenId.Hud], game.Shown);
+        Assert.Equal((3, "01:29", "2"), (hud.goalsContainer.Children.Count, hud.timerText.Text, hud.clientCount.Text));
+        game.Run(10);
+        Assert.Equal(("01:19", "1"), (hud.timerText.Text, hud.clientCount.Text));
+    }
+
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Retry")]
+    public void With_no_life_left_a_start_leads_to_the_lives_over_the_main_screen(string button)
+    {
+        using var game = Before(new GoalsPlan { gold = 10 });
+        if (button == "Retry")
+        {
+            game.OpenDoors();
+            Broker.Publish(FlowEvent.LevelFailed);
+        }
+        var lifes = game.Get<LifesDataProvider>();
+        (lifes.LifesResurrectionTimePoint, lifes.LifesCount) = (WallClock.Now, 0);
+
+        game.Tap(button);
+        game.Run(3);
+
+        Assert.Equal([ScreenId.Main, ScreenId.Lifes], game.Shown);
+    }
+
+    [Fact]
+    public void The_win_screen_counts_up_the_takings_and_doubles_them_once()
+    {
+        using var game = Before(new GoalsPlan { gold = 10 });
+        var (wallet, win) = (game.Get<ResourceDataProvider>(), (WinScreen)BaseScreen.Screens[ScreenId.Win]);
+        var before = wallet[GoldResource];
+        game.OpenDoors();
+        new SalonPlayer(game).PlayLevel();
+        game.Run(2);
+        var earned = wallet[GoldResource] - before;
+        Assert.Equal($"{earned}", win.cointsText.Text);
+
+        game.Tap("Double");
+        game.Run(10);
+
+        Assert.Equal(($"{2 * earned}", before + 2 * earned), (win.cointsText.Text, wallet[GoldResource]));
+        Assert.Null(game.FindButton("Double"));
+    }
+
+    [Fact]
+    public void The_black_splash_runs_its_action_in_the_dark_even_while_time_stands_still()
+    {
+        using var game = TestGame.AtMain();
+        var screen = Scene.FindAll<BlackSplashScreen>().Single();
+        List<float> darkness = [];
+        Time.Scale = 0;
+
+        Broker.Publish(new BlackSplashRequest(() => darkness.Add(screen.splash.Alpha)));
+        game.Run(0.5f);
+
+        Assert.Equal([1], darkness);
+        Assert.False(screen.IsActive);
+    }
+
+    private static TestGame Before(GoalsPlan goals) => TestGame.AtMain(game => game.PlanLevel(Day, new LevelPlan
+    {
+        goals = goals,
+        doubleReward = true,
+        clients = [new ClientPlan { at = 2, wants = [Washing] }, new ClientPlan { at = 30, wants = [Washing] }],
+    }));
+}

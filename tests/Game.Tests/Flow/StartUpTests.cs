@@ -1,0 +1,94 @@
+namespace VelvetChair.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_loading_screen_announces_its_stages_and_waits_for_a_click()
+    {
+        using var game = new TestGame();
+        List<LoadingStatus> stages = [];
+        Broker.Receive<LoadingStatusMessage>().Subscribe(message => stages.Add(message.status));
+        game.Run(0.5f);
+        var loading = Scene.FindAll<LoadingScene>().Single();
+        Assert.InRange(loading.loadingProgessBar.Fill, 0.1f, 0.9f);
+        Assert.Null(game.FindButton("Continue"));
+
+        game.Run(5);
+        Assert.Equal(1, loading.loadingProgessBar.Fill);
+        Assert.Null(game.FindButton("Play"));
+
+        game.Tap("Continue");
+        game.Reach("Play");
+        Assert.Equal([LoadingStatus.Logo, LoadingStatus.StartProgressBar, LoadingStatus.EndProgressBar, LoadingStatus.CloseLoadingScene], stages);
+        Assert.Equal([ScreenId.Main], game.Shown);
+    }
+
+    [Fact]
+    public void Consent_is_asked_for_at_every_launch_until_it_is_given()
+    {
+        var machine = new HeadlessMachine();
+        Launch(game => game.Tap("Continue"));
+        Launch(game => game.Tap("Accept"));
+        Launch(game => Assert.Null(game.FindButton("Accept")));
+
+        void Launch(Action<TestGame> act)
+        {
+            using var game = new TestGame(machine);
+            game.Reach("Continue");
+            act(game);
+        }
+    }
+
+    [Fact]
+    public void The_consent_panel_opens_a_page_that_ships_unless_an_address_is_set()
+    {
+        using var game = new TestGame(new HeadlessMachine { Settings = { ["TermsUrl"] = "https://example.org/terms" } });
+        game.Tap("Privacy");
+        game.Tap("Terms");
+
+        Assert.Equal(["Pages/privacy.html", "https://example.org/terms"], game.Machine.Device.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(0, ControlMethod.B, typeof(AdministratorController_ABTest_B))]
+    [InlineData(1, ControlMethod.A, typeof(AdministratorController))]
+    [InlineData(7, ControlMethod.B, typeof(AdministratorController_ABTest_B))]
+    public void The_stored_control_group_is_announced_once_and_chooses_how_Mira_works(int stored, ControlMethod group, Type controller)
+    {
+        using var game = new TestGame();
+        List<ControlMethod> announced = [];
+        Broker.Receive<ControlMethod>().Subscribe(announced.Add);
+        Preferences.SetInt(SettingsInstaller.ControlMethodKey, stored);
+        game.RunToMain();
+
+        Assert.Equal([group], announced);
+        Assert.Equal((int)group, Preferences.GetInt(SettingsInstaller.ControlMethodKey));
+        Assert.IsType(controller, game.Get<IAdministratorController>());
+    }
+
+    [Fact]
+    public void Two_runs_in_one_process_share_nothing()
+    {
+        using var first = TestGame.AtMain();
+        using var second = TestGame.AtMain();
+        var heard = 0;
+        Broker.Receive<FlowEvent>().Subscribe(_ => heard++);
+        var before = Facts(second);
+
+        first.Get<ResourceDataProvider>()[ResourceType.GoldResource] += 500;
+        LocalizationProvider.Language = DeviceLanguage.Russian;
+        first.OpenDoors();
+        first.Run(3);
+        first.Tap("Pause");
+
+        Assert.All(Facts(first).Zip(before), pair => Assert.NotEqual(pair.Second, pair.First));
+        Assert.Equal(before, Facts(second));
+        Assert.Equal(0, heard);
+
+        static object?[] Facts(TestGame game) =>
+        [
+            game.Get<ResourceDataProvider>()[ResourceType.GoldResource], StorageSynqProvider.GetStorageJson(), "Button.Play".Localize(),
+            BaseScreen.Current.Value, TransformsRegistry.Get("Root"), Time.Scale, Time.Now, WallClock.Now,
+        ];
+    }
+}
