@@ -39,8 +39,13 @@ public sealed class MenuPlayer(GameDriver game)
 
     private static bool IsCaptioned(LocalizedText caption, UpgradeGroupInfo group) => caption.LocalizationKey == group.GetUpgradeData().captionKey;
 
-    private static Vector2? Reading() => Scene.FindAll<DialoguePlayer>().Where(dialogue => dialogue.IsActive)
-        .SelectMany(dialogue => dialogue.content.GetAllInChildren<YarnDialogueOptionNode>().OrderBy(_ => Rng.Value).Select(option => option.Node).Append(dialogue.continueButton.Node))
+    /// <summary>One of a dialogue's options, picked by chance, or else anywhere that brings its next line.</summary>
+    private static Vector2? Reading() => Scene.FindAll<DialoguePlayer>()
+        .Where(dialogue => dialogue.IsActive)
+        .SelectMany(dialogue => dialogue.Node.GetAllInChildren<YarnDialogueOptionNode>()
+            .OrderBy(_ => Rng.Value)
+            .Select(option => option.Node)
+            .Append(dialogue.continueButton.Node))
         .Select(Aim.At)
         .FirstOrDefault(point => point is not null);
 
@@ -82,9 +87,10 @@ public sealed class MenuPlayer(GameDriver game)
         {
             if (clicks == MostClicks)
                 throw new TimeoutException($"Stuck on {string.Join(", ", game.Shown)}.");
-            if (aim() is { } point)
-                game.Click(point);
+
             game.Run(SalonPlayer.QuickestPace);
+            if (!isDone() && aim() is { } point)
+                game.Click(point);
         }
     }
 }
