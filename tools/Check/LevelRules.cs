@@ -27,6 +27,8 @@ internal sealed class LevelRules : IContentRule
             .ToLookup(procedure => procedure.type);
         if (level.clients.Length == 0)
             yield return ContentCheck.FaultIn(level, "a level needs clients");
+        foreach (var goals in new[] { level.goals, level.groupA }.Where(goals => goals?.gold <= 0))
+            yield return ContentCheck.FaultIn(goals!, "without a gold goal, a player who does nothing could win");
         if (level.goals.notDrop)
             yield return ContentCheck.FaultIn(level.goals, "nothing can be dropped in group B: 'notDrop' belongs under 'groupA'");
 

@@ -26,7 +26,7 @@ public sealed class MenuPlayer(GameDriver game)
 
     public void StartLevel() => ClickUntil(() => IsInLevel, () => Button("Play", "Goals.Start") ?? (game.IsShown(ScreenId.LevelGoals) ? Reading() : WayOut()));
 
-    /// <summary>Buys, in the order that the shop recommends, until the next upgrade is too dear. It waits for no delivery.</summary>
+    /// <summary>Buys upgrades in the order that they came on sale, until the next is too dear. It waits for no delivery.</summary>
     public void BuyUpgrades()
     {
         while (NextPurchase() is { } group)
@@ -55,7 +55,7 @@ public sealed class MenuPlayer(GameDriver game)
         var wallet = game.Get<ResourceDataProvider>();
         var next = upgrades.GetUpgradeGroupInfos()
             .Where(info => !info.IsLocked && !info.IsUpgraded && !upgrades.GetUpgradeTimer(info.Item.Id, out _))
-            .MinBy(info => info.GetUpgradeData().priority);
+            .MinBy(info => info.UnlockLevel);
         return next?.GetUpgradeData().requirements.All(price => wallet[price.Type] >= price.Count) == true ? next : null;
     }
 

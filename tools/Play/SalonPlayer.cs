@@ -10,6 +10,9 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
 
     private const float GlanceSeconds = 0.1f;
 
+    /// <summary>Mira works in order, so a longer list would keep her from a dryer that needs her now.</summary>
+    private const int MostTasksAhead = 2;
+
     private readonly SalonSight _sight = new();
 
     /// <summary>When each client began the present wait, which a person reads off the rings.</summary>
@@ -24,6 +27,8 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
 
     /// <summary>Clients that the player pretends not to see.</summary>
     public Func<ClientData, bool> Ignores { get; set; } = _ => false;
+
+    private bool CanAddTask => _sight.CanTakeTask && SalonSight.Pins < MostTasksAhead;
 
     /// <summary>Plays until the level has ended, or stopped to offer a revive.</summary>
     public void PlayLevel()
@@ -108,8 +113,8 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
         {
             Status.WaitingOrderHandling when client != _sight.Selected && _sight.FreeStationFor(client) is not null =>
                 Tapping(client),
-            Status.WaitingPaying when _sight.CanTakeTask => Tapping(client),
-            Status.WaitingForPlayer or Status.Paused when _sight.CanTakeTask && StepFlagsExtensions.ControlMethod == ControlMethod.A =>
+            Status.WaitingPaying when CanAddTask => Tapping(client),
+            Status.WaitingForPlayer or Status.Paused when CanAddTask && StepFlagsExtensions.ControlMethod == ControlMethod.A =>
                 Serving(client),
             _ => [],
         };

@@ -31,6 +31,9 @@ public sealed class SalonSight
 
     public bool CanTakeTask => _services.Resolve<IQueueController>().Available();
 
+    /// <summary>How many numbered pins stand in the room: the tasks that Mira has yet to finish.</summary>
+    public static int Pins => Scene.FindAll<QueueItemView>().Count(pin => pin.IsRunning);
+
     public static bool HasPin(Node anchor) => anchor.GetInChildren<QueueItemView>() is not null;
 
     public static bool IsWaitingAtStation(ClientData client) => client.Status.Value is Status.WaitingForPlayer or Status.Paused;

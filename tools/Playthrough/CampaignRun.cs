@@ -12,7 +12,11 @@ internal enum Temper
     Idle,
 }
 
-internal sealed record LevelResult(int Level, bool IsWon, TimeSpan Length, int Gold, int Goal, int ClientsLost, int Upgrades);
+internal sealed record LevelResult(int Level, bool IsWon, TimeSpan Length, int Gold, int Goal, int ClientsLost, int Upgrades)
+{
+    /// <summary>The share of the player's earnings that the goal asked for.</summary>
+    public double Demand => (double)Goal / Gold;
+}
 
 /// <summary>One player's campaign, up to the first lost level, with no store, video or booster.</summary>
 internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
@@ -22,6 +26,8 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
     public Temper Temper => temper;
 
     public List<LevelResult> Results { get; } = [];
+
+    public ClickWatch Pace { get; } = new();
 
     /// <summary>A logged error, or a screen that the player could not get past.</summary>
     public Exception? Failure { get; private set; }
@@ -33,6 +39,7 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
         try
         {
             using var game = new GameDriver(machine);
+            Pace.Watch(game);
             Play(game, new MenuPlayer(game));
         }
         catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)

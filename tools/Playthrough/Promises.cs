@@ -1,0 +1,33 @@
+namespace VelvetChair.Tools;
+
+/// <summary>What the campaign promises each kind of player.</summary>
+internal static class Promises
+{
+    /// <summary>From this level on, a gold goal must ask for <see cref="LeastDemand"/> of what a keen player earns.</summary>
+    private const int FirstDemandingLevel = 10;
+    private const double LeastDemand = 0.8;
+
+    /// <summary>A player who buys nothing must be stopped on this level at the latest.</summary>
+    private const int LastLevelWithoutUpgrades = 15;
+
+    public static IEnumerable<string> BrokenIn(CampaignRun run)
+    {
+        if (run.Failure is not null)
+            yield return $"{run.Failure}";
+        if (Math.Round(run.Pace.ShortestPause, 3) < Math.Round(SalonPlayer.QuickestPace, 3))
+            yield return $"clicked twice within {run.Pace.ShortestPause:0.00} s";
+
+        foreach (var promise in run.Results.Select(row => BrokenBy(row, run.Temper)).OfType<string>())
+            yield return promise;
+    }
+
+    private static string? BrokenBy(LevelResult row, Temper temper) => (temper, row) switch
+    {
+        (Temper.Keen, { IsWon: false }) => $"lost level {row.Level}",
+        (Temper.Keen, { Level: >= FirstDemandingLevel, Demand: < LeastDemand }) =>
+            $"level {row.Level} asks for only {row.Goal} of {row.Gold} coins",
+        (Temper.Thrifty, { IsWon: true, Level: LastLevelWithoutUpgrades }) => $"won level {row.Level} with no upgrade",
+        (Temper.Idle, { IsWon: true }) => $"won level {row.Level} without a click",
+        _ => null,
+    };
+}
