@@ -28,6 +28,9 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
     /// <summary>Clients that the player pretends not to see.</summary>
     public Func<ClientData, bool> Ignores { get; set; } = _ => false;
 
+    /// <summary>Each pause after a click is longer by a random time up to this, so that no two seeds play alike.</summary>
+    public float Hesitation { get; init; }
+
     private bool CanAddTask => _sight.CanTakeTask && SalonSight.Pins < MostTasksAhead;
 
     /// <summary>Plays until the level has ended, or stopped to offer a revive.</summary>
@@ -52,7 +55,7 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
     private void MakeMove()
     {
         NoteWaits();
-        _nextMoveAt = Time.UnscaledNow + (Moves().Any(TryClick) ? secondsBetweenClicks : GlanceSeconds);
+        _nextMoveAt = Time.UnscaledNow + (Moves().Any(TryClick) ? secondsBetweenClicks + Hesitation * Rng.Value : GlanceSeconds);
     }
 
     private bool TryClick(Move move)

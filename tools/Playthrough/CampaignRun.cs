@@ -21,6 +21,8 @@ internal sealed record LevelResult(int Level, bool IsWon, TimeSpan Length, int G
 /// <summary>One player's campaign, up to the first lost level, with no store, video or booster.</summary>
 internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
 {
+    private const float HesitationSeconds = 0.4f;
+
     public ControlMethod Group => group;
 
     public Temper Temper => temper;
@@ -73,7 +75,7 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
         using var payments = Broker.Receive<ClientPayment>().Subscribe(payment => gold += payment.Count);
         using var losses = Broker.Receive<GameplayEvent>().IsEqual(GameplayEvent.ClientLost).Subscribe(_ => lost++);
 
-        new SalonPlayer(game) { Ignores = _ => temper == Temper.Idle }.PlayLevel();
+        new SalonPlayer(game) { Hesitation = HesitationSeconds, Ignores = _ => temper == Temper.Idle }.PlayLevel();
 
         var length = TimeSpan.FromSeconds(Time.Now - flow.LastLevelStartTime);
         return new LevelResult(level + 1, progress.LevelId > level, length, gold, goal, lost, upgrades);
