@@ -24,7 +24,9 @@ public sealed class MenuPlayer(GameDriver game)
     /// <summary>Reads to the end of a dialogue, if one is on.</summary>
     public void ReadOn() => ClickUntil(() => !game.IsShown(ScreenId.Dialogue), Reading);
 
-    public void StartLevel() => ClickUntil(() => IsInLevel, () => Button("Play", "Goals.Start") ?? (game.IsShown(ScreenId.LevelGoals) ? Reading() : WayOut()));
+    public void StartLevel() => ClickUntil(
+        () => IsInLevel,
+        () => game.Shown.LastOrDefault() is ScreenId.Main or ScreenId.LevelGoals ? Button("Play", "Goals.Start") : WayOut());
 
     /// <summary>Buys upgrades in the order that they came on sale, until the next is too dear. It waits for no delivery.</summary>
     public void BuyUpgrades()

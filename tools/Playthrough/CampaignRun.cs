@@ -38,6 +38,9 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
     {
         var machine = new HeadlessMachine { Seed = seed };
         machine.Preferences.SetInt("player_control_method", (int)group);
+
+        // A salon seeds the random numbers again from the clock's milliseconds as it loads.
+        machine.Clock.Advance(TimeSpan.FromMilliseconds(seed));
         try
         {
             using var game = new GameDriver(machine);
