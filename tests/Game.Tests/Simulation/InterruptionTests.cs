@@ -33,7 +33,7 @@ public sealed class InterruptionTests
         var (ends, angry) = (Heard<LevelEndedMessage>(), Heard<ClientAngry>());
 
         game.Leave("Restart");
-        game.RunUntil(() => game.Get<FlowStatusProvider>().IsLevelRunning.Value, 20);
+        new MenuPlayer(game).StartLevel();
         game.PlayLevel();
 
         Assert.Equal([new LevelEndedMessage(clientsCount: 2, paymentsCount: 2, isVictory: true)], ends);

@@ -58,7 +58,7 @@ internal static class Salon
         {
             game.Tap(button);
             game.Run(0.5f);
-            game.Tap("Yes");
+            game.Tap("Confirm");
         }
 
         public void PlayLevel(params ClientData[] ignoring) => new SalonPlayer(game) { Ignores = ignoring.Contains }.PlayLevel();

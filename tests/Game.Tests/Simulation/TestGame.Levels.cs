@@ -2,9 +2,6 @@ namespace VelvetChair.Game.Tests;
 
 internal sealed partial class TestGame
 {
-    /// <summary>Day 14, by when Maple Street offers all of its services.</summary>
-    private const int EverythingOpen = 13;
-
     private const int SecondsBetweenClients = 4;
 
     /// <summary>
@@ -16,36 +13,30 @@ internal sealed partial class TestGame
         ProcedureType[][] queue,
         GoalsPlan goals,
         ControlMethod group = ControlMethod.B,
-        Action<LocationSettings>? arrange = null) => new TestGame().StartLevel(queue, goals, group, arrange);
+        Action<LocationSettings>? arrange = null) => new TestGame().BeforeLevel(queue, goals, group, arrange).StartLevel();
 
-    public TestGame StartLevel(ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)
+    /// <summary>Goes to the main screen, with such a level as the next one.</summary>
+    public TestGame BeforeLevel(ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)
     {
         var plan = new LevelPlan
         {
             goals = goals,
-            clients =
-                [.. queue.Select((orders, position) => new ClientPlan { at = position * SecondsBetweenClients, wants = orders })],
+            clients = [.. queue.Select((orders, position) => new ClientPlan { at = position * SecondsBetweenClients, wants = orders })],
         };
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
         RunToMain(_ =>
         {
-            var settings = Get<GameSettings>();
-            settings.locationSettings[0].levels[EverythingOpen] = plan.ToSettings(group);
-            settings.queueSettingsContainer.Locations[0].Levels[EverythingOpen] = plan.ToQueue(EverythingOpen);
-            arrange?.Invoke(settings.locationSettings[0]);
-            Get<LevelDataProvider>().LevelId = EverythingOpen;
+            this.PlanLevel(Staging.EverythingOpen, plan);
+            arrange?.Invoke(Get<GameSettings>().locationSettings[0]);
             Get<ResourceDataProvider>()[ResourceType.DiamondResource] = 100;
         });
-        StartLevel();
         return this;
     }
 
-    /// <summary>Starts the current level as the goals popup does, without the screens and the story before it.</summary>
-    public void StartLevel()
+    /// <summary>Starts the current level without the screens and the story before it.</summary>
+    public TestGame StartLevel()
     {
-        Broker.Publish(FlowEvent.PrepareLevel);
-        Broker.Publish(FlowEvent.StartLevel);
-        BaseScreen.Screens.GetValueOrDefault(ScreenId.Main)?.Hide();
-        Step();
+        this.OpenDoors();
+        return this;
     }
 }

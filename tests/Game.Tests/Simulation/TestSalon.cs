@@ -30,7 +30,7 @@ internal static class TestSalon
 
     private static readonly ProcedureColor[] Colors = [Black, White, Red];
 
-    public static TestGame InLevel(ProcedureType[][] queue, ControlMethod group)
+    public static TestGame InLevel(ProcedureType[][] queue, ControlMethod group, GoalsPlan? goals = null)
     {
         var content = ContentFiles.Shipped.With(
         [
@@ -41,7 +41,9 @@ internal static class TestSalon
         var game = new TestGame(
             new HeadlessMachine { Content = content },
             new TemplateCatalog(typeof(Figures).Assembly, typeof(TestSalon).Assembly));
-        return game.StartLevel(queue, Salon.NotLose, group, _ => Scene.FindAll<GameFlowController>().Single().locations = ["TestSalon"]);
+        return game.BeforeLevel(queue, goals ?? Salon.NotLose, group, MoveIn).StartLevel();
+
+        static void MoveIn(LocationSettings _) => Scene.FindAll<GameFlowController>().Single().locations = ["TestSalon"];
     }
 
     [Template("Tests/Black")]

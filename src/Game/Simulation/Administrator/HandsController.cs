@@ -1,14 +1,19 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>What the administrator carries in her two hands.</summary>
+/// <summary>What the administrator carries in her two hands, or is on her way to fetch.</summary>
 public sealed class HandsController : IDisposable
 {
-    private readonly IDisposable _subscription;
+    private const int HandCount = 2;
 
-    public HandsController() => _subscription = Broker.Receive<ProductionItem.ConsumeItem>().Subscribe(item => Data[item.Index] = default);
+    private readonly bool[] _awaitsItem = new bool[HandCount];
+    private readonly IDisposable _subscriptions;
+
+    public HandsController() => _subscriptions = Disposable.Combine(
+        Broker.Receive<ProductionItem.ConsumeItem>().Subscribe(item => Data[item.Index] = default),
+        Broker.Receive<ProductionMachine.ProductionPickedMessage>().Subscribe(picked => _awaitsItem[picked.HandIndex] = false));
 
     /// <summary>One key for each hand; the default key is an empty hand.</summary>
-    public ProductionItemKey[] Data { get; } = new ProductionItemKey[2];
+    public ProductionItemKey[] Data { get; } = new ProductionItemKey[HandCount];
 
     public bool IsEmpty => Array.TrueForAll(Data, key => key.productionType == ProductionType.Nothing);
 
@@ -21,13 +26,23 @@ public sealed class HandsController : IDisposable
         set => Data[hand] = value;
     }
 
+    /// <summary>Fills a hand with an item that is still in its machine. It cannot be handed over until it has been picked up.</summary>
+    public void Reserve(int hand, ProductionItemKey key) => (Data[hand], _awaitsItem[hand]) = (key, true);
+
     /// <summary>The first hand that holds the key, or -1.</summary>
     public int IndexOf(ProductionItemKey key) => Array.IndexOf(Data, key);
 
+    /// <summary>Whether nothing is required, or the item is in a hand or being fetched.</summary>
     public bool HasRequirement(ProductionItemKey key) => key.productionType == ProductionType.Nothing || IndexOf(key) >= 0;
 
-    /// <summary>Hands over an item that a hand holds.</summary>
-    public void ConsumeItem(ProductionItemKey key) => Broker.Publish(new ProductionItem.ConsumeItem(Dropped: false, Index: IndexOf(key)));
+    /// <summary>Whether nothing is required, or the item is in a hand right now.</summary>
+    public bool CanHandOver(ProductionItemKey key) => key.productionType == ProductionType.Nothing || HandCarrying(key) >= 0;
 
-    public void Dispose() => _subscription.Dispose();
+    /// <summary>Hands over an item that a hand carries.</summary>
+    public void ConsumeItem(ProductionItemKey key) => Broker.Publish(new ProductionItem.ConsumeItem(Dropped: false, HandCarrying(key)));
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private int HandCarrying(ProductionItemKey key) =>
+        Enumerable.Range(0, HandCount).FirstOrDefault(hand => Data[hand] == key && !_awaitsItem[hand], -1);
 }

@@ -40,6 +40,8 @@ public sealed class MultipleProductionMachine : ProductionMachineBase
 
     private void OnProductionSelected(ProductionSelected choice)
     {
+        // An item refused earlier, with both hands full, would be handed out in place of this one.
+        DiscardUnreservedItems();
         InstantiateItem(TemplatePath(choice.key)!, choice.key);
         PickItem();
     }

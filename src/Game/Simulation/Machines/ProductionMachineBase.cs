@@ -35,17 +35,22 @@ public abstract class ProductionMachineBase : Component, IPressHandler
     /// <summary>Rebuilds the machine at its current upgrade level.</summary>
     protected abstract void Reinit();
 
-    protected virtual void OnProductionPicked(ProductionMachine.ProductionPickedMessage picked)
-    {
-        _items[picked.Id]?.Node.Destroy();
-        _items[picked.Id] = null;
-    }
+    protected virtual void OnProductionPicked(ProductionMachine.ProductionPickedMessage picked) => EmptyPlace(picked.Id);
 
     /// <summary>Offers the first item that is not spoken for; the administrator decides whether to take it.</summary>
     protected void PickItem()
     {
         if (IsLevelRunning && Array.Find(_items, item => item is { Reserved: false }) is { } item)
             Broker.Publish(new ProductionItem.PickItem(item.Sprite, item.Index, item.PlaceId, queueIconPlace, item, Node));
+    }
+
+    protected void DiscardUnreservedItems()
+    {
+        foreach (var item in _items)
+        {
+            if (item is { Reserved: false })
+                EmptyPlace(item.Index);
+        }
     }
 
     /// <summary>Throws every item out and leaves so many places in use.</summary>
@@ -67,6 +72,12 @@ public abstract class ProductionMachineBase : Component, IPressHandler
         (item.Index, item.PlaceId, item.Key) = (index, Node.Name, key);
         item.Sprite = picture ?? item.Sprite;
         Broker.Publish(new ItemProduced(item));
+    }
+
+    private void EmptyPlace(int index)
+    {
+        _items[index]?.Node.Destroy();
+        _items[index] = null;
     }
 
     private void Construct(ProcedureDataProvider dataProvider, FlowStatusProvider flowStatusProvider) =>

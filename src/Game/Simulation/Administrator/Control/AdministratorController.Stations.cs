@@ -17,7 +17,7 @@ public partial class AdministratorController
             return;
 
         var key = Requirement(procedure, client);
-        if (!Hands.HasRequirement(key))
+        if (!Hands.CanHandOver(key))
         {
             WaitForItem(procedure, client);
             return;

@@ -33,7 +33,7 @@ public partial class AdministratorController : IAdministratorController, IDispos
             Broker.Receive<ProductionItem.PickItem>().Subscribe(CreateMoveAndTakeQueueItem),
             Broker.Receive<RunProcedureRequest>().Subscribe(request => StartProcedure(request.client)),
             Broker.Receive<NavigationClickMessage>().Subscribe(click => WalkTo(click.Node)),
-            Broker.Receive<ClientSelectMessage>().Subscribe(selection => TakePaymentOf(DataProvider.GetClient(selection.Value))),
+            ChosenClients().Subscribe(id => TakePaymentOf(DataProvider.GetClient(id))),
             TappedProcedures().Where(procedure => procedure.IsBreakable).Subscribe(OnBreakableStepTapped),
             Broker.Receive<ProcedureSelectedMessage>().Where(choice => choice.Value.IsFree()).Subscribe(SendSelectedClient),
             TappedProcedures().Subscribe(ServeIfWaiting),
@@ -63,9 +63,7 @@ public partial class AdministratorController : IAdministratorController, IDispos
     protected static ProductionMachine.ProductionPickedMessage Picked(ProductionItem.PickItem offer, int hand) =>
         new(HandIndex: hand, Id: offer.Index, Sprite: offer.Icon, ItemOwner: offer.sender);
 
-    /// <summary>
-    /// The hand counts as full from the tap on; the queue's order sees to it that she fetches before she delivers.
-    /// </summary>
+    /// <summary>The hand counts as full from the tap on, so that the player can queue the delivery at once.</summary>
     protected virtual void CreateMoveAndTakeQueueItem(ProductionItem.PickItem offer)
     {
         int hand = Hands.FreeHand;
@@ -79,13 +77,18 @@ public partial class AdministratorController : IAdministratorController, IDispos
         if (AddToQueue(pickUp, offer.SceneAnchor))
         {
             offer.Item.Reserved = true;
-            Hands[hand] = offer.Item.Key;
+            Hands.Reserve(hand, offer.Item.Key);
         }
     }
 
     /// <summary>Fires whenever the property holds one of the values, its present one included.</summary>
     private static Observable<Unit> When<T>(Observable<T> property, params T[] values) =>
         property.EqualsAny(values).AsUnitObservable();
+
+    /// <summary>Another tap on the selected client counts too, so that a payment refused by a full queue can be asked for again.</summary>
+    private static Observable<string> ChosenClients() => Observable.Merge(
+        Broker.Receive<ClientSelectMessage>().Select(selection => selection.Value),
+        Broker.Receive<ClientClickMessage>().Select(click => click.Value));
 
     private bool AddToQueue(QueueItem queueItem, Node? iconParent)
     {
@@ -114,12 +117,10 @@ public partial class AdministratorController : IAdministratorController, IDispos
             () => StartPayment(client),
             When(client.Status, Status.PayingSuccess),
             When(client.Status, Status.GoToExit))
-        { clientData = client };
-        if (!AddToQueue(payment, client.View.IndicatorPosition))
         {
-            // A tap on the selected client is ignored, and the player must be able to try again once the queue has room.
-            DataProvider.GetSelectedClientId().Value = "";
-        }
+            clientData = client,
+        };
+        AddToQueue(payment, client.View.IndicatorPosition);
     }
 
     private void StartPayment(ClientData client)

@@ -30,6 +30,7 @@ public sealed class AdministratorController_ABTest_B(
         if (needsItem && !TryUseItem(key))
         {
             WaitForItem(procedure, client);
+            client.Status.Value = Status.WaitingForPlayer;
             Disposables.Add(Broker.Receive<ItemProduced>()
                 .Where(produced => produced.Item.Key == key)
                 .Take(1)
