@@ -26,12 +26,60 @@ public sealed class LaterSalonTests
         var refusals = Heard<IrrelevantOrderAttept>();
         var wrong = HairDyeing.GetPossibleColors().First(color => color != game.Client(0).LastProcedureColorRequirement);
         game.Send(game.Client(0), "HairDyeing");
-        game.Run(0.5f);
 
-        game.ClickOn(SalonSight.CircleButton(game.Get<OrderSpritesProvider>().GetSprite(HairDyeing, wrong))!);
+        game.Choose(HairDyeing, wrong);
 
         Assert.Single(refusals);
         Assert.Equal(Status.WaitingOrderHandling, game.Client(0).Status.Value);
         Assert.DoesNotContain(Scene.FindAll<SelectionCircle>(), circle => circle.IsRunning);
+    }
+
+    [Fact]
+    public void Paint_of_the_wrong_colour_serves_nobody()
+    {
+        using var game = TestSalon.InLevel([[HairDyeing]], ControlMethod.A);
+        var client = game.Client(0);
+        Fetch(game, HairDyeing.GetPossibleColors().First(color => color != client.LastProcedureColorRequirement));
+        game.Send(client, "HairDyeing");
+        game.RunUntil(client, Status.WaitingForPlayer);
+
+        game.ClickOn(Station("HairDyeing").Node);
+        game.RunUntil(client, Status.Exited);
+
+        Assert.Equal(OrderStatus.Failure, client.CurrentOrder.Status);
+        Assert.False(game.Get<HandsController>().IsEmpty);
+    }
+
+    [Fact]
+    public void A_colour_refused_with_full_hands_does_not_replace_the_next_choice()
+    {
+        using var game = TestSalon.InLevel([[HairDyeing]], ControlMethod.A);
+        Array.ForEach([ProcedureColor.Black, ProcedureColor.Black, ProcedureColor.White], color => Fetch(game, color));
+        game.ClickOn(Scene.FindAll<HandUI>().Single(hand => hand.Index == 0).Node);
+
+        Fetch(game, ProcedureColor.Red);
+
+        Assert.Equal([ProcedureColor.Red, ProcedureColor.Black], game.Get<HandsController>().Data.Select(key => key.productionColor));
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void A_client_forgotten_in_the_solarium_is_lost(ControlMethod group)
+    {
+        using var game = TestSalon.InLevel([[Solarium]], group);
+        var completed = Heard<ProcedureCompletedMessage>();
+
+        game.Send(game.Client(0), "Solarium");
+        game.RunUntil(game.Client(0), Status.Exited);
+
+        Assert.Equal([new ProcedureCompletedMessage(Solarium, ProcedureStatus.Failed)], completed);
+        Assert.True(game.IsShown(ScreenId.ReviveGoals));
+    }
+
+    private static void Fetch(TestGame game, ProcedureColor color)
+    {
+        game.ClickOn(MachineNamed("Paints").Node);
+        game.Choose(HairDyeing, color);
+        game.RunUntil(game.Get<IQueueController>().IsFree);
     }
 }

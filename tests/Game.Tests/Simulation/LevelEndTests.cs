@@ -10,7 +10,8 @@ public sealed class LevelEndTests
     [MemberData(nameof(Groups), MemberType = typeof(Salon))]
     public void Serving_everybody_wins_the_level_and_banks_the_takings(ControlMethod group)
     {
-        using var game = TestGame.InLevel([[Washing, Cutting], [Shampoo], [Drying]], new() { gold = 50, notLose = true }, group);
+        using var game = new TestGame().BeforeLevel([[Washing, Cutting], [Shampoo], [Drying]], new() { gold = 50, notLose = true }, group);
+        new MenuPlayer(game).StartLevel();
         var (coins, level) = (game.Coins, game.Get<LevelDataProvider>().LevelId);
         var ends = Heard<LevelEndedMessage>();
 
@@ -80,6 +81,57 @@ public sealed class LevelEndTests
     }
 
     [Theory]
+    [InlineData(ControlMethod.A, ScreenId.ReviveGoals)]
+    [InlineData(ControlMethod.B, ScreenId.ReviveGoals)]
+    [InlineData(ControlMethod.A, ScreenId.ClientsAreOver)]
+    [InlineData(ControlMethod.B, ScreenId.ClientsAreOver)]
+    public void Only_a_video_watched_to_its_end_revives_and_it_costs_nothing(ControlMethod group, ScreenId offer)
+    {
+        using var game = TestGame.InLevel([[Washing], [Washing]], new() { gold = 15, notLose = offer == ScreenId.ReviveGoals }, group);
+        var wallet = game.Get<ResourceDataProvider>();
+        int diamonds = wallet[ResourceType.DiamondResource];
+        game.PlayLevel(ignoring: game.Client(0));
+
+        game.WatchVideo(offer, toTheEnd: false);
+        Assert.Equal(0, Time.Scale);
+        game.WatchVideo(offer, toTheEnd: true);
+
+        Assert.False(game.IsShown(offer));
+        Assert.Equal(diamonds, wallet[ResourceType.DiamondResource]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void A_revive_is_paid_for_once_and_the_level_goes_on_to_a_win(ControlMethod group)
+    {
+        using var game = TestGame.InLevel([[Washing], [Cutting, Drying, Manicure, Cutting, Drying, Manicure]], NotLose, group);
+        var wallet = game.Get<ResourceDataProvider>();
+        int left = wallet[ResourceType.DiamondResource] - game.Get<GameSettings>().reviveGoalsCost.Single().Count;
+        var ends = Heard<LevelEndedMessage>();
+        game.PlayLevel(ignoring: game.Client(0));
+
+        game.Accept(ScreenId.ReviveGoals);
+        Assert.Empty(ends);
+        game.PlayLevel();
+
+        Assert.Equal([new LevelEndedMessage(clientsCount: 2, paymentsCount: 1, isVictory: true)], ends);
+        Assert.Equal(left, wallet[ResourceType.DiamondResource]);
+    }
+
+    [Fact]
+    public void A_revive_that_cannot_be_afforded_can_still_be_declined()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        game.Get<ResourceDataProvider>()[ResourceType.DiamondResource] = 0;
+        game.RunUntil(game.Client(0), Status.Exited);
+
+        game.Accept(ScreenId.ReviveGoals);
+        game.Decline(ScreenId.ReviveGoals);
+
+        AssertLost(game, LooseReason.ClientLost);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Throwing_an_item_away_loses_unless_the_goal_is_revived(bool revives)
@@ -104,11 +156,13 @@ public sealed class LevelEndTests
     }
 
     [Theory]
-    [InlineData(10, ScreenId.Win)]
-    [InlineData(500, ScreenId.ReviveGoals)]
-    public void The_clock_ends_the_level_with_clients_still_in_the_salon(int gold, ScreenId outcome)
+    [InlineData(ControlMethod.A, 10, ScreenId.Win)]
+    [InlineData(ControlMethod.B, 10, ScreenId.Win)]
+    [InlineData(ControlMethod.A, 500, ScreenId.ReviveGoals)]
+    [InlineData(ControlMethod.B, 500, ScreenId.ReviveGoals)]
+    public void The_clock_ends_the_level_with_clients_still_in_the_salon(ControlMethod group, int gold, ScreenId outcome)
     {
-        using var game = TestGame.InLevel([[Washing], [Cutting, Drying, Manicure]], new() { gold = gold, seconds = 30 });
+        using var game = TestGame.InLevel([[Washing], [Cutting, Drying, Manicure]], new() { gold = gold, seconds = 30 }, group);
 
         game.PlayLevel();
 

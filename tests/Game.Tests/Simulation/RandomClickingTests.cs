@@ -3,22 +3,30 @@ using static VelvetChair.Game.Tests.Salon;
 
 namespace VelvetChair.Game.Tests;
 
+/// <summary>Seeded clicking without a plan. The host fails a test at the first logged error.</summary>
 public sealed class RandomClickingTests
 {
-    private static readonly ProcedureType[][] Queue =
+    private static readonly ProcedureType[][] MapleStreetQueue =
     [
         [Washing, Cutting], [Coffee], [Shampoo, Drying], [Manicure, Coffee], [Drying], [Cutting, Cutting],
         [Shampoo], [Washing], [Coffee, Shampoo, Drying], [Cutting, Manicure],
     ];
 
-    public static MatrixTheoryData<ControlMethod, int> Runs => new([ControlMethod.A, ControlMethod.B], Enumerable.Range(1, 8));
+    private static readonly ProcedureType[][] LaterSalonQueue =
+        [[HairDyeing, Solarium], [Solarium], [HairDyeing, HairDyeing], [Solarium, HairDyeing], [HairDyeing]];
 
-    // The host throws at the first logged error.
+    public enum Place { MapleStreet, UpgradedMapleStreet, LaterSalon }
+
+    public static MatrixTheoryData<Place, ControlMethod, int> Levels =>
+        new(Enum.GetValues<Place>(), [ControlMethod.A, ControlMethod.B], Enumerable.Range(1, 4));
+
+    public static MatrixTheoryData<ControlMethod, int> Sittings => new([ControlMethod.A, ControlMethod.B], Enumerable.Range(1, 3));
+
     [Theory]
-    [MemberData(nameof(Runs))]
-    public void Random_clicking_leaves_nobody_stuck_and_the_level_ends_once(ControlMethod group, int seed)
+    [MemberData(nameof(Levels))]
+    public void Clicking_in_the_salon_leaves_nobody_stuck_and_the_level_ends_once(Place place, ControlMethod group, int seed)
     {
-        using var game = TestGame.InLevel(Queue, new GoalsPlan(), group);
+        using var game = InLevel(place, group);
         var random = new Random(seed);
         var ends = Heard<LevelEndedMessage>();
         var sight = new SalonSight();
@@ -27,10 +35,12 @@ public sealed class RandomClickingTests
         while (ends.Count == 0)
         {
             Assert.True(Time.Now < giveUpAt, $"Stuck with {sight}");
-            ClickSomething(game, random);
+            ClickInSalon(game, random);
+            if (random.Next(60) == 0)
+                Broker.Publish(new ApplyBooster(random.Next(2) == 0 ? ResourceType.ResetAwaitBooster : ResourceType.FinishProceduresBooster));
 
-            // Chance alone rarely gets a client through several orders, so the higher seeds come to their senses now and then.
-            if (seed > 4 && random.Next(4) == 0)
+            // Chance alone rarely gets a client through several orders, so half of the seeds come to their senses now and then.
+            if (seed % 4 < 2 && random.Next(4) == 0)
             {
                 var until = Time.Now + 1.5;
                 game.PlayUntil(() => Time.Now >= until);
@@ -44,20 +54,80 @@ public sealed class RandomClickingTests
         Assert.Single(ends);
         Assert.True(game.Get<IQueueController>().IsFree());
         Assert.Equal(PlayerStatus.Idle, game.Get<IAdministratorDataProvider>().PlayerStatus.Value);
-        Assert.All(Scene.FindAll<Procedure>(), station => Assert.True(station.IsFree()));
+        Assert.All(sight.Stations, station => Assert.True(station.IsFree()));
+        if (group == ControlMethod.A)
+            Assert.All(Scene.FindAll<HandUI>(), hand => Assert.Equal(sight.Hands[hand.Index] != default, hand.Active));
     }
 
-    private static void ClickSomething(TestGame game, Random random)
+    [Theory]
+    [MemberData(nameof(Sittings))]
+    public void Clicking_any_button_never_covers_a_level_with_the_main_screen_nor_leads_to_a_dead_end(ControlMethod group, int seed)
     {
-        if (random.Next(60) == 0)
-            Broker.Publish(
-                new ApplyBooster(random.Next(2) == 0 ? ResourceType.ResetAwaitBooster : ResourceType.FinishProceduresBooster));
+        var goals = new GoalsPlan { gold = 20, notLose = true, notDrop = group == ControlMethod.A };
+        using var game = TestGame.InLevel([[Washing], [Shampoo]], goals, group);
+        var random = new Random(seed);
+        var flow = game.Get<FlowStatusProvider>();
+        var events = Heard<FlowEvent>();
+        List<string> trail = [];
 
-        // The buttons that pause or leave the level have tests of their own.
+        for (int clicks = 0; clicks < 400; clicks++)
+        {
+            game.Get<LevelDataProvider>().LevelId = Staging.EverythingOpen;
+            game.Get<ResourceDataProvider>()[ResourceType.Lives] = 5;
+            bool isPlaying = flow.IsLevelRunning.Value && Time.Scale > 0;
+            if (isPlaying && random.Next(12) > 0)
+                ClickInSalon(game, random);
+            else
+                trail.Add(ClickAButton(game, random));
+            game.Run(random.NextSingle() * (isPlaying ? 3 : 0.8f));
+
+            string story = $"On {string.Join(", ", game.Shown)} after {string.Join(", ", trail.TakeLast(8))}";
+            Assert.False(flow.IsLevelRunning.Value && game.IsShown(ScreenId.Main), story);
+            Assert.True(Time.Scale > 0 || game.Shown.Any(screen => screen != ScreenId.Hud), story);
+            Assert.True(game.Shown.Any(), story);
+        }
+
+        Assert.DoesNotMatch("End End", string.Join(' ', events.Select(Milestone).OfType<string>()));
+        new MenuPlayer(game).ReturnToMain();
+    }
+
+    private static string? Milestone(FlowEvent flowEvent) => flowEvent switch
+    {
+        FlowEvent.StartLevel => "Start",
+        FlowEvent.LevelWon or FlowEvent.LevelFailed => "End",
+        _ => null,
+    };
+
+    // Without goals nothing interrupts the level.
+    private static TestGame InLevel(Place place, ControlMethod group)
+    {
+        if (place == Place.LaterSalon)
+            return TestSalon.InLevel(LaterSalonQueue, group, new GoalsPlan());
+
+        var game = new TestGame();
+        return game.StartLevel(MapleStreetQueue, new GoalsPlan(), group, place == Place.UpgradedMapleStreet ? _ => game.Upgrade() : null);
+    }
+
+    private static void ClickInSalon(TestGame game, Random random)
+    {
         Component[] things = [.. Scene.FindAll<Component>().Where(thing => thing.IsRunning && IsPartOfTheSalon(thing))];
         var point = things[random.Next(things.Length)].Node.Position + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() * 1.5f);
         if (Pointer.PressTargetAt(point)?.Components.Any(IsPartOfTheSalon) != false)
             game.Click(point);
+    }
+
+    /// <returns>What was clicked.</returns>
+    private static string ClickAButton(TestGame game, Random random)
+    {
+        Button[] withinReach = [.. Scene.FindAll<Button>()
+            .Where(button => button.IsRunning && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node)];
+        if (withinReach.Length == 0)
+            return "nothing";
+
+        var button = withinReach[random.Next(withinReach.Length)];
+        string name = $"{game.Shown.LastOrDefault()}/{button.Node.Name}";
+        game.Click(button.RectNode.WorldCenter);
+        return name;
     }
 
     private static bool IsPartOfTheSalon(Component thing) =>

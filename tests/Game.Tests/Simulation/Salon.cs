@@ -9,6 +9,8 @@ internal static class Salon
 
     public static Procedure Station(string name) => Scene.FindAll<Procedure>().Single(station => station.Node.Name == name);
 
+    public static ProductionMachineBase MachineNamed(string name) => Scene.FindAll<ProductionMachineBase>().Single(each => each.Node.Name == name);
+
     /// <summary>Every message of a type from now on.</summary>
     public static List<T> Heard<T>()
     {
@@ -45,6 +47,23 @@ internal static class Salon
         public void Accept(ScreenId offer) => game.Answer(offer, "Buy");
 
         public void Decline(ScreenId offer) => game.Answer(offer, "Close");
+
+        public void WatchVideo(ScreenId offer, bool toTheEnd)
+        {
+            game.Answer(offer, "Video");
+            game.Run(1);
+            if (!toTheEnd)
+                game.Click(Scene.FindAll<DemoVideoScreen>().Single().closeButton.RectNode.WorldCenter);
+            game.Machine.Clock.Advance(DemoVideoService.Length);
+            game.Run((float)DemoVideoService.Length.TotalSeconds);
+        }
+
+        /// <summary>Picks the choice with this icon on the circle that has just opened.</summary>
+        public void Choose(ProcedureType service, ProcedureColor color = ProcedureColor.Undefined)
+        {
+            game.Run(0.5f);
+            game.ClickOn(SalonSight.CircleButton(game.Get<OrderSpritesProvider>().GetSprite(service, color))!);
+        }
 
         private void Answer(ScreenId offer, string button)
         {

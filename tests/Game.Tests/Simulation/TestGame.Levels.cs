@@ -13,7 +13,10 @@ internal sealed partial class TestGame
         ProcedureType[][] queue,
         GoalsPlan goals,
         ControlMethod group = ControlMethod.B,
-        Action<LocationSettings>? arrange = null) => new TestGame().BeforeLevel(queue, goals, group, arrange).StartLevel();
+        Action<LocationSettings>? arrange = null) => new TestGame().StartLevel(queue, goals, group, arrange);
+
+    public TestGame StartLevel(ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null) =>
+        BeforeLevel(queue, goals, group, arrange).StartLevel();
 
     /// <summary>Goes to the main screen, with such a level as the next one.</summary>
     public TestGame BeforeLevel(ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)

@@ -41,7 +41,7 @@ internal static class TestSalon
         var game = new TestGame(
             new HeadlessMachine { Content = content },
             new TemplateCatalog(typeof(Figures).Assembly, typeof(TestSalon).Assembly));
-        return game.BeforeLevel(queue, goals ?? Salon.NotLose, group, MoveIn).StartLevel();
+        return game.StartLevel(queue, goals ?? Salon.NotLose, group, MoveIn);
 
         static void MoveIn(LocationSettings _) => Scene.FindAll<GameFlowController>().Single().locations = ["TestSalon"];
     }
