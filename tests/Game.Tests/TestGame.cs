@@ -5,9 +5,10 @@ internal sealed partial class TestGame(HeadlessMachine? machine = null, Template
 {
     /// <param name="arrange">Runs when the global services exist and the salon is not loaded yet.</param>
     /// <param name="machine">A new one unless given.</param>
-    public static TestGame AtMain(Action<GameDriver>? arrange = null, HeadlessMachine? machine = null)
+    /// <param name="playsStory">Lets cutscenes play.</param>
+    public static TestGame AtMain(Action<GameDriver>? arrange = null, HeadlessMachine? machine = null, bool playsStory = false)
     {
-        var game = new TestGame(machine);
+        var game = new TestGame(machine) { PlaysStory = playsStory };
         game.RunToMain(arrange);
         return game;
     }
@@ -17,6 +18,6 @@ internal sealed partial class TestGame(HeadlessMachine? machine = null, Template
     {
         Dispose();
         Machine.Clock.Advance(away);
-        return AtMain(arrange, Machine);
+        return AtMain(arrange, Machine, PlaysStory);
     }
 }

@@ -8,6 +8,9 @@ public class GameDriver : HeadlessHost
     public GameDriver(HeadlessMachine? machine = null, TemplateCatalog? templates = null)
         : base(templates ?? GameTemplates.Catalog, machine) => Scene.Load("Loading");
 
+    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every cutscene has been seen.</summary>
+    public bool PlaysStory { get; init; }
+
     /// <summary>The screens on view, from back to front.</summary>
     public IEnumerable<ScreenId> Shown => Scene.FindAll<BaseScreen>().Where(screen => screen.IsActive).Select(screen => screen.screenId);
 
@@ -31,6 +34,8 @@ public class GameDriver : HeadlessHost
     /// <param name="arrange">Runs when the global services exist and the salon is not loaded yet.</param>
     public void RunToMain(Action<GameDriver>? arrange = null)
     {
+        if (!PlaysStory)
+            MarkStorySeen();
         RunUntil(() => Scene.Active.Name == "Main");
         arrange?.Invoke(this);
         var loading = Scene.FindAll<LoadingScene>().Single();
@@ -56,6 +61,17 @@ public class GameDriver : HeadlessHost
         Runtime.MakeCurrent();
         return Scene.FindAll<Button>().FirstOrDefault(button =>
             button is { IsRunning: true, Interactable: true } && Bears(button.Node, name) && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node);
+    }
+
+    private void MarkStorySeen()
+    {
+        Runtime.MakeCurrent();
+        var played = new PrefsIntStorage<string>(CutsceneController.PlayedFlagsPrefix);
+        foreach (var cutscene in Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory))
+        {
+            if (!played.HasKey(cutscene.id))
+                played[cutscene.id] = 1;
+        }
     }
 
     private static bool Bears(Node node, string name) =>

@@ -39,5 +39,8 @@ public sealed class GlobalInstaller : Installer
         container.Bind<ClientFactory>().AtOnce();
         container.Bind<ClientsSpawner>().AtOnce();
         container.Bind(() => new ClientsPool(Prefabs.LoadAll<ClientView>("Prefabs/Clients"), container, PooledClients)).AtOnce();
+        container.Bind<DialogueDataStorage>().As<IVariableStorage>();
+        container.Bind<YarnController>().AtOnce();
+        container.Bind<CutsceneController>().AtOnce();
     }
 }

@@ -17,6 +17,7 @@ public sealed class SettingsInstaller : Installer
         container.Bind(() => Content.Load<ResourceSettings>("Settings/Resources"));
         container.Bind(() => Content.Load<BuyBoosterSettings>("Settings/Boosters"));
         container.Bind(() => Content.Load<RewardAnimationSettings>("Settings/RewardAnimation"));
+        container.Bind(() => DialogueContent.Load(YarnController.ScriptsFolder));
     }
 
     private static ControlMethod ResolveControlMethod()

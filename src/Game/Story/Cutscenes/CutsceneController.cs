@@ -4,8 +4,9 @@ namespace VelvetChair.Game.Story;
 public sealed class CutsceneController
 {
     public const string CutsceneSettingsDirectory = "Cutscenes";
+    public const string PlayedFlagsPrefix = "cutscenesStatus";
 
-    private readonly PrefsIntStorage<string> _played = new("cutscenesStatus");
+    private readonly PrefsIntStorage<string> _played = new(PlayedFlagsPrefix);
     private readonly List<CutsceneSettings> _unplayed;
     private readonly LevelDataProvider _levels;
 

@@ -5,6 +5,8 @@ namespace VelvetChair.Game.Story;
 /// </summary>
 public sealed class YarnController : IDialogueListener
 {
+    public const string ScriptsFolder = "Dialogue";
+
     private readonly DialogueRunner _runner;
     private readonly DialogueProject _project;
     private int _locks;

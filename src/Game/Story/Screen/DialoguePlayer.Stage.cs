@@ -3,13 +3,12 @@ namespace VelvetChair.Game.Story;
 // The portraits and the background.
 public partial class DialoguePlayer
 {
+    private static readonly Color Shaded = new(0.5f, 0.5f, 0.5f);
+
     public string atlasesPath = Atlases.Folder;
     public Image[] rightSprites = [];
     public Image[] leftSprites = [];
     public Image background = null!;
-
-    /// <summary>Multiplies the portraits of those who are listening.</summary>
-    public Color shade;
 
     private Dictionary<string, string> _sprites = [];
 
@@ -17,10 +16,10 @@ public partial class DialoguePlayer
 
     public void ShadowLeftSprite(int index) => LightOnly(leftSprites, index);
 
-    private void LightOnly(Image[] slots, int speaker)
+    private static void LightOnly(Image[] slots, int speaker)
     {
         foreach (var (index, slot) in slots.Index())
-            slot.Color = index == speaker ? Color.White : shade;
+            slot.Color = index == speaker ? Color.White : Shaded;
     }
 
     private void SetStage(Dictionary<DialoguePairTags, string> tags)

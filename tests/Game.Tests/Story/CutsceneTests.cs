@@ -1,0 +1,66 @@
+namespace VelvetChair.Game.Tests;
+
+public class CutsceneTests
+{
+    [Fact]
+    public void The_opening_holds_the_goals_popup_until_it_closes_and_plays_once_also_across_a_restart()
+    {
+        using var first = TestGame.AtMain(playsStory: true);
+        OpenGoalsPopup();
+        first.Run(10);
+        Assert.True(first.IsShown(ScreenId.Dialogue) && first.IsShown(ScreenId.GoalsPopup));
+        Assert.False(first.IsShown(ScreenId.Hud));
+
+        first.ReadToTheEnd();
+        first.RunUntil(() => first.IsShown(ScreenId.Hud), 5);
+        Broker.Publish(FlowEvent.Exit);
+        first.Run(2);
+        OpenGoalsPopup();
+        Assert.False(first.IsShown(ScreenId.Dialogue));
+
+        using var game = first.Relaunch();
+        OpenGoalsPopup();
+        Assert.False(game.IsShown(ScreenId.Dialogue));
+        game.RunUntil(() => game.IsShown(ScreenId.Hud), 5);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void The_scene_after_level_six_plays_on_reaching_the_seventh_and_brings_its_present(int levelsWon, bool plays)
+    {
+        using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().SetLastLevel(0, levelsWon), playsStory: true);
+
+        Assert.Equal(plays, game.IsShown(ScreenId.Dialogue));
+        Assert.Equal(plays, game.Get<ResourceDataProvider>().IsItemUnlocked(ResourceType.PlayerSpeedPreBooster));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("node Other", "node 'Test' is not found")]
+    [InlineData("node Test\n  do Wait 2", null)]
+    [InlineData("node Test\n  * Yes #1\n  do SetRightChar A", "Can't run command SetRightChar: SetRightChar requires 2 parameters, but 1 was provided.")]
+    [InlineData("node Test\n  do AddResource GoldResource x", "Can't run command AddResource: can't convert parameter 2 (\"x\") to parameter value")]
+    [InlineData("node Test\n  tags BG=x\n  > Hi #1", "background x not found")]
+    [InlineData("node Test\n  > {1 / 0} #1", "content/Dialogue/Test.script:2: division by zero")]
+    public void A_broken_cutscene_never_leaves_time_stopped(string script, string? error)
+    {
+        var content = ContentFiles.Shipped.With(("Dialogue/Test.script", script), ("Cutscenes/A.yaml", "id: a\ndialogueNodeId: Test"));
+        using var game = TestGame.AtMain(machine: new HeadlessMachine { Content = content }, playsStory: true);
+        game.ExpectsErrors = true;
+
+        // An earlier dialogue leaves the screen as a finished one does.
+        game.StartDialogue("Maple.FirstClient");
+        game.ReadToTheEnd();
+        OpenGoalsPopup();
+        game.ReadToTheEnd();
+
+        Assert.Equal(1, Time.Scale);
+        var logged = game.TakeErrors();
+        Assert.Equal(error is null ? 0 : 1, logged.Count);
+        Assert.All(logged, entry => Assert.StartsWith(error, entry.Text));
+    }
+
+    private static void OpenGoalsPopup() => Broker.Publish(new ShowScreenMessage(ScreenId.GoalsPopup));
+}

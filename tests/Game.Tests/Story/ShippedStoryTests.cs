@@ -1,0 +1,44 @@
+namespace VelvetChair.Game.Tests;
+
+public class ShippedStoryTests
+{
+    // The story is read through once with every first answer, then on a new save with every second: no line may be left unsaid.
+    [Theory]
+    [InlineData(DeviceLanguage.English, "[A-Za-z]")]
+    [InlineData(DeviceLanguage.Russian, "[А-я]")]
+    public void Every_branch_of_every_script_is_said_and_reaches_its_end(DeviceLanguage language, string alphabet)
+    {
+        Dictionary<string, string> said = [];
+        List<string> written = [];
+        foreach (var answer in (int[])[0, 1])
+        {
+            using var game = TestGame.AtMain();
+            LocalizationProvider.Language = language;
+            var project = game.Get<DialogueProject>();
+            written = [.. project.BaseLines.Keys];
+            Broker.Receive<LineMessage>().Subscribe(line => said[line.Line.Id] = StagedLine.Of(line).Words);
+            Broker.Receive<OptionSelectedMessage>().Subscribe(option => said[option.OptionLine.Line.Id] = option.Text);
+            foreach (var node in project.Program.Nodes.Keys)
+                Walk(game, node, answer);
+        }
+
+        Assert.Equal(written.Order(), said.Keys.Order());
+        Assert.All(said.Values, words => Assert.Matches(alphabet, words));
+        Assert.All(said.Values, words => Assert.DoesNotMatch(@"[{}\[\]]|Character\.", words));
+    }
+
+    private static void Walk(TestGame game, string node, int answer)
+    {
+        game.StartDialogue(node);
+        for (var step = 0; game.IsShown(ScreenId.Dialogue); step++)
+        {
+            Assert.True(step < 200, $"{node} does not end.");
+            game.Run(0.1f);
+            Assert.DoesNotContain(game.Dialogue.place.GetAllInChildren<Label>(), label => label.IsRunning && label.Overflows);
+            if (game.Options is [{ button.Interactable: true }, ..])
+                game.Choose(answer);
+            else
+                game.ClickOn();
+        }
+    }
+}

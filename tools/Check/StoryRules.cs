@@ -1,0 +1,57 @@
+namespace VelvetChair.Tools;
+
+/// <summary>Scripts compile, are translated, and name only nodes, commands, functions and pictures that exist.</summary>
+internal sealed class StoryRules : IContentRule
+{
+    public IEnumerable<ContentFault> Faults()
+    {
+        var project = DialogueContent.Load(YarnController.ScriptsFolder);
+
+        // No command is run here, so none will reach for the wallet. The controller logs what does not compile.
+        var script = new ScriptRules(new YarnController(project, new DialogueDataStorage(), wallet: null!));
+        return
+        [
+            .. project.Program.Nodes.Values.SelectMany(script.FaultsOf),
+            .. project.BaseLines.SelectMany(line => At(line.Value.Place, LineFaults(project, line.Key, line.Value))),
+            .. CutsceneFaults(project.Program),
+            .. Sprites.PathsBelow(Atlases.Folder).Except(Atlases.Index(Atlases.Folder).Values)
+                .Select(path => new ContentFault(new ContentPlace($"{path}.svg"), "another picture has the same name")),
+        ];
+    }
+
+    internal static IEnumerable<ContentFault> At(ContentPlace place, IEnumerable<string> causes) =>
+        causes.Select(cause => new ContentFault(place, cause));
+
+    private static IEnumerable<string> LineFaults(DialogueProject project, string id, ScriptText line)
+    {
+        foreach (var language in LocalizationProvider.GetAvaliableLanguages().Except([DeviceLanguage.English]))
+        {
+            if (project.GetText(id, language.ToIso().ToLowerInvariant()) is null)
+                yield return $"the line has no {language} text";
+        }
+
+        var markup = Markup.Parse(line.Text);
+        foreach (var span in markup.Attributes)
+        {
+            var content = markup.Text.Substring(span.Position, span.Length);
+            if (AttributeLoader.attrsList.All(entry => entry.AttributeData.TagName != span.Name))
+                yield return $"there is no markup [{span.Name}]";
+            else if (span.Name is nameof(LName) or nameof(RName) && content.Localize() == content)
+                yield return $"there is no text '{content}'";
+            else if (span.Name is nameof(LActive) or nameof(RActive) && StagedLine.Slot(content) is null)
+                yield return $"'{content}' is not the number of a portrait";
+        }
+    }
+
+    private static IEnumerable<ContentFault> CutsceneFaults(DialogueProgram program)
+    {
+        HashSet<string> ids = [];
+        foreach (var cutscene in Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory))
+        {
+            if (!ids.Add(cutscene.id))
+                yield return ContentCheck.FaultIn(cutscene, $"another cutscene has the id '{cutscene.id}'");
+            if (!program.Nodes.ContainsKey(cutscene.dialogueNodeId))
+                yield return ContentCheck.FaultIn(cutscene, $"there is no node '{cutscene.dialogueNodeId}'");
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace VelvetChair.Tools;
+
+/// <summary>Moments of the story: every background, every character, a choice, and the quest screen.</summary>
+internal sealed class StoryShots : IGallerySection
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = gallery.AtMain();
+        Scene("story-choice", "Maple.Opening", clicks: 3);
+        Scene("story-tutorial", "Maple.FirstClient", clicks: 3);
+        Scene("story-rival", "Maple.Sterling", clicks: 3);
+        Scene("story-flood", "Maple.Flood", clicks: 4);
+        Scene("story-evening", "Maple.Photograph", clicks: 3);
+        Scene("story-finale", "Maple.Finale", clicks: 4);
+
+        Scene("story-quest-choice", "Maple.Theo", clicks: 3, DialogueType.Quest);
+        game.Tap("Option");
+        gallery.Shot(game, "story-quest-answer", afterSeconds: 1.5f);
+
+        void Scene(string shot, string node, int clicks, DialogueType type = DialogueType.Cutscene)
+        {
+            // Leaves the scene before this one.
+            Broker.Publish(new NodeComplete());
+            Broker.Publish(new StartDialogueMessage(node, type));
+            for (var click = 0; click < clicks; click++)
+                game.Click(Vector2.Zero);
+            gallery.Shot(game, shot, afterSeconds: 1.5f);
+        }
+    }
+}
