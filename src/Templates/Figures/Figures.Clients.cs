@@ -51,7 +51,7 @@ public static partial class Figures
             animator.With(state, new StateEnterSoundPlayer { soundEvent = SoundEvents.CustomerSit });
 
         var outline = new SelectionOutline(SelectionGlow) { Enabled = false };
-        var body = Body(animator).With(outline);
+        var body = new Node("Squash").Containing(Body(animator).With(outline));
         var view = new ClientView
         {
             Sex = sex,
@@ -67,7 +67,7 @@ public static partial class Figures
             clientSkinView = new ClientSkinView { skeleton = puppet, changeHairEffect = new Puppet($"{People}/HairChange") },
         };
         view.HeadBoneTransform.AddChild(new Node("HairChange").With(view.clientSkinView.changeHairEffect));
-        new Node(name).With(view, view.Collider, view.clientSkinView).Containing(
+        new Node(name).With(view, view.Collider, view.clientSkinView, new PressBounce(body)).Containing(
             new Node("Root").With(new ClientRootPositionCorrector { clientView = view }).Containing(body),
             new Node("Bubble") { LocalPosition = new(0, 2.95f) }.Containing(view.progressBar.Node, view.paymentProgressBar.Node),
             view.IndicatorPosition);

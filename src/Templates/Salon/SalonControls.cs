@@ -14,10 +14,9 @@ public static class SalonControls
     {
         var number =
             new Label { Style = new TextStyle { Size = 30, Weight = FontWeight.ExtraBold, Color = Color.Hex(0x8E2F6B) } };
-        var pin = Canvas.Create(PinOrder).Sized(62, 77).Containing(
-            Picture("task_pin").Stretched(),
-            new RectNode("Number").Sized(40, 40).At(0, 7).With(number));
-        return new Node("TaskPin").Containing(pin).Add(new QueueItemView { text = number });
+        var pin = Picture("task_pin").Sized(62, 77).With(new PopIn())
+            .Containing(new RectNode("Number").Sized(40, 40).At(0, 7).With(number));
+        return new Node("TaskPin").Containing(Canvas.Create(PinOrder).Sized(62, 77).Containing(pin)).Add(new QueueItemView { text = number });
     }
 
     private static Node ProcedureMenu()
@@ -54,7 +53,7 @@ public static class SalonControls
     private static Node Hand(int index)
     {
         var icon = new Image { KeepsAspect = true };
-        return Picture("tray").Named($"Hand{index}").Sized(120, 120).Docked(Anchor.BottomLeft, 20 + index * 116, 24)
+        return Picture("tray").Named($"Hand{index}").Sized(120, 120).Docked(Anchor.BottomLeft, 14, 134 - index * 118)
             .With(new HandUI { icon = icon, Index = index })
             .Containing(new RectNode("Item").Sized(68, 68).With(icon));
     }

@@ -7,6 +7,9 @@ public sealed class SalonLayout
 
     /// <summary>The pieces of each decoration slot.</summary>
     public OrderedDictionary<string, RoomPiece[]> room = [];
+
+    /// <summary>The leaf of the street door, placed by its hinge.</summary>
+    public RoomPiece? door;
     public required Furniture sofa;
     public required Furniture desk;
     public StationLayout[] stations = [];

@@ -20,6 +20,7 @@ public static class SalonScene
             .With(new ApplicationInstaller { pathProvider = navigation, administrator = mira, queueItemView = SalonControls.TaskPin })
             .Containing(
                 new Node("Room").Containing(layout.room.Select(slot => new Node(slot.Key).Containing(slot.Value.Select(Piece)))),
+                Entrance(layout),
                 Reception(ReceptionType.Sofa, layout.sofa),
                 Desk(layout.desk, waypoints[ReceptionWaypoint]),
                 new Node("Stations").Containing(stations.SelectMany(each => WithStandIn(each.Key, each.Value.Node))),
@@ -38,6 +39,13 @@ public static class SalonScene
         return piece.motion is null ? node : node.Containing(Idling(piece.motion, (int)piece.layer));
     }
 
+    private static Node Entrance(SalonLayout layout)
+    {
+        var leaf = Picture(layout.door?.sprite, (int)RoomLayer.Hanging).Node;
+        var threshold = new Node("Threshold").PlacedAt(layout.waypoints[layout.exit]).With(new Doorway(leaf));
+        return new Node("Entrance").Containing(threshold, leaf.PlacedAt(layout.door?.at ?? default));
+    }
+
     private static Node Reception(ReceptionType type, Furniture place)
     {
         var picture = Picture();
@@ -48,7 +56,20 @@ public static class SalonScene
     private static Node Desk(Furniture place, NavigationNode behind)
     {
         var desk = Reception(ReceptionType.Reception, place);
-        return desk.With(TapArea(place), new NavigationItem { navigationNode = behind }, new PressBounce(desk.Children[0]));
+        return desk.With(TapArea(place), new NavigationItem { navigationNode = behind }, new PressBounce(desk.Children[0]))
+            .Containing(Takings().PlacedAt(place.size.X / 2 - 0.5f, place.size.Y + 0.7f));
+    }
+
+    private static Node Takings()
+    {
+        var amount = new Label
+        {
+            Style = new TextStyle { Size = 64, Weight = FontWeight.ExtraBold, Color = Color.White, Outline = 0.2f, OutlineColor = Color.Hex(0xC97D14) },
+        };
+        var note = new RectNode("Amount").Sized(260, 90).With(amount, new OpacityGroup());
+        var canvas = Canvas.Create(RingOrder + 4, "Takings").Sized(260, 90).Containing(note);
+        canvas.Require<Canvas>().ReceivesInput = false;
+        return canvas.With(new PaymentNote(amount, note.Require<OpacityGroup>()));
     }
 
     private static IEnumerable<Node> WithStandIn(EquipmentLayout place, Node equipment)

@@ -7,14 +7,16 @@ public static class Machines
 {
     public static Node Build(MachineLayout layout)
     {
-        var node = new Node(layout.name).PlacedAt(layout.at);
-        var machine = layout.colors.Length == 0 ? Producing(layout, node) : Offering(layout);
+        var parts = new Node("Parts");
+        var machine = layout.colors.Length == 0 ? Producing(layout, parts) : Offering(layout);
         machine.renderer = Picture();
         machine.slots = [.. layout.slots.Select(at => new Node("Slot").PlacedAt(at))];
         machine.queueIconPlace = new Node("Pin").PlacedAt(0.6f, 0.5f);
 
-        var body = Nearer(0, [machine.renderer.Node, .. machine.slots]);
-        return node.With(machine, TapArea(layout), new PressBounce(body)).Containing(body, machine.queueIconPlace);
+        // The ring sorts with the machine, so that Mira stands in front of both.
+        var body = Nearer(0, parts.Containing([machine.renderer.Node, .. machine.slots]));
+        return new Node(layout.name).PlacedAt(layout.at).With(machine, TapArea(layout), new PressBounce(body))
+            .Containing(body, machine.queueIconPlace);
     }
 
     /// <param name="product">The name of its picture in Sprites/Products.</param>
@@ -32,11 +34,11 @@ public static class Machines
     [Template("Prefabs/Items/Coffee")]
     private static ProductionItem Coffee() => Item("coffee");
 
-    private static ProductionMachineBase Producing(MachineLayout layout, Node node)
+    private static ProductionMachineBase Producing(MachineLayout layout, Node parts)
     {
         var icon = $"{OrderSpritesProvider.Folder}/{layout.product}";
         var ring = WorkRing(Sprites.Exists(icon) ? Sprites.Get(icon) : null);
-        node.AddChild(ring.Node.PlacedAt(layout.ring));
+        parts.AddChild(ring.Node.PlacedAt(layout.ring));
         return new ProductionMachine { productionType = layout.product, progressBar = ring };
     }
 

@@ -21,6 +21,7 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
     private readonly CompositeDisposable _activation = [];
 
     private OrderSpritesProvider _orderSprites = null!;
+    private SortingGroup _body = null!;
     private IDisposable? _colliderSwitch;
     private Vector2 _defaultScale;
 
@@ -42,6 +43,12 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
 
     /// <summary>The service of the station that the client was sent to.</summary>
     public ObservableProperty<ProcedureType> targetProcedure { get; } = new(ProcedureType.Nothing);
+
+    public float Opacity
+    {
+        get => _body.Opacity;
+        set => _body.Opacity = value;
+    }
 
     private ClientData Client => Data.Value!;
 
@@ -112,7 +119,8 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
     {
         _defaultScale = Node.LocalScale;
         paymentProgressBar.Node.Active = false;
-        animator.Node.Require<SortingGroup>().SortingOrder = orderInLayerDefault;
+        _body = animator.Node.Require<SortingGroup>();
+        _body.SortingOrder = orderInLayerDefault;
         progressBar.onPointerDown.Subscribe(OnPointerDown).AddTo(this);
     }
 
