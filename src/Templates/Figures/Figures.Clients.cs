@@ -3,7 +3,7 @@ namespace VelvetChair.Templates;
 // The clients. What each one looks like is in content/Puppets/People/Clients.
 public static partial class Figures
 {
-    private static readonly Glow SelectionGlow = new(Color.White, Color.Hex(0xFFD83D), LineWidth: 5, HaloWidth: 20);
+    private static readonly Glow SelectionGlow = new(Color.White, Color.Hex(0xFFD21F), LineWidth: 5, HaloWidth: 32);
 
     /// <summary>The states whose entries the rules wait for.</summary>
     private static readonly string[] ReportingClientStates = ["idle", "huff", "pay", "seated", "get_up"];
