@@ -62,5 +62,37 @@ public class CutsceneTests
         Assert.All(logged, entry => Assert.StartsWith(error, entry.Text));
     }
 
+    [Theory]
+    [InlineData(ControlMethod.A)]
+    [InlineData(ControlMethod.B)]
+    public void A_newcomer_who_does_just_what_the_opening_says_is_paid_by_the_first_client(ControlMethod group)
+    {
+        using var game = new TestGame { PlaysStory = true };
+        Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
+        game.RunToMain();
+        new MenuPlayer(game).StartLevel();
+        var paid = false;
+        Broker.Receive<ClientPayment>().Subscribe(_ => paid = true);
+        var sight = new SalonSight();
+        game.RunUntil(() => sight.Clients.Any(client => client.Status.Value == Status.WaitingOrderHandling));
+        var first = sight.Clients.First();
+
+        ClickClient();
+        game.Click(Aim.At(sight.FreeStationFor(first)!.Node)!.Value);
+        game.RunUntil(() => first.Status.Value is Status.WaitingForPlayer or Status.Paused or Status.WaitingPaying);
+        if (first.Status.Value != Status.WaitingPaying)
+            ClickClient();
+        game.RunUntil(() => first.Status.Value == Status.WaitingPaying);
+        ClickClient();
+        game.RunUntil(() => paid, 10);
+
+        void ClickClient()
+        {
+            game.Run(0.5f);
+            game.Click(Aim.At(first.View.SceneObject)!.Value);
+            game.Run(0.5f);
+        }
+    }
+
     private static void OpenGoalsPopup() => Broker.Publish(new ShowScreenMessage(ScreenId.GoalsPopup));
 }

@@ -13,10 +13,11 @@ public sealed class CutsceneController
     public CutsceneController(LevelDataProvider levels)
     {
         _levels = levels;
-        _unplayed = [.. Content.LoadAll<CutsceneSettings>(CutsceneSettingsDirectory).Where(cutscene =>
-            cutscene.active && !_played.HasKey(cutscene.id))];
-        Broker.Receive<ShowScreenMessage>().Where(message =>
-            message is { screenId: ScreenId.GoalsPopup, active: true }).Subscribe(_ => BeforeLevel());
+        var cutscenes = Content.LoadAll<CutsceneSettings>(CutsceneSettingsDirectory);
+        _unplayed = [.. cutscenes.Where(cutscene => cutscene.active && !_played.HasKey(cutscene.id))];
+        Broker.Receive<ShowScreenMessage>()
+            .Where(message => message is { screenId: ScreenId.GoalsPopup, active: true })
+            .Subscribe(_ => BeforeLevel());
         Broker.Receive<LocationLoadedMessage>().Subscribe(_ => AfterLevel());
     }
 

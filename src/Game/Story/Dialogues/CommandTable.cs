@@ -39,9 +39,10 @@ public sealed class CommandTable
         var parameters = method.GetParameters();
         arguments = new object[parameters.Length];
         if (pieces.Length < parameters.Length)
-            return $"{method.Name} requires {parameters.Length} parameters, but {pieces.Length} {(pieces.Length == 1
-                ? "was"
-                : "were")} provided.";
+        {
+            var verb = pieces.Length == 1 ? "was" : "were";
+            return $"{method.Name} requires {parameters.Length} parameters, but {pieces.Length} {verb} provided.";
+        }
 
         foreach (var (index, parameter) in parameters.Index())
         {

@@ -44,8 +44,7 @@ public sealed class YarnController : IDialogueListener
     void IDialogueListener.OnLine(DialogueLine line) => Broker.Publish(Localize(line));
 
     void IDialogueListener.OnOptions(IReadOnlyList<DialogueOption> options) =>
-        Broker.Publish(new OptionsProvidedMessage(options.ToDictionary(option =>
-            option.Id, option => AsOption(Localize(option.Line)))));
+        Broker.Publish(new OptionsProvidedMessage(options.ToDictionary(option => option.Id, Localize)));
 
     void IDialogueListener.OnCommand(string text)
     {
@@ -79,9 +78,8 @@ public sealed class YarnController : IDialogueListener
 
     private void RunNode(string name, DialogueType type)
     {
-        Broker.Publish(new ShowScreenMessage(type == DialogueType.Cutscene
-            ? ScreenId.Dialogue
-            : ScreenId.QuestDialogue, log: false));
+        var screen = type == DialogueType.Cutscene ? ScreenId.Dialogue : ScreenId.QuestDialogue;
+        Broker.Publish(new ShowScreenMessage(screen, log: false));
         _runner.Stop();
         if (!string.IsNullOrEmpty(name) && _runner.HasNode(name))
         {
@@ -103,5 +101,9 @@ public sealed class YarnController : IDialogueListener
         return new LineMessage(Substitutions.Expand(parsed.Text, line.Substitutions), raw, line, parsed);
     }
 
-    private static OptionLine AsOption(LineMessage line) => new(line.Text, line.Line, line.MarkupParseResult);
+    private OptionLine Localize(DialogueOption option)
+    {
+        var line = Localize(option.Line);
+        return new OptionLine(line.Text, line.Line, line.MarkupParseResult);
+    }
 }

@@ -37,8 +37,8 @@ public static class AttributeLoader
         where T : LineAttribute, new()
     {
         var tag = attrsList.First(entry => entry.Type == typeof(T)).AttributeData.TagName;
-        result = parseResult.Attributes.FirstOrDefault(span =>
-            span.Name == tag) is { } markup ? InitAttribute<T>(markup, plainText) : null;
+        var markup = parseResult.Attributes.FirstOrDefault(span => span.Name == tag);
+        result = markup is null ? null : InitAttribute<T>(markup, plainText);
         return result is not null;
     }
 

@@ -13,8 +13,8 @@ public sealed partial record StagedLine(string Words, bool FromLeft, string? Nam
         var rightName = Cut<RName>(line.MarkupParseResult, ref text);
         var rightSlot = Slot(Cut<RActive>(line.MarkupParseResult, ref text));
         var leftSlot = Slot(Cut<LActive>(line.MarkupParseResult, ref text));
-        return new StagedLine(BreakLines(WhiteSpace().Replace(text, " ")), leftName is not null, rightName
-            ?? leftName, leftSlot, rightSlot);
+        var words = BreakLines(WhiteSpace().Replace(text, " "));
+        return new StagedLine(words, leftName is not null, rightName ?? leftName, leftSlot, rightSlot);
     }
 
     /// <summary>An option's text as its button shows it.</summary>
