@@ -1,5 +1,6 @@
 namespace VelvetChair.Tools;
 
+/// <summary>Every state of the account popup.</summary>
 internal sealed class AccountShots : IGallerySection
 {
     public void Shoot(Gallery gallery)
@@ -13,11 +14,14 @@ internal sealed class AccountShots : IGallerySection
         game.Tap("Close");
         Application.Settings["Server"] = "https://server.invalid";
         game.Tap("Account.Open");
+        gallery.Shot(game, "account-sign-in");
         Broker.Publish(new ServerRequestFailedMessage());
         gallery.Shot(game, "account-failed");
         game.Tap("Google");
         gallery.Shot(game, "account-demo-sign-in");
         game.Tap("Close");
+        Scene.FindAll<LoginPopup>().Single().SetState(LoginPopup.State.Loading);
+        gallery.Shot(game, "account-waiting");
         Broker.Publish(new StorageSynchQuestionRequest(new Gamesave { data = """{"deviceModel":"Laptop"}""", saveTime = "2026-03-01 18:20" }));
         gallery.Shot(game, "account-save-found");
         Broker.Publish(new StorageUploadedMessage());

@@ -125,6 +125,21 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((isOffered, !isOffered), (Popup.signInParent.IsLive, Popup.notSetUpNote.IsLive));
     }
 
+    [Fact]
+    public void A_cancelled_sign_in_sends_nothing_and_the_other_provider_still_works()
+    {
+        using var game = AtAccountPopup(new HeadlessMachine { Settings = { ["Server"] = _server.Address } });
+        game.Tap("Google");
+        game.Tap("Close");
+        game.Tap("Facebook");
+        game.Tap("Mint");
+        Await(game, () => Popup.logInSuccessContinueParent.IsLive);
+
+        Assert.Equal(5, _server.Requests.Count);
+        Assert.EndsWith("\"facebook_id\":\"demo-f-mint\"}}", _server.Requests.First().Body);
+        AssertNoSecretLogged(game);
+    }
+
     private static TestGame AtAccountPopup(HeadlessMachine machine, Action<GameDriver>? arrange = null)
     {
         var game = TestGame.AtMain(machine: machine);
@@ -153,7 +168,7 @@ public sealed class CloudSaveTests : IDisposable
         AssertNoSecretLogged(game);
     }
 
-    private static void AssertNoSecretLogged(TestGame game) => Assert.DoesNotMatch("secret-|demo-g", string.Join('\n', game.Logged));
+    private static void AssertNoSecretLogged(TestGame game) => Assert.DoesNotMatch("secret-|demo-", string.Join('\n', game.Logged));
 
     private TestGame SigningIn(string device, Action<GameDriver>? arrange = null)
     {

@@ -7,6 +7,7 @@ public sealed class LoginPopup : Component
     public GoogleAuthController googleController = null!;
     public Node signInParent = null!;
     public Node notSetUpNote = null!;
+    public Node invitation = null!;
     public Node failureNote = null!;
     public Node logInSuccessWindow = null!;
     public Node logInSuccessContinueParent = null!;
@@ -38,7 +39,7 @@ public sealed class LoginPopup : Component
     {
         signInParent.Active = state == State.Default && ServerInteractionProvider.IsSetUp;
         notSetUpNote.Active = !ServerInteractionProvider.IsSetUp;
-        failureNote.Active = false;
+        (invitation.Active, failureNote.Active) = (true, false);
         loadingSplash.Active = state == State.Loading;
         logInSuccessWindow.Active = state is State.AccountSelection or State.Continue;
         logInSuccessContinueParent.Active = state == State.Continue;
@@ -86,7 +87,7 @@ public sealed class LoginPopup : Component
     private void OnServerRequestFailedMessage()
     {
         SetState(State.Default);
-        failureNote.Active = true;
+        (invitation.Active, failureNote.Active) = (false, true);
     }
 
     private sealed record FacebookUser(string? user_id);

@@ -1,8 +1,10 @@
 namespace VelvetChair.Game.Frame;
 
+/// <summary>How a log-in ended.</summary>
 /// <param name="RawResult">A JSON object with the member "user_id". A real one also carries an access token.</param>
 public sealed record FacebookLoginResult(string? Error = null, bool Cancelled = false, string RawResult = "");
 
+/// <summary>A log-in answers once, with null when it has no result at all.</summary>
 public interface IFacebookClient
 {
     void LogInWithReadPermissions(string[] permissions, Action<FacebookLoginResult?> callback);
