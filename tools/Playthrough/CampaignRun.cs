@@ -37,7 +37,7 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
     public void Play()
     {
         var machine = new HeadlessMachine { Seed = seed };
-        machine.Preferences.SetInt("player_control_method", (int)group);
+        machine.Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
 
         // A salon seeds the random numbers again from the clock's milliseconds as it loads.
         machine.Clock.Advance(TimeSpan.FromMilliseconds(seed));

@@ -30,11 +30,10 @@ public sealed class SoundTests
         using var game = TestGame.InLevel([[Washing]], NotLose);
         Assert.Equal([MusicGrind, Street], Loops);
 
-        var dialogue = new BaseScreen { screenId = ScreenId.Dialogue };
-        Broker.Publish(new ScreenShownMessage(dialogue, animated: false));
+        Broker.Publish(new ShowScreenMessage(ScreenId.Dialogue));
         Assert.Equal([MusicDialogue], Loops);
 
-        Broker.Publish(new ScreenHiddenMessage(dialogue));
+        Broker.Publish(new ShowScreenMessage(ScreenId.Dialogue, active: false));
         Assert.Equal([MusicGrind, Street], Loops);
     }
 

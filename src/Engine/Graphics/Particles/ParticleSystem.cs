@@ -84,8 +84,6 @@ public sealed class ParticleSystem : Drawable
 
     public void Clear() => _particles.Clear();
 
-    public void Emit(int count) => Emit(count, Origin);
-
     public override void Draw(Painter painter)
     {
         var toWorld = Matrix3x2.CreateTranslation(NodePixels - Origin) * Matrix3x2.CreateScale(1f / Viewport.PixelsPerUnit);

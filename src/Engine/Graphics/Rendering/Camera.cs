@@ -38,11 +38,6 @@ public sealed class Camera : Component
 
     public bool Sees(Node node) => (CullingMask & (1 << node.Layer)) != 0;
 
-    /// <summary>The viewport runs from (0, 0) at the window's lower left to (1, 1) at its upper right.</summary>
-    public Vector2 ViewportToWorld(Vector2 point) => Visible.Min + point * Visible.Size;
-
-    public Vector2 WorldToViewport(Vector2 point) => (point - Visible.Min) / Visible.Size;
-
     protected override void OnEnable()
     {
         var running = Runtime.Local<State>().Running;

@@ -11,12 +11,7 @@ public sealed class SpriteRenderer : Drawable
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     public bool Grey { get; set; }
-
-    /// <summary>Slants the sprite about its pivot: how far a point moves right for each unit of its height.</summary>
-    public float Skew { get; set; }
 
     public SpriteMask? Mask { get; set; }
 
@@ -26,8 +21,7 @@ public sealed class SpriteRenderer : Drawable
     public override void Draw(Painter painter)
     {
         painter.Grey |= Grey;
-        var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1) / Viewport.PixelsPerUnit;
-        painter.Transform = new Matrix3x2(flip.X, 0, Skew * flip.Y, flip.Y, 0, 0) * painter.Transform;
+        painter.Transform = Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Viewport.PixelsPerUnit) * painter.Transform;
         if (Mask is null)
         {
             DrawUnmasked(painter);

@@ -19,8 +19,6 @@ public sealed class Binding
 
     internal bool IsAtOnce { get; private set; }
 
-    internal bool IsAhead { get; private set; }
-
     /// <summary>Also answers requests for <typeparamref name="T"/>.</summary>
     public Binding As<T>()
     {
@@ -32,13 +30,6 @@ public sealed class Binding
     public Binding AtOnce()
     {
         IsAtOnce = true;
-        return this;
-    }
-
-    /// <summary>Like <see cref="AtOnce"/>, but ahead of all those.</summary>
-    public Binding First()
-    {
-        IsAhead = true;
         return this;
     }
 

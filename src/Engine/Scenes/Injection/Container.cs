@@ -37,9 +37,6 @@ public sealed class Container : IDisposable
     /// <summary>A value, an asset, or a component of the scene, which is injected when something first needs it.</summary>
     public Binding BindInstance<T>(T instance) where T : notnull => Bind(() => instance);
 
-    /// <summary>A child for bindings that only one service should see.</summary>
-    public Container CreateSubContainer() => new(this, _sceneRoot);
-
     public T Resolve<T>() => (T)Resolve(typeof(T));
 
     /// <summary>Makes an instance of a template and injects it at once, by default at the top of this container's scene.</summary>
@@ -64,7 +61,7 @@ public sealed class Container : IDisposable
 
     internal void CreateServices()
     {
-        foreach (var binding in _bindings.Where(binding => binding.IsAhead).Concat(_bindings.Where(binding => binding.IsAtOnce)))
+        foreach (var binding in _bindings.Where(binding => binding.IsAtOnce))
             binding.Resolve();
     }
 

@@ -1,7 +1,7 @@
 namespace VelvetChair.Tools;
 
 /// <summary>What a Debug build adds: the cheat menu, the error log and the debug screen.</summary>
-internal sealed class DebugToolsSection : IGallerySection
+internal sealed class DebugToolsGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
     {

@@ -1,7 +1,7 @@
 namespace VelvetChair.Tools;
 
 /// <summary>Every state of the account popup.</summary>
-internal sealed class AccountShots : IGallerySection
+internal sealed class AccountGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
     {
