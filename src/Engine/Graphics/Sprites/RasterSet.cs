@@ -1,6 +1,5 @@
 using System.Threading;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace VelvetChair.Engine.Graphics;
 
@@ -18,7 +17,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     private readonly bool _large = file.Size.X * file.Size.Y > LargeArea;
     private volatile Raster[] _rasters = [];
     private volatile bool _prepared;
-    private SKSvg? _drawing;
+    private SKPicture? _picture;
     private (float Scale, long Since, long Seen) _candidate;
 
     /// <summary>Why the picture is blank, until someone has reported it.</summary>
@@ -91,7 +90,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     {
         try
         {
-            return (_drawing ??= file.Load(palette)).Picture;
+            return _picture ??= file.Load(palette);
         }
         catch (Exception error)
         {

@@ -58,8 +58,8 @@ public sealed class Sprite : IFromText<Sprite>
     /// <summary>The picture in premultiplied BGRA pixels, for use outside the renderer.</summary>
     public SKImage ToImage(int width)
     {
-        using var drawing = _file.Load(_palette);
-        return Raster.Of(drawing.Picture, Size, width / Size.X).Image;
+        using var picture = _file.Load(_palette);
+        return Raster.Of(picture, Size, width / Size.X).Image;
     }
 
     public override string ToString() => Path;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace VelvetChair.Engine.Graphics;
@@ -44,7 +45,7 @@ internal sealed class SvgFile
     public Margins Slice { get; }
 
     /// <summary>Parses the drawing, which then spans (0, 0) to <see cref="Size"/> with y down.</summary>
-    public SKSvg Load(Palette? palette)
+    public SKPicture Load(Palette? palette)
     {
         var root = ReadRoot();
         root.SetAttributeValue("width", Size.X);
@@ -56,7 +57,12 @@ internal sealed class SvgFile
             root.SetAttributeValue("color", "#" + colors.Shade.ToHex());
         }
 
-        return SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
+        // Recorded anew, so that the parsed document, many times the picture's size, can be let go.
+        using var document = SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        document.Picture?.Playback(canvas);
+        return recorder.EndRecording();
     }
 
     private XElement ReadRoot()

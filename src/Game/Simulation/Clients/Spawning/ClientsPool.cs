@@ -14,6 +14,10 @@ public sealed class ClientsPool
         _templates = GetViewsEnumerator(views).GetEnumerator();
         TemplateCount = views.Length;
         Scene.Surviving.Root.AddChild(_holder);
+
+        // Building each figure once loads its art, which a client walking in would otherwise make the level wait for.
+        foreach (var template in views)
+            template();
         for (int i = 0; i < initialQueueSize; i++)
             Despawn(Instantiate());
     }
