@@ -12,6 +12,9 @@ public static partial class Kit
     /// <summary>Fills its parent. Rows and columns leave it alone, so it also carries their ornaments.</summary>
     public static RectNode Stack(params Element[] children) => new RectNode().Stretched().Holding(children);
 
+    /// <summary>As wide as the canvas and as high as the window, for what keeps to the top or the bottom edge.</summary>
+    public static RectNode FullHeight(params Element[] children) => Stack(children).With(new WindowHeight());
+
     public static RectNode Row(float gap, params Element[] children) => new RectNode().With(new RowLayout { Gap = gap }).Holding(children);
 
     public static RectNode Column(float gap, params Element[] children) => new RectNode().With(new ColumnLayout { Gap = gap }).Holding(children);
@@ -39,5 +42,14 @@ public static partial class Kit
     {
         var point = new PagePoint();
         return Box(30, 30, Picture("pip_off"), point.enabledImage = Picture("dot").Hidden()).Add(point);
+    }
+
+    private sealed class WindowHeight : Component, ILayout
+    {
+        /// <summary>Full-screen art ends here.</summary>
+        private const float Tallest = 1440;
+
+        public void Arrange() =>
+            this.RectNode.Size = Viewport.CanvasSize with { Y = MathF.Min(Viewport.Visible.Size.Y * Viewport.PixelsPerUnit, Tallest) };
     }
 }

@@ -43,6 +43,15 @@ public static partial class Kit
     /// <summary>An animated picture of Puppets/Interface.</summary>
     public static Puppet Animation(string name) => new RectNode(name).Add(new Puppet($"Puppets/Interface/{name}") { InCanvas = true });
 
+    /// <summary>The same, playing one looped clip whenever it is on view.</summary>
+    public static Puppet Animation(string name, string loop)
+    {
+        var puppet = Animation(name);
+        puppet.Unscaled = true;
+        puppet.Node.Add(new Looping(puppet, loop));
+        return puppet;
+    }
+
     /// <summary>Stars that twinkle here and there in an area.</summary>
     public static ParticleSystem Sparkles(float width, float height, float perSecond = 3) => new RectNode().Add(new ParticleSystem
     {
@@ -56,4 +65,9 @@ public static partial class Kit
         WorldSpace = false,
         Unscaled = true,
     });
+
+    private sealed class Looping(Puppet puppet, string clip) : Component
+    {
+        protected override void OnEnable() => puppet.Play(clip);
+    }
 }

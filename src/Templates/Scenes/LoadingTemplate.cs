@@ -12,10 +12,10 @@ internal static class LoadingTemplate
         return Canvas.Create(SortingOrder).With(scene).Holding(
             Dim(opacity: 1),
             Picture("backdrop"),
-            Picture("logo").Scaled(1.4f).At(0, 200),
+            Breathing(Picture("logo"), depth: 0.012f).Scaled(1.4f).At(0, 200),
             Sparkles(1300, 560, perSecond: 5).At(0, 200),
             scene.loadingProgessBarParent = Column(gap: 14, scene.loadingProgessBar, Text("Loading.Caption", Styles.Outlined(34))).At(0, -200),
-            scene.loadingCompletedParent = PrimaryButton("Button.Continue", 480).OnClick(scene.Close).Piece.At(0, -190),
+            scene.loadingCompletedParent = Breathing(PrimaryButton("Button.Continue", 480).OnClick(scene.Close)).At(0, -190),
             scene.privacyPolicyScreen = Consent().Docked(Anchor.Bottom, 0, 32)).Require<LoadingScene>();
     }
 

@@ -40,14 +40,14 @@ internal static class GoalTemplates
     public static GoalUI Announced()
     {
         var goal = new GoalUI();
-        return Box(420, 170, goal.icon = Icon(null, 170), goal.text = Value("", Styles.Outlined(38) with { Wrap = true }).Sized(420, 110).At(0, -146)).Add(goal);
+        return Box(420, 170, goal.icon = Icon(null, 170), goal.text = Value("", Styles.Outlined(38, Tone.Teal) with { Wrap = true }).Sized(420, 110).At(0, -146)).Add(goal);
     }
 
     public static GoalStatus Status()
     {
         var goal = new GoalStatus { failNumberColor = Colors.Alarm };
         return Skin("note", 220, 200,
-            Column(gap: 6, goal.icon = Icon(null, 116), goal.StatusText = Value("", Styles.Strong, 196)),
+            Column(gap: 6, goal.icon = Icon(null, 128), goal.StatusText = Value("", Styles.Strong, 196)),
             goal.failed = Icon("cross", 64).Piece.Docked(Anchor.TopRight, 14, 16).Hidden(),
             goal.won = Icon("check", 72).Piece.Docked(Anchor.TopRight, 16, 20).Hidden()).Add(goal);
     }

@@ -14,7 +14,8 @@ internal static class LevelEndTemplates
             Dim(opacity: 0.86f),
             screen.back = Animation("WinRays").At(0, 100),
             Confetti().At(0, 620),
-            screen.character = Animation("WinMira").At(-690, -540),
+            CoinShower().At(0, 620),
+            FullHeight(Breathing(screen.character = Animation("WinMira"), depth: 0.012f).Docked(Anchor.Bottom, -690).Scaled(0.8f)),
             screen.container = Skin("panel", 880, 760,
                 Skin("stage", 740, 440).At(0, 110),
                 screen.coins = Animation("WinCoins").At(0, 34),
@@ -27,7 +28,7 @@ internal static class LevelEndTemplates
                         Icon("video", 92), Value("×2", Styles.Outlined(60, Tone.Sky)), Icon("coins", 76)),
                     PrimaryButton("Button.Continue", 386).Sends(FlowEvent.Exit)).At(0, -250),
                 Ribbon(screen.localizationCaptionText = Title("Win.Title", 68), 1080).At(0, 356),
-                screen.crown = Animation("WinCrown").At(0, 490)).At(0, -126),
+                Breathing(screen.crown = Animation("WinCrown"), depth: 0.025f).At(0, 490)).At(0, -126),
         ];
     });
 
@@ -79,6 +80,22 @@ internal static class LevelEndTemplates
         Size = (0.7f, 1.3f),
         Rotation = (0, 360),
         Spin = (-160, 160),
+    });
+
+    private static ParticleSystem CoinShower() => new RectNode().Add(new ParticleSystem
+    {
+        Sprites = [IconSprite("coin")],
+        Area = new Vector2(1900, 100),
+        Burst = 8,
+        Rate = 2.5f,
+        Life = (5, 6),
+        Direction = (260, 280),
+        Speed = (100, 500),
+        Gravity = 260,
+        Drag = 0.9f,
+        Size = (0.5f, 0.85f),
+        Rotation = (0, 360),
+        Spin = (-90, 90),
     });
 
     /// <summary>Writes an offer's price into its row, and the number of clients into its question, from the game settings.</summary>

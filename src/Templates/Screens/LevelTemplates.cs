@@ -9,7 +9,9 @@ internal static class LevelTemplates
             Row(gap: 10, Text("Level.Caption", Styles.Heading), screen.levelNumber = Value("", Styles.Heading)),
             screen.levelsProgress = CountingBar(Tone.Mint, 480)),
         Skin("stage", 820, 300, screen.goalsContainer = Row(gap: 18)),
-        BoosterTemplates.PreBoosters(),
+        Skin("well", 820, 168,
+            Text("Goals.Boosts", Styles.Heading with { Size = 32, Wrap = true }, 230).At(-272, 0),
+            BoosterTemplates.PreBoosters().At(122, 2)),
         PrimaryButton("Goals.Start", 440).Shows(ScreenId.GoalsPopup).Hides(ScreenId.LevelGoals)), width: 960);
 
     [Template("Prefabs/Screens/GoalsPopup")]
@@ -20,8 +22,8 @@ internal static class LevelTemplates
         screen.emptyObject = () => Box(66, 66);
         var band = Stack(
             Dim(opacity: 0.55f),
-            Skin("banner", 1560, 400).At(0, -20),
-            Ribbon(Title("Goals.Title"), 800).At(0, 186)).Add(new OpacityGroup());
+            Skin("panel", 1560, 520, Skin("stage", 1440, 390).At(0, -2), Sparkles(1380, 340, perSecond: 8)).At(0, -20),
+            Ribbon(Title("Goals.Title"), 800).At(0, 244)).Add(new OpacityGroup());
         var goals = Row(gap: 10).At(0, 30).Add(new OpacityGroup());
         screen.goalsContainer = goals.Node;
         screen.fade = band.Node.Add(new ClipPlayer
@@ -31,7 +33,11 @@ internal static class LevelTemplates
                 ["FadeOut"] = () =>
                 {
                     band.Opacity = goals.Opacity = 0;
-                    return Tween.To(0, 1, 0.25f, opacity => band.Opacity = goals.Opacity = opacity);
+                    goals.Node.LocalScale = new Vector2(0.4f);
+                    return Tween.Sequence()
+                        .Append(Tween.To(0, 1, 0.2f, opacity => band.Opacity = opacity))
+                        .Call(() => goals.Opacity = 1)
+                        .Append(goals.Node.ScaleTo(1, 0.3f).Eased(Ease.OutBack));
                 },
                 ["FadeIn"] = () => Tween.Sequence()
                     .Append(Tween.To(1, 0, 0.45f, opacity => band.Opacity = opacity))
@@ -40,13 +46,12 @@ internal static class LevelTemplates
                     .OnComplete(screen.FadeInComplete),
             },
         });
-        return [band, goals, screen.topGoalsContainer = GoalsRow()];
+        return [band, goals, FullHeight(screen.topGoalsContainer = GoalsRow())];
     });
 
     [Template("Prefabs/Screens/Hud")]
-    public static Hud Hud() => Screen<Hud>(ScreenId.Hud, screen =>
-    [
-        Picture("valance").At(0, 540),
+    public static Hud Hud() => Screen<Hud>(ScreenId.Hud, screen => [FullHeight(
+        Box(0, 0, Picture("valance")).Docked(Anchor.Top),
         Row(gap: 22,
             HudPill(170, Icon("client", 64), screen.clientCount = Value("", Styles.Heading)),
             Row(gap: 6, [.. screen.activatedPreBoosters = PreBoosterMarkers()])).Docked(Anchor.TopLeft, 32, -17),
@@ -54,8 +59,7 @@ internal static class LevelTemplates
         screen.timerContainer = HudPill(236, screen.timer = Ring(Tone.Rose, "timer", 84), screen.timerText = Value("", Styles.Heading))
             .Docked(Anchor.TopRight, -148, -17),
         BoosterTemplates.Boosters().Docked(Anchor.BottomRight, -24, 20),
-        Clickable("Pause", Picture("pause")).Sends(FlowEvent.Pause).Shows(ScreenId.Pause).Docked(Anchor.TopRight, -24, -2),
-    ]);
+        Clickable("Pause", Picture("pause")).Sends(FlowEvent.Pause).Shows(ScreenId.Pause).Docked(Anchor.TopRight, -24, -2))]);
 
     [Template("Prefabs/Screens/Pause")]
     public static PauseScreen Pause() => Modal<PauseScreen>(ScreenId.Pause, screen => Panel(Title("Pause.Title"), Column(gap: 24,

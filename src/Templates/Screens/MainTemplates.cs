@@ -4,11 +4,10 @@ namespace VelvetChair.Templates;
 internal static class MainTemplates
 {
     [Template("Prefabs/Screens/Main")]
-    public static MainScreen MainMenu() => Screen<MainScreen>(ScreenId.Main, screen =>
-    [
+    public static MainScreen MainMenu() => Screen<MainScreen>(ScreenId.Main, screen => [FullHeight(
         Picture("top_shade").Sized(8000, 190).Docked(Anchor.Top),
-        Box(8000, 2000).With(new ColorFill { Color = Color.Hex(0x2A1233, 0.6f) }).Docked(Anchor.Bottom, 0, 1080),
-        Picture("dock").At(0, -540),
+        Box(8000, 2000).With(new ColorFill { Color = Color.Hex(0x2A1233, 0.6f) }).Docked(Anchor.Top, 0, 2000),
+        Box(0, 0, Picture("dock")).Docked(Anchor.Bottom),
         Row(gap: 32,
             LivesTemplates.Widget(),
             Counter(ResourceType.GoldResource),
@@ -19,8 +18,7 @@ internal static class MainTemplates
         Row(gap: 36,
             DockTile("Salons", "pin", "Main.Salons").Shows(ScreenId.Locations),
             DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop)).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
-        screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52),
-    ]);
+        screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52))]);
 
     [Template("Prefabs/Screens/Settings")]
     public static BaseScreen Settings() => Modal<BaseScreen>(ScreenId.Settings, _ =>
@@ -46,9 +44,10 @@ internal static class MainTemplates
     private static Button PlayMarquee(MainScreen screen)
     {
         var button = Clickable("Play", Box(476, 216,
-            Picture("glow").Sized(660, 400),
+            Breathing(Picture("glow").Sized(660, 400), depth: 0.1f),
             Picture("marquee"),
-            Text("Button.Play", Styles.Outlined(94, Tone.Green), 380).At(0, 20),
+            Animation("MarqueeLights", "chase"),
+            Breathing(Text("Button.Play", Styles.Outlined(94, Tone.Green), 380)).At(0, 20),
             Row(gap: 10, Text("Level.Caption", Styles.Heading), screen.levelText = Value("", Styles.Heading))
                 .Padded(new Margins(46, 11, 46, 16)).Skinned("plate").At(0, -94),
             Sparkles(460, 190, perSecond: 1.5f)));

@@ -11,13 +11,14 @@ public sealed class GoalStatus : GoalUI
     public void SetStatus(bool isFailed, Sprite? goalIcon)
     {
         Icon = goalIcon;
-        StatusText.Text = "";
+        (StatusText.Text, StatusText.Node.Active) = ("", false);
         (isFailed ? failed : won).Active = true;
     }
 
     public void SetStatus(bool isFailed, Sprite? goalIcon, int currentCount, int neededCount)
     {
         SetStatus(isFailed, goalIcon);
+        StatusText.Node.Active = true;
         StatusText.Text = FormattableString.Invariant($"<color=#{failNumberColor.ToHex()}>{currentCount}</color>/{neededCount}");
     }
 }

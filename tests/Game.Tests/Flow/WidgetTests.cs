@@ -1,0 +1,69 @@
+using VelvetChair.Templates;
+using static VelvetChair.Templates.Kit;
+
+namespace VelvetChair.Game.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.AtMain();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_flick_turns_one_page_and_a_slow_drag_none()
+    {
+        var pager = Pager(600, 400, Row(gap: 0, Box(600, 400), Box(600, 400), Box(600, 400)));
+        var dots = PageDots(pager);
+        Show(pager, dots);
+        pager.SetPagesCount(3);
+
+        _game.Drag(new Vector2(1, 0), new Vector2(0, 0), frames: 20);
+        _game.Run(2);
+        Assert.Equal(0, pager.CurrentPage);
+
+        _game.Drag(new Vector2(1, 0), new Vector2(-1, 0), frames: 5);
+        _game.Run(2);
+        Assert.Equal(0.5f, pager.Position, 0.01f);
+        Assert.Equal([false, true, false], dots.Node.GetAllInChildren<PagePoint>().Select(dot => dot.enabledImage.Node.Active));
+    }
+
+    [Fact]
+    public void A_reward_flies_to_the_panel_and_counts_up_from_the_wallet_to_the_exact_sum()
+    {
+        var panel = Row(gap: 0).At(600, 0).Add(new RewardsReceiveWidget { rewardWidgetTemplate = Reward });
+        var stage = Show(panel);
+        var part = new PurchasePart { item = new PurchaseItem { type = ResourceType.GoldResource }, Count = 777 };
+        _game.Get<ResourceDataProvider>()[ResourceType.GoldResource] = 100;
+        var (origin, clone) = (RewardWidget.Instantiate(Reward, stage, part), panel.SetWidget(part));
+        _game.Step();
+
+        panel.AnimateRewardFly(origin, clone);
+        Assert.Equal(100, clone.Count);
+        _game.Run(2);
+
+        Assert.Equal((877, false), (clone.Count, origin.Node.Active));
+        Assert.Equal(0, Vector2.Distance(clone.Node.Position, origin.content.Position), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(3725.9, "1h 2m 5s")]
+    [InlineData(59.5, "0m 59s")]
+    [InlineData(86400.5, "24h 0m 0s")]
+    public void A_countdown_shows_hours_only_when_there_are_some(double seconds, string text)
+    {
+        var timer = Text("").Node.Add(new TimerText());
+        Show(timer);
+
+        timer.RunTimer(seconds);
+        _game.Step();
+
+        Assert.Contains(text, _game.Texts);
+    }
+
+    private RectNode Show(params Element[] pieces)
+    {
+        var canvas = Scene.Active.Root.AddChild(Canvas.Create(sortingOrder: 4000).Holding(pieces));
+        _game.Step();
+        return canvas;
+    }
+}

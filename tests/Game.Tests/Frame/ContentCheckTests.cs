@@ -1,0 +1,45 @@
+namespace VelvetChair.Game.Tests;
+
+public sealed class ContentCheckTests
+{
+    private const string Salon = "Settings/Locations/0";
+
+    [Fact]
+    public void Faults_of_texts_pictures_and_references_are_listed_at_once_with_their_places() => AssertListed(
+        [
+            Edited("Localization/Interface.csv", "Accept;Принять", "Accept;"),
+            Edited("Localization/LevelCycle.csv", "Pause.Title", "Pause.Heading"),
+            Edited("Sprites/Ui/marquee.svg", "url(#gloss)", "url(#sheen)"),
+            Edited("Settings/Game.yaml", "Prefabs/Goals/GoldHud", "Prefabs/Goals/Nothing"),
+            Edited($"{Salon}/Upgrades/Sofa.yaml", "sofa.wait", "sofa.springs"),
+        ],
+        @"Interface\.csv:\d+.*no Russian text",
+        @"Prefabs/Screens/Pause.*Pause\.Title",
+        @"marquee\.svg.*sheen",
+        @"Game\.yaml:\d+.*Prefabs/Goals/Nothing",
+        @"Sofa\.yaml:\d+.*sofa\.springs");
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_read_does_not_hide_the_others() => AssertListed(
+        [
+            Edited("Settings/Game.yaml", "extraClientsCount", "extraClientsCuont"),
+            Edited($"{Salon}/Levels.yaml", "wants:", "wishes:"),
+            Edited($"{Salon}/Procedures/Washing.yaml", "Sprites/Stations/basin_0", "Sprites/Stations/tub"),
+            Edited($"{Salon}/Upgrades/Desk.yaml", "raises:", "rises:"),
+            Edited($"{Salon}/Upgrades/Sofa.yaml", "raises:", "lifts:"),
+        ],
+        @"Game\.yaml:\d+.*extraClientsCuont",
+        @"Levels\.yaml:\d+.*wishes",
+        @"Washing\.yaml:\d+.*tub",
+        @"Desk\.yaml:\d+.*rises",
+        @"Sofa\.yaml:\d+.*lifts");
+
+    private static (string, string) Edited(string file, string text, string replacement) =>
+        (file, ContentFiles.Shipped.ReadText(file).Replace(text, replacement, StringComparison.Ordinal));
+
+    private static void AssertListed((string, string)[] edits, params string[] patterns)
+    {
+        var faults = string.Join('\n', ContentCheck.Run(ContentFiles.Shipped.With(edits)));
+        Assert.All(patterns, pattern => Assert.Matches(pattern, faults));
+    }
+}
