@@ -30,13 +30,15 @@ public sealed class RandomClickingTests
         var random = new Random(seed);
         var ends = Heard<LevelEndedMessage>();
         var sight = new SalonSight();
-        var giveUpAt = Time.Now + 400;
+
+        // Patience restored without end would keep a client in the salon for ever.
+        var (boostersEndAt, giveUpAt) = (Time.Now + 120, Time.Now + 400);
 
         while (ends.Count == 0)
         {
             Assert.True(Time.Now < giveUpAt, $"Stuck with {sight}");
             ClickInSalon(game, random);
-            if (random.Next(60) == 0)
+            if (random.Next(60) == 0 && Time.Now < boostersEndAt)
                 Broker.Publish(new ApplyBooster(random.Next(2) == 0 ? ResourceType.ResetAwaitBooster : ResourceType.FinishProceduresBooster));
 
             // Chance alone rarely gets a client through several orders, so half of the seeds come to their senses now and then.

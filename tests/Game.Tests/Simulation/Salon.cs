@@ -54,7 +54,6 @@ internal static class Salon
             game.Run(1);
             if (!toTheEnd)
                 game.Click(Scene.FindAll<DemoVideoScreen>().Single().closeButton.RectNode.WorldCenter);
-            game.Machine.Clock.Advance(DemoVideoService.Length);
             game.Run((float)DemoVideoService.Length.TotalSeconds);
         }
 

@@ -143,6 +143,28 @@ public sealed class ServingTests
         Assert.True(Station("Dryer").ActiveProcedureData.IsBreakable);
     }
 
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void A_basin_bought_in_the_shop_serves_in_the_very_next_level(ControlMethod group)
+    {
+        using var game = new TestGame().BeforeLevel([[Washing], [Washing]], NotLose, group, salon =>
+        {
+            var step = salon.upgradeGroups.Single(upgrade => upgrade.Id == "maple.group.basin2").upgradeParams[0];
+            (step.requirements, step.priority) = ([new(ResourceType.DiamondResource, 1)], int.MinValue);
+        });
+        var menus = new MenuPlayer(game);
+        menus.ReturnToMain();
+        game.Press("Shop", "Buy", "Close");
+        game.Sleep(TimeSpan.FromDays(1));
+        game.OpenParcel();
+        menus.StartLevel();
+
+        game.PlayUntil(game.Client(0), Status.Busy);
+
+        // The player prefers it, since it adds a tip.
+        Assert.Equal("Basin2", game.Client(0).CurrentOrder.Procedure!.Name);
+    }
+
     [Fact]
     public void An_unpacked_upgrade_takes_effect_even_if_no_picture_changes()
     {
