@@ -5,8 +5,8 @@ public sealed class MenuPlayer(GameDriver game)
 {
     private const int MostClicks = 400;
 
-    /// <summary>The buttons that lead off a screen without spending anything, the likeliest first.</summary>
-    private static readonly string[] WaysOut = ["Close", "Button.Exit", "Button.Continue", "Delivery.Open", "Delivery.Install", "Pause"];
+    /// <summary>The buttons that lead off a screen without spending anything, in order of preference: closing a pause only resumes.</summary>
+    private static readonly string[] WaysOut = ["Button.Exit", "Close", "Button.Continue", "Delivery.Open", "Delivery.Install", "Pause"];
 
     private bool IsAtMain => game.Shown.SequenceEqual([ScreenId.Main]);
 

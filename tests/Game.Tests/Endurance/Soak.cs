@@ -16,7 +16,8 @@ internal sealed partial class Soak : IDisposable
     public Soak(int seed)
     {
         _random = new Random(seed);
-        _game = new TestGame(new HeadlessMachine { Seed = seed });
+        _game = new TestGame(new HeadlessMachine { Seed = seed }) { PlaysStory = true };
+        _game.Machine.Clock.Advance(TimeSpan.FromMilliseconds(seed));
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)(seed % 2 == 0 ? ControlMethod.A : ControlMethod.B));
         if (seed % 4 >= 2)
             _game.RunToMain(Enrich);
@@ -56,8 +57,8 @@ internal sealed partial class Soak : IDisposable
         player.ReturnToMain();
         Assert.False(_game.IsLevelRunning);
 
-        if (!_game.Get<LifesDataProvider>().IsLifeAwaliable)
-            _game.Sleep(TimeSpan.FromHours(1));
+        var lifes = _game.Get<LifesDataProvider>();
+        _game.RunUntil(() => lifes.IsLifeAwaliable, _game.Get<GameSettings>().lifesSettings.lifeResurrectionTime + 1);
         player.StartLevel();
         player.ReadOn();
         Assert.Equal([ScreenId.Hud], _game.Shown);
