@@ -15,7 +15,7 @@ internal sealed class StoryShots : IGallerySection
 
         Scene("story-quest-choice", "Maple.Theo", clicks: 3, DialogueType.Quest);
         game.Tap("Option");
-        gallery.Shot(game, "story-quest-answer", afterSeconds: 1.5f);
+        gallery.ShotInEveryShape(game, "story-quest-answer", afterSeconds: 1.5f);
 
         void Scene(string shot, string node, int clicks, DialogueType type = DialogueType.Cutscene)
         {
