@@ -129,10 +129,16 @@ public sealed class RenderingTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(960, 540));
         using var renderer = Renderer.ForStills();
         var canvas = surface.Canvas;
-        renderer.Draw(canvas);
+        BytesAllocatedOver(frames: 2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(canvas);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedOver(frames: 20));
+
+        long BytesAllocatedOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+                renderer.Draw(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }

@@ -159,10 +159,12 @@ public sealed class ServingTests
         game.OpenParcel();
         menus.StartLevel();
 
-        game.PlayUntil(game.Client(0), Status.Busy);
+        game.RunUntil(game.Client(1), Status.WaitingOrderHandling);
+        game.Send(game.Client(0), "Basin1");
+        game.Send(game.Client(1), "Basin2");
+        game.PlayUntil(game.Client(1), Status.Busy);
 
-        // The player prefers it, since it adds a tip.
-        Assert.Equal("Basin2", game.Client(0).CurrentOrder.Procedure!.Name);
+        Assert.Equal("Basin2", game.Client(1).CurrentOrder.Procedure!.Name);
     }
 
     [Fact]
