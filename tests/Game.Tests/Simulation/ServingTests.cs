@@ -147,7 +147,7 @@ public sealed class ServingTests
     [MemberData(nameof(Groups), MemberType = typeof(Salon))]
     public void A_basin_bought_in_the_shop_serves_in_the_very_next_level(ControlMethod group)
     {
-        using var game = new TestGame().BeforeLevel([[Washing], [Washing]], NotLose, group, salon =>
+        using var game = new TestGame().BeforeLevel([[Washing]], NotLose, group, salon =>
         {
             var step = salon.upgradeGroups.Single(upgrade => upgrade.Id == "maple.group.basin2").upgradeParams[0];
             (step.requirements, step.priority) = ([new(ResourceType.DiamondResource, 1)], int.MinValue);
@@ -159,12 +159,12 @@ public sealed class ServingTests
         game.OpenParcel();
         menus.StartLevel();
 
-        game.RunUntil(game.Client(1), Status.WaitingOrderHandling);
-        game.Send(game.Client(0), "Basin1");
-        game.Send(game.Client(1), "Basin2");
-        game.PlayUntil(game.Client(1), Status.Busy);
+        game.Send(game.Client(0), "Basin2");
+        if (group == ControlMethod.B)
+            game.Choose(Washing);
+        game.PlayUntil(game.Client(0), Status.Busy);
 
-        Assert.Equal("Basin2", game.Client(1).CurrentOrder.Procedure!.Name);
+        Assert.Equal("Basin2", game.Client(0).CurrentOrder.Procedure!.Name);
     }
 
     [Fact]
