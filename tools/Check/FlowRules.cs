@@ -28,7 +28,7 @@ internal sealed class FlowRules : IContentRule
     }
 
     private static IEnumerable<ContentFault> FaultsOf(LevelGoalUISettings goal) =>
-        new[] { goal.screenTemplate, goal.hudTemplate }
+        new[] { goal.goalTemplate, goal.goalHudTemplate }
             .Where(path => !IsTemplate(path))
             .Select(path => FaultIn(goal, $"there is no template '{path}'"))
             .Concat(TextRules.Missing(goal, goal.descriptionKey));

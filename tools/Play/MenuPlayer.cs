@@ -67,14 +67,14 @@ public sealed class MenuPlayer(GameDriver game)
             return IsAtMain ? Button("Shop") : WayOut();
 
         var shop = (Shop)BaseScreen.Screens[ScreenId.Shop];
-        if (IsCaptioned(shop.infoContainer.caption, group))
-            return Aim.At(shop.infoContainer.buyBtn.Node);
+        if (IsCaptioned(shop.shopInfoContainer.caption, group))
+            return Aim.At(shop.shopInfoContainer.buyBtn.Node);
 
-        var card = shop.list.Content.GetAllInChildren<ShopItemButton>().First(item => IsCaptioned(item.caption, group)).button;
+        var card = shop.shopButtonsContainer.Content.GetAllInChildren<ShopItemButton>().First(item => IsCaptioned(item.caption, group)).button;
         if (Aim.At(card.Node) is { } point)
             return point;
 
-        var list = shop.list.RectNode.WorldCenter;
+        var list = shop.shopButtonsContainer.RectNode.WorldCenter;
         Pointer.Wheel(list, 2 * Math.Sign(card.RectNode.WorldCenter.Y - list.Y));
         return null;
     }

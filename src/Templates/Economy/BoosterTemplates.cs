@@ -26,7 +26,7 @@ internal static class BoosterTemplates
                 popup.icon = Swaying(Icon(null, 250)),
                 Chip(Tone.Velvet, popup.boosterCount = Value("", Styles.Outlined(46))).Docked(Anchor.BottomRight, -22, 20)),
             popup.desctription = Text("").Sized(560, 90),
-            popup.buyBoosterButton = ToneButton("Buy", Tone.Green, 440, ButtonText("Shop.Buy", Tone.Green, 190), popup.cost = Price(Styles.Outlined(44, Tone.Green))),
+            popup.buyBoosterButton = ToneButton("Buy", Tone.Green, 440, ButtonText("Shop.Buy", Tone.Green, 190), popup.costBuyBoostText = Price(Styles.Outlined(44, Tone.Green))),
             popup.useBoosterButton = PrimaryButton("BoosterScreen.Use", 440)).Padded(new Margins(0, 16, 0, 0)),
         CloseButton().OnClick(popup.OnPopupClosed)));
 

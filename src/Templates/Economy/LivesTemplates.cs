@@ -29,7 +29,7 @@ internal static class LivesTemplates
             screen.someLifesParent = Text("Lives.Some", maxWidth: TextWidth).Node,
             screen.fullLifesParent = Box(TextWidth, 130, Text("Lives.Full", Styles.Heading, TextWidth)),
             screen.infiniteText = Box(TextWidth, 130, Text("Lives.Infinite", Styles.Heading with { Wrap = true }, TextWidth)),
-            screen.timerParent = Skin("well", 620, 84, Row(gap: 14,
+            screen.timerCaption = Skin("well", 620, 84, Row(gap: 14,
                 Icon("timer", 60), Text("Lives.Next", Styles.Strong), screen.timerText = Value("", Styles.Heading).Sized(130, 50))),
             screen.offersParent = Offers(screen),
             screen.okButton = PrimaryButton("Lives.Fine").OnClick(screen.OnCloseButtonClicked).Node);
@@ -48,5 +48,5 @@ internal static class LivesTemplates
         screen.advButton = ToneButton("Video", Tone.Sky, 388, Icon("video", 84), Text("Lives.One", Styles.Outlined(40, Tone.Sky), 220)),
         ToneButton("Buy", Tone.Green, 388,
             Text("Lives.One", Styles.Outlined(40, Tone.Green), 210),
-            screen.lifesGemsCost = Price(Styles.Outlined(40, Tone.Green))).OnClick(screen.OnLifeForGemsButtonClicked));
+            screen.lifesGemsCostText = Price(Styles.Outlined(40, Tone.Green))).OnClick(screen.OnLifeForGemsButtonClicked));
 }

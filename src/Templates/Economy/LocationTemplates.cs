@@ -42,9 +42,9 @@ internal static class LocationTemplates
             card.lockedParent = Stack(
                 Icon("lock", 150).At(0, 98),
                 Skin("well", 428, 110, card.unlockConditionText = Text("Locations.UnlockCondition", Styles.Body with { Size = 28 }, 400)).At(0, -192)),
-            card.selectionMark = Icon("pin", 110).At(-186, 240).Node,
+            card.rampSelectionImage = Icon("pin", 110).At(-186, 240).Node,
             card.orderReceivedParent = Box(100, 100, Picture("round_tile"), Icon("parcel", 72)).At(186, 232)));
-        return Column(gap: 18, card.mainButton, card.income = Income()).Add(card);
+        return Column(gap: 18, card.mainButton, card.moneyInfoParent = Income()).Add(card);
     }
 
     private static LocationIncomeView Income()

@@ -18,7 +18,7 @@ internal static class ShopDetails
             Stage(info).At(0, 180),
             info.upgradeBarsContainer = Box(Width, 240).With(new ColumnLayout { Gap = 4, Fit = Fit.None }).At(0, -148),
             Offer(info).Docked(Anchor.Bottom),
-            info.deliveryProgress = Delivery(),
+            info.deliveryProgressContainer = Delivery(),
             info.locked = Verdict("lock", info.levelLockedText = Text("Shop.Locked", Styles.Strong, 520)),
             info.fullyUpgradedText = Verdict("star", Text("Shop.FullyUpgraded", Styles.Heading, 520))).Add(info);
     }
@@ -53,7 +53,7 @@ internal static class ShopDetails
 
     private static ShopDeliveryProgress Delivery()
     {
-        var delivery = new ShopDeliveryProgress { deliveryProgressBar = Bar(Tone.Teal, 270, 48) };
+        var delivery = new ShopDeliveryProgress { deliveryProgressSlider = Bar(Tone.Teal, 270, 48) };
         var video = delivery.speedupAdvertisement = new TextIconAdvButton();
         video.button = ToneButton("Video", Tone.Sky, 323,
             Icon("video", 80),
@@ -65,7 +65,7 @@ internal static class ShopDetails
             Column(gap: 6,
                 Icon("van", 96),
                 Text("Shop.OnItsWay", Styles.Strong with { Size = 30, Color = Tone.Teal.Line() }),
-                delivery.deliveryProgressBar.Piece.Holding(delivery.deliveryProgressText = Value("", Styles.Outlined(28)))).At(160, 116),
+                delivery.deliveryProgressSlider.Piece.Holding(delivery.deliveryProgressText = Value("", Styles.Outlined(28)))).At(160, 116),
             Row(gap: 16,
                 video.button.Node.Add(video),
                 delivery.speedupButton = ToneButton("SpeedUp", Tone.Lilac, 323,

@@ -16,8 +16,8 @@ internal static class ShopTemplates
         shop.lockedShopItemPrefab = () => Card(locked: true);
         var details = Box(ShopDetails.Width, ShopDetails.Height,
             shop.invitation = ShopDetails.Invitation(),
-            shop.infoContainer = ShopDetails.Create());
-        var body = Row(gap: 36, shop.list = ScrollList(716, ShopDetails.Height, Column(gap: 18)), details).Padded(new Margins(0, 14, 0, 0));
+            shop.shopInfoContainer = ShopDetails.Create());
+        var body = Row(gap: 36, shop.shopButtonsContainer = ScrollList(716, ShopDetails.Height, Column(gap: 18)), details).Padded(new Margins(0, 14, 0, 0));
         return Stack(
             Panel(Title("Shop.Title"), body, CloseButton().Hides(ScreenId.Shop), width: 1540).At(0, -44),
             Counter(ResourceType.GoldResource).At(-610, 490),
@@ -39,12 +39,12 @@ internal static class ShopTemplates
             card.selectedBg = Background("card_selected").Node,
             Box(102, 102, Tile(card, locked), card.icon = Icon(null, 96)).Docked(Anchor.Left, 14, 3),
             card.caption = Text("", Styles.Strong with { Size = 32, Color = locked ? Colors.Muted : Colors.Ink }, locked ? 400 : 336).Docked(Anchor.Left, 134, 22),
-            card.points = Points(27).Docked(Anchor.Left, 134, -23),
+            card.pointsContainer = Points(27).Docked(Anchor.Left, 134, -23),
             card.price = Price(Styles.Strong with { Size = 32 }).Docked(Anchor.Right, -30, -14),
             card.complete = Icon("check", 76).Docked(Anchor.Right, -36, 3).Node,
             card.inDelivery = Column(gap: -8, Icon("van", 72), Text("Shop.OnItsWay", Styles.Caption with { Color = Tone.Teal.Line() }))
                 .Docked(Anchor.Right, -22, 5),
-            card.recommended = Art("Shop/recommended", Text("Shop.Recommended", Styles.Outlined(26, Tone.Rose), 220).At(2, 2))
+            card.recommendedText = Art("Shop/recommended", Text("Shop.Recommended", Styles.Outlined(26, Tone.Rose), 220).At(2, 2))
                 .Docked(Anchor.TopRight, 2, 10).Node);
         if (locked)
         {

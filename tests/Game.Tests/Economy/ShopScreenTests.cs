@@ -62,12 +62,12 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Contains("26:00:00", _game.Texts);
         _game.Press("Buy", "Video", "Close");
         _game.Run(10);
-        Assert.StartsWith("25:59:4", Shop.infoContainer.deliveryProgress.deliveryProgressText.Text);
+        Assert.StartsWith("25:59:4", Shop.shopInfoContainer.deliveryProgressContainer.deliveryProgressText.Text);
 
         _game.Press("Upgrade", "Close");
         Assert.StartsWith("25:59:4", Scene.FindAll<DeliveryWidget>().Single().deliveryProgressText.Text);
         _game.Press("Delivery");
-        Assert.True(Shop.infoContainer.deliveryProgress.IsRunning);
+        Assert.True(Shop.shopInfoContainer.deliveryProgressContainer.IsRunning);
     }
 
     [Fact]
@@ -145,11 +145,11 @@ public sealed class ShopScreenTests : IDisposable
     {
         _game = _game.Relaunch(arrange: game => game.Upgrade());
         _game.Press("Shop");
-        Assert.False(Shop.infoContainer.IsRunning);
+        Assert.False(Shop.shopInfoContainer.IsRunning);
         Assert.DoesNotContain("Recommended", _game.Texts);
 
         _game.Press("Upgrade");
-        Assert.True(Shop.infoContainer.fullyUpgradedText.IsLive);
+        Assert.True(Shop.shopInfoContainer.fullyUpgradedText.IsLive);
         Assert.Null(_game.FindButton("Buy"));
     }
 

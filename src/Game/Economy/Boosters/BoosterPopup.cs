@@ -9,12 +9,12 @@ public sealed class BoosterPopup : BaseScreen
     public LocalizedText desctription = null!;
     public LocalizedText titleText = null!;
     public Label boosterCount = null!;
-    public PriceView cost = null!;
+    public PriceView costBuyBoostText = null!;
 
     private ResourceDataProvider _wallet = null!;
     private BuyBoosterSettings _prices = null!;
     private FlowStatusProvider _flow = null!;
-    private ResourceType _booster;
+    private ResourceType _currentBooster;
 
     public enum State
     {
@@ -24,7 +24,7 @@ public sealed class BoosterPopup : BaseScreen
 
     private bool IsLevelRunning => _flow.IsLevelRunning.Value;
 
-    private BuyBoosterData Offer => _prices.buyBoosterData.Last(offer => offer.boostType == _booster);
+    private BuyBoosterData Offer => _prices.buyBoosterData.Last(offer => offer.boostType == _currentBooster);
 
     public void Construct(ResourceDataProvider wallet, BuyBoosterSettings prices, FlowStatusProvider flow)
     {
@@ -61,16 +61,16 @@ public sealed class BoosterPopup : BaseScreen
     private void OnRequest(BoosterWindowRequest request)
     {
         Broker.Publish(new ShowScreenMessage(ScreenId.BoosterPopup));
-        _booster = request.boosterKey;
+        _currentBooster = request.boosterKey;
         icon.Sprite = request.icon;
-        desctription.LocalizationKey = $"BoosterScreen.{_booster}.Caption";
-        titleText.LocalizationKey = $"BoosterScreen.{_booster}.Name.Caption";
+        desctription.LocalizationKey = $"BoosterScreen.{_currentBooster}.Caption";
+        titleText.LocalizationKey = $"BoosterScreen.{_currentBooster}.Name.Caption";
 
         var buying = request.state == State.Buy;
         (buyBoosterButton.Node.Active, useBoosterButton.Node.Active) = (buying, !buying);
-        boosterCount.Text = buying ? $"x{Offer.count}" : $"x{BoosterButton.CountText(_wallet, _booster)}";
+        boosterCount.Text = buying ? $"x{Offer.count}" : $"x{BoosterButton.CountText(_wallet, _currentBooster)}";
         if (buying)
-            cost.Show(Offer.costData);
+            costBuyBoostText.Show(Offer.costData);
     }
 
     private void BuyPreBooster()
@@ -88,7 +88,7 @@ public sealed class BoosterPopup : BaseScreen
 
     private void OnUseBoost()
     {
-        Broker.Publish(new ApplyBooster(_booster));
+        Broker.Publish(new ApplyBooster(_currentBooster));
         Broker.Publish(new ShowScreenMessage(ScreenId.BoosterPopup, active: false));
     }
 }

@@ -25,7 +25,7 @@ public sealed class PreBoosterButton : Component
     {
         _wallet = wallet;
         button.Clicked.Subscribe(_ => OnClick()).AddTo(this);
-        lockedParent.Clicked.Subscribe(_ => lockedHint.Active = true).AddTo(this);
+        lockedParent.Clicked.Subscribe(OnLockedButtonClicked).AddTo(this);
         wallet.ResourceChange.Where(change => change.Type == preBoosterType).Subscribe(_ => UpdateView()).AddTo(this);
     }
 
@@ -65,6 +65,8 @@ public sealed class PreBoosterButton : Component
         if (on)
             iconAnimation.PlayAction();
     }
+
+    private void OnLockedButtonClicked() => lockedHint.Active = true;
 
     private void UpdateView()
     {

@@ -19,7 +19,7 @@ public sealed class OrderReceivedScreen : BaseScreen
     public ReceivedOrderAnimation receivedOrderAnimation = null!;
 
     private UpgradesDataProvider _upgrades = null!;
-    private ViewState _state;
+    private ViewState _currentViewState;
     private int _itemCount;
     private Tween? _scrollTween;
 
@@ -41,14 +41,14 @@ public sealed class OrderReceivedScreen : BaseScreen
     public override void Hide()
     {
         base.Hide();
-        itemsScrollRect.Content.ClearChildren();
-        (_itemCount, _state) = (0, ViewState.None);
+        ClearItems();
+        _currentViewState = ViewState.None;
     }
 
     protected override void Show()
     {
         base.Show();
-        if (_state != ViewState.Waiting)
+        if (_currentViewState != ViewState.Waiting)
             ShowClosedParcel();
         arrowButton.Node.Active = _itemCount > ItemsInView;
     }
@@ -61,11 +61,17 @@ public sealed class OrderReceivedScreen : BaseScreen
         Show();
     }
 
+    private void ClearItems()
+    {
+        itemsScrollRect.Content.ClearChildren();
+        _itemCount = 0;
+    }
+
     private void ShowClosedParcel()
     {
         // Another delivery may arrive while the parcel is opening.
         Tween.Kill(this);
-        _state = ViewState.Waiting;
+        _currentViewState = ViewState.Waiting;
         itemsCanvasGroup.Node.Active = false;
         continueButton.Interactable = true;
         continueText.LocalizationKey = "Delivery.Open";
@@ -77,7 +83,7 @@ public sealed class OrderReceivedScreen : BaseScreen
     private void OpenParcel()
     {
         Tween.Kill(this);
-        _state = ViewState.Opened;
+        _currentViewState = ViewState.Opened;
         continueButton.Interactable = false;
         receivedOrderAnimation.Hide();
         boxOpenAnimation().Unscaled().BoundTo(this);
@@ -100,9 +106,9 @@ public sealed class OrderReceivedScreen : BaseScreen
 
     private void OnContinueClicked()
     {
-        if (_state == ViewState.Waiting)
+        if (_currentViewState == ViewState.Waiting)
             OpenParcel();
-        else if (_state == ViewState.Opened)
+        else if (_currentViewState == ViewState.Opened)
             Install();
     }
 

@@ -6,5 +6,11 @@ public sealed class ReceivedItem : Component
     public Image image = null!;
     public LocalizedText caption = null!;
 
-    public void Show(UpgradeData step) => (image.Sprite, caption.LocalizationKey) = (step.icon, step.captionKey);
+    public void SetSprite(Sprite? sprite) => image.Sprite = sprite;
+
+    public void Show(UpgradeData step)
+    {
+        SetSprite(step.icon);
+        caption.LocalizationKey = step.captionKey;
+    }
 }

@@ -20,22 +20,34 @@ public sealed class ReceivedOrderAnimation : Component
         Play(Node.ScaleTo(0, 1.5f).Eased(Ease.InBack).OnComplete(() => Node.Active = false));
     }
 
-    protected override void OnEnable()
+    public void ResetAnimation()
     {
-        Node.LocalScale = Vector2.Zero;
-        box.LocalScale = glow.LocalScale = Vector2.One;
+        Tween.Kill(this);
+        Node.LocalScale = box.LocalScale = glow.LocalScale = Vector2.One;
         glow.LocalRotation = glow2.LocalRotation = 0;
+    }
 
+    public void StartAnimation()
+    {
+        ResetAnimation();
+        Node.LocalScale = Vector2.Zero;
         Play(Node.ScaleTo(1, 1).Eased(Ease.OutBack));
         Play(glow.RotateTo(360, 6).Eased(Ease.Linear).Loop());
         Play(glow2.RotateTo(-360, 9).Eased(Ease.Linear).Loop());
-        Play(Tween.Sequence().Append(glow.ScaleTo(1.3f, 0.5f).Eased(Ease.OutSine)).Append(glow.ScaleTo(1, 0.5f).Eased(Ease.InSine)).Loop());
+        Play(Tween.Sequence()
+            .Append(glow.ScaleTo(1.3f, 0.5f).Eased(Ease.OutSine))
+            .Append(glow.ScaleTo(1, 0.5f).Eased(Ease.InSine))
+            .Loop());
         Play(Tween.Sequence().Wait(2).Append(Jump()).Wait(0.1f).Append(Jump()).Loop());
     }
 
+    protected override void OnEnable() => StartAnimation();
+
     protected override void OnDisable() => Tween.Kill(this);
 
-    private Sequence Jump() => Tween.Sequence().Call(() => Broker.Publish(new DeliveryBoxPulsatingMessage())).Append(box.Pulse(1.15f, 0.2f));
+    private Sequence Jump() => Tween.Sequence()
+        .Call(() => Broker.Publish(new DeliveryBoxPulsatingMessage()))
+        .Append(box.Pulse(1.15f, 0.2f));
 
     private void Play(Tween tween) => tween.Unscaled().BoundTo(this);
 }

@@ -12,7 +12,7 @@ public sealed class LifesScreen : BaseScreen
     public Node infiniteParent = null!;
     public Node infiniteText = null!;
     public Node defaultParent = null!;
-    public Node timerParent = null!;
+    public Node timerCaption = null!;
     public Node offersParent = null!;
     public Node okButton = null!;
     public Node glow = null!;
@@ -24,7 +24,7 @@ public sealed class LifesScreen : BaseScreen
     public Label timerText = null!;
     public Label infiniteTimer = null!;
     public Label lifesText = null!;
-    public PriceView lifesGemsCost = null!;
+    public PriceView lifesGemsCostText = null!;
     public Button advButton = null!;
 
     private LifesDataProvider _lifes = null!;
@@ -43,7 +43,7 @@ public sealed class LifesScreen : BaseScreen
         InfiniteLifes,
     }
 
-    public State CurrentState { get; private set; }
+    public State currentState { get; private set; }
 
     public void Construct(LifesDataProvider lifes, GameSettings gameSettings, ResourceDataProvider wallet, AdvController videos)
     {
@@ -51,7 +51,7 @@ public sealed class LifesScreen : BaseScreen
         _price = [new(ResourceType.DiamondResource, gameSettings.lifesSettings.resurrectionGemsCost)];
         Broker.Receive<LifesCountChangedMessage>().Subscribe(_ => UpdateView()).AddTo(this);
         Broker.Receive<LifesScreenRequest>().Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.Lifes))).AddTo(this);
-        advButton.Clicked.Subscribe(_ => videos.ShowLivesAd()).AddTo(this);
+        advButton.Clicked.Subscribe(OnLifeForAdButtonClicked).AddTo(this);
     }
 
     public void OnLifeForGemsButtonClicked()
@@ -59,6 +59,8 @@ public sealed class LifesScreen : BaseScreen
         if (!_lifes.IsFull && _sincePurchase >= PurchaseGapSeconds)
             _wallet.DrawResourceAndDo(_price, OnLifeBought, () => Broker.Publish(new FailedToPurchaceResourceMessage(ResourceType.Lives)));
     }
+
+    public void OnLifeForAdButtonClicked() => _videos.ShowLivesAd();
 
     public void OnCloseButtonClicked()
     {
@@ -69,7 +71,7 @@ public sealed class LifesScreen : BaseScreen
     protected override void BeforeShow()
     {
         advButton.Node.Active = _videos.IsAvailable;
-        lifesGemsCost.Show(_price);
+        lifesGemsCostText.Show(_price);
         UpdateView();
     }
 
@@ -78,7 +80,7 @@ public sealed class LifesScreen : BaseScreen
         _sincePurchase += Time.UnscaledDelta;
         if (!IsActive)
             return;
-        if (StateOfLifes() != CurrentState)
+        if (StateOfLifes() != currentState)
             UpdateView();
         if (_countdown.Ticked(_lifes.IsInifinite ? _lifes.GetInifiniteTimeLeft() : _lifes.TimeLeftToResurrection, out var seconds))
             timerText.Text = infiniteTimer.Text = TimeLeft.Short(seconds);
@@ -89,13 +91,13 @@ public sealed class LifesScreen : BaseScreen
 
     private void UpdateView()
     {
-        var state = CurrentState = StateOfLifes();
+        var state = currentState = StateOfLifes();
         noLifesParent.Active = state == State.NoLifes;
         someLifesParent.Active = state == State.SomeLifes;
         fullLifesParent.Active = state == State.FullLifes;
         infiniteParent.Active = infiniteText.Active = state == State.InfiniteLifes;
         defaultParent.Active = state != State.InfiniteLifes;
-        timerParent.Active = offersParent.Active = state is State.NoLifes or State.SomeLifes;
+        timerCaption.Active = offersParent.Active = state is State.NoLifes or State.SomeLifes;
         okButton.Active = !offersParent.Active;
         glow.Active = state is State.SomeLifes or State.FullLifes;
         heart.Opacity = state == State.NoLifes ? emptyHeartOpacity : 1;

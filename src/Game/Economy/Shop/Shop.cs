@@ -5,15 +5,15 @@ public sealed class Shop : BaseScreen
 {
     public Template<ShopItemButton> shopItemPrefab = null!;
     public Template<ShopItemButton> lockedShopItemPrefab = null!;
-    public ScrollView list = null!;
-    public ShopInfoContainer infoContainer = null!;
+    public ScrollView shopButtonsContainer = null!;
+    public ShopInfoContainer shopInfoContainer = null!;
 
     /// <summary>Stands in for the detail panel while nothing is selected.</summary>
     public Node invitation = null!;
 
     private readonly Dictionary<string, ShopItemButton> _buttons = [];
     private UpgradesDataProvider _upgrades = null!;
-    private string _selectedId = "";
+    private string _selectedUpgradeGroupId = "";
     private string? _recommendedId;
 
     public void Construct(UpgradesDataProvider upgrades)
@@ -27,10 +27,10 @@ public sealed class Shop : BaseScreen
     {
         if (!_buttons.TryGetValue(id, out var button))
             return;
-        _buttons.GetValueOrDefault(_selectedId)?.SetSelected(false);
+        _buttons.GetValueOrDefault(_selectedUpgradeGroupId)?.SetSelected(false);
         button.SetSelected(true);
-        _selectedId = id;
-        (infoContainer.Node.Active, invitation.Active) = (true, false);
+        _selectedUpgradeGroupId = id;
+        (shopInfoContainer.Node.Active, invitation.Active) = (true, false);
         RedrawDetails();
     }
 
@@ -38,7 +38,7 @@ public sealed class Shop : BaseScreen
     {
         base.OnFirstFrame();
         InitShopView();
-        infoContainer.buyBtn.Clicked.Subscribe(_ => OnBuyButtonClicked()).AddTo(this);
+        shopInfoContainer.buyBtn.Clicked.Subscribe(_ => OnBuyButtonClicked()).AddTo(this);
         Broker.Receive<LocationLoadedMessage>().Subscribe(_ => InitShopView()).AddTo(this);
     }
 
@@ -51,20 +51,20 @@ public sealed class Shop : BaseScreen
 
     private void InitShopView()
     {
-        list.Content.ClearChildren();
+        shopButtonsContainer.Content.ClearChildren();
         _buttons.Clear();
-        _selectedId = "";
-        (infoContainer.Node.Active, invitation.Active) = (false, true);
+        _selectedUpgradeGroupId = "";
+        (shopInfoContainer.Node.Active, invitation.Active) = (false, true);
         foreach (var info in _upgrades.GetUpgradeGroupInfos().OrderBy(info => info.UnlockLevel))
             InitButton(info);
         UpdateRecommended();
-        list.Position = 0;
+        shopButtonsContainer.Position = 0;
     }
 
     private void InitButton(UpgradeGroupInfo info)
     {
         var id = info.Item.Id;
-        var button = list.Content.Instantiate(info.IsLocked ? lockedShopItemPrefab : shopItemPrefab);
+        var button = shopButtonsContainer.Content.Instantiate(info.IsLocked ? lockedShopItemPrefab : shopItemPrefab);
         if (_buttons.TryGetValue(id, out var old))
         {
             button.Node.SiblingIndex = old.Node.SiblingIndex;
@@ -87,19 +87,19 @@ public sealed class Shop : BaseScreen
     {
         SelectItem(id);
         if (_buttons.TryGetValue(id, out var button))
-            list.Reveal(button.RectNode);
+            shopButtonsContainer.Reveal(button.RectNode);
     }
 
     private void RedrawDetails()
     {
-        if (_selectedId.Length > 0)
-            infoContainer.UpdateData(_upgrades.GetUpgradeGroupInfo(_selectedId), _upgrades.GetUpgradeTimer(_selectedId, out var due) ? due : null);
+        if (_selectedUpgradeGroupId.Length > 0)
+            shopInfoContainer.UpdateData(_upgrades.GetUpgradeGroupInfo(_selectedUpgradeGroupId), _upgrades.GetUpgradeTimer(_selectedUpgradeGroupId, out var due) ? due : null);
     }
 
     private void OnBuyButtonClicked()
     {
-        if (_selectedId.Length > 0)
-            Broker.Publish(new UpgradeRequest(_selectedId, RedrawDetails));
+        if (_selectedUpgradeGroupId.Length > 0)
+            Broker.Publish(new UpgradeRequest(_selectedUpgradeGroupId, RedrawDetails));
     }
 
     private void OnUpgradeReady(string id)
@@ -108,7 +108,7 @@ public sealed class Shop : BaseScreen
         if (_buttons.ContainsKey(id))
         {
             InitButton(_upgrades.GetUpgradeGroupInfo(id));
-            SelectItem(_selectedId);
+            SelectItem(_selectedUpgradeGroupId);
             if (id == _recommendedId)
                 UpdateRecommended();
         }

@@ -6,7 +6,7 @@ public sealed class ShopDeliveryProgress : Component
     // These buttons appear where Buy was, so the second half of a double click must not reach them.
     private const float SettleSeconds = 0.5f;
 
-    public Image deliveryProgressBar = null!;
+    public Image deliveryProgressSlider = null!;
     public Label deliveryProgressText = null!;
     public Button speedupButton = null!;
     public PriceView speedupPrice = null!;
@@ -52,14 +52,17 @@ public sealed class ShopDeliveryProgress : Component
     private void Redraw()
     {
         var left = _due - WallClock.Now;
-        deliveryProgressBar.Fill = Math.Clamp(1 - (float)(left / _step.UpgradeTimeSeconds), 0, 1);
+        deliveryProgressSlider.Fill = Math.Clamp(1 - (float)(left / _step.UpgradeTimeSeconds), 0, 1);
         if (!_countdown.Ticked(left, out var seconds))
             return;
 
         deliveryProgressText.Text = TimeLeft.Long(seconds);
-        speedupAdvertisement.SetInstant(_step.speedUpParams.timeSeconds >= seconds);
+        UpdateTextADvButton(seconds);
         var cost = _upgrades.GetUpgradeAccelerationCost(_id);
         speedupButton.Node.Active = cost.Count > 0;
         speedupPrice.Show(cost);
     }
+
+    private void UpdateTextADvButton(int secondsLeft) =>
+        speedupAdvertisement.SetInstant(_step.speedUpParams.timeSeconds >= secondsLeft);
 }

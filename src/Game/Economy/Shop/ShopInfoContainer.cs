@@ -13,7 +13,7 @@ public sealed class ShopInfoContainer : Component
     public PriceView price = null!;
     public Node deliveryInfo = null!;
     public Label deliveryTime = null!;
-    public ShopDeliveryProgress deliveryProgress = null!;
+    public ShopDeliveryProgress deliveryProgressContainer = null!;
     public Node locked = null!;
     public LocalizedText levelLockedText = null!;
     public Node fullyUpgradedText = null!;
@@ -38,9 +38,9 @@ public sealed class ShopInfoContainer : Component
         levelLockedText.SetParams($"{step.unlockAt}");
         fullyUpgradedText.Active = info.IsUpgraded && !inDelivery;
 
-        deliveryProgress.Node.Active = inDelivery;
+        deliveryProgressContainer.Node.Active = inDelivery;
         if (upgradeCompleteTime is { } due)
-            deliveryProgress.Follow(info.Item.Id, step, due);
+            deliveryProgressContainer.Follow(info.Item.Id, step, due);
     }
 
     private void ShowBars(UpgradeGroupInfo info)

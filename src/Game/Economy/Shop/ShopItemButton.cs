@@ -6,11 +6,11 @@ public sealed class ShopItemButton : Component
     public Button button = null!;
     public LocalizedText caption = null!;
     public Image icon = null!;
-    public LevelPoints points = null!;
+    public LevelPoints pointsContainer = null!;
     public PriceView price = null!;
     public Node regularBg = null!;
     public Node selectedBg = null!;
-    public Node recommended = null!;
+    public Node recommendedText = null!;
     public Node inDelivery = null!;
     public Node complete = null!;
 
@@ -25,7 +25,7 @@ public sealed class ShopItemButton : Component
         var step = info.GetUpgradeData();
         caption.LocalizationKey = step.captionKey;
         icon.Sprite = step.icon;
-        points.Show(info);
+        pointsContainer.Show(info);
         price.Show(step.requirements);
         complete.Active = info.IsUpgraded;
         lockedText?.SetParams($"{step.unlockAt}");
@@ -39,12 +39,12 @@ public sealed class ShopItemButton : Component
 
     public void SetSelected(bool selected) => (selectedBg.Active, regularBg.Active) = (selected, !selected);
 
-    public void SetRecommended(bool value) => recommended.Active = value && !inDelivery.Active;
+    public void SetRecommended(bool value) => recommendedText.Active = value && !inDelivery.Active;
 
     private void SetInDelivery(bool value)
     {
         inDelivery.Active = value;
         price.Node.Active = !value && !_info.IsLocked && !_info.IsUpgraded;
-        SetRecommended(recommended.Active);
+        SetRecommended(recommendedText.Active);
     }
 }

@@ -81,7 +81,7 @@ public sealed class UpgradesDataProvider
         void Finish()
         {
             // After the clock was set back, more than the whole delivery time can be left.
-            Shorten(id, Math.Max((int)NextStep(id).timeSeconds, TimeLeft(id).WholeSeconds()));
+            DoForceUpgrade(id, Math.Max((int)NextStep(id).timeSeconds, TimeLeft(id).WholeSeconds()));
             Broker.Publish(new UpgradeSpeedUpPurchacedMessage(price));
         }
     }
@@ -104,9 +104,9 @@ public sealed class UpgradesDataProvider
 
         var step = info.GetUpgradeData();
         var price = step.requirements.Group();
-        _wallet.DrawResourceAndDo(price, StartDelivery, () => Broker.Publish(new FailedToPurchaceUpgradeMessage()));
+        _wallet.DrawResourceAndDo(price, StartUpgrade, () => Broker.Publish(new FailedToPurchaceUpgradeMessage()));
 
-        void StartDelivery()
+        void StartUpgrade()
         {
             _dueTimes[request.Id] = WallClock.Now + step.UpgradeTimeSeconds;
             StartTimer(request.Id);
@@ -118,10 +118,10 @@ public sealed class UpgradesDataProvider
     private void OnBoostProvided(string id)
     {
         if (IsPending(id))
-            Shorten(id, NextStep(id).speedUpParams.timeSeconds);
+            DoForceUpgrade(id, NextStep(id).speedUpParams.timeSeconds);
     }
 
-    private void Shorten(string id, int seconds)
+    private void DoForceUpgrade(string id, int seconds)
     {
         if (_dueTimes[id] is not { } due)
             return;
@@ -141,14 +141,14 @@ public sealed class UpgradesDataProvider
     {
         var left = TimeLeft(id);
         if (left > TimeSpan.Zero)
-            _timers.Add(left.WhenOver(HandOver));
+            _timers.Add(left.WhenOver(() => DoUpgrade(id)));
         else
-            HandOver();
-
-        void HandOver() => _arrivals.HandOver(id, () => Complete(id));
+            DoUpgrade(id);
     }
 
-    private void Complete(string id)
+    private void DoUpgrade(string id) => _arrivals.HandOver(id, () => CompleteUpgrade(id));
+
+    private void CompleteUpgrade(string id)
     {
         // Restarting the timers can leave several waits for one delivery.
         if (!IsPending(id))

@@ -4,21 +4,13 @@ namespace VelvetChair.Game.Feedback;
 public sealed class EffectsPool
 {
     private readonly Dictionary<Type, Kind> _kinds = [];
-    private readonly Node _holder = Scene.Surviving.Root.AddChild(new Node("pool"));
+    private readonly Node _poolParent = Scene.Surviving.Root.AddChild(new Node("pool"));
 
     /// <param name="templates">Of several templates of one kind, the first is used.</param>
     public EffectsPool(IEnumerable<Template<PoolableEffect>> templates)
     {
         foreach (var template in templates)
-        {
-            var sample = template();
-            var kind = new Kind(template, []);
-            if (!_kinds.TryAdd(sample.GetType(), kind))
-                continue;
-
-            for (var i = 0; i < sample.DefaultInstancesCount; i++)
-                Add(kind);
-        }
+            InitPrefab(template);
     }
 
     /// <summary>A running instance, which comes back by switching itself off; null if the kind has no template.</summary>
@@ -36,10 +28,21 @@ public sealed class EffectsPool
         return (T)effect;
     }
 
+    private void InitPrefab(Template<PoolableEffect> template)
+    {
+        var sample = template();
+        var kind = new Kind(template, []);
+        if (!_kinds.TryAdd(sample.GetType(), kind))
+            return;
+
+        for (var i = 0; i < sample.DefaultInstancesCount; i++)
+            Add(kind);
+    }
+
     private void Add(Kind kind)
     {
         var effect = kind.Template();
-        _holder.AddChild(effect.Node.Hidden());
+        _poolParent.AddChild(effect.Node.Hidden());
         kind.Idle.Push(effect);
     }
 

@@ -55,8 +55,8 @@ public sealed class Hud : BaseScreen
         timerContainer.Active = level.IsLevelTimeLimited;
         if (level.IsLevelTimeLimited)
         {
-            PassTime(0);
-            _level.Add(Frames.Every.Subscribe(_ => PassTime(Time.Delta)));
+            UpdateFill(0);
+            _level.Add(Frames.Every.Subscribe(_ => UpdateFill(Time.Delta)));
         }
 
         goalsContainer.ClearChildren();
@@ -67,7 +67,7 @@ public sealed class Hud : BaseScreen
             marker.Node.Active = true;
     }
 
-    private void PassTime(float seconds)
+    private void UpdateFill(float seconds)
     {
         _passedTime += seconds;
         timer.Fill = _passedTime / _totalTime;

@@ -10,12 +10,12 @@ public sealed class LocationButton : Component
     public Node lockedParent = null!;
     public Node levelsProgressParent = null!;
     public Node orderReceivedParent = null!;
-    public Node selectionMark = null!;
+    public Node rampSelectionImage = null!;
     public Node completedCheckmark = null!;
     public Image backImage = null!;
     public Image mainImage = null!;
     public Image levelsProgressbar = null!;
-    public LocationIncomeView income = null!;
+    public LocationIncomeView moneyInfoParent = null!;
     public Sprite backDefaultSprite = null!;
     public Sprite backSelectedSprite = null!;
     public Color textsUnlockedColor;
@@ -39,7 +39,7 @@ public sealed class LocationButton : Component
         (_levels, _gameSettings, _upgrades, _index) = (levels, gameSettings, upgrades, locationIndex);
         mainImage.Sprite = gameSettings.locationSettings[_index].picture ?? mainImage.Sprite;
         locationName.localizationKey = NameKey(_index);
-        income.Initialize(profit, _index);
+        moneyInfoParent.Initialize(profit, _index);
         mainButton.Clicked.Subscribe(_ => onClick()).AddTo(this);
     }
 
@@ -48,7 +48,7 @@ public sealed class LocationButton : Component
         var state = _index == _levels.LocationId ? State.Selected : _levels.IsLocationUnlocked(_index) ? State.Unlocked : State.Locked;
         ShowState(state);
         ShowLevels();
-        income.UpdateView();
+        moneyInfoParent.UpdateView();
         orderReceivedParent.Active = _upgrades.IsLocationWaitingForRecieve(_index);
     }
 
@@ -58,7 +58,7 @@ public sealed class LocationButton : Component
     {
         var locked = state == State.Locked;
         backImage.Sprite = state == State.Selected ? backSelectedSprite : backDefaultSprite;
-        selectionMark.Active = state == State.Selected;
+        rampSelectionImage.Active = state == State.Selected;
         lockedParent.Active = mainImage.Grey = locked;
         locationName.text.Style = locationName.text.Style with { Color = locked ? textsLockedColor : textsUnlockedColor };
         mainButton.Interactable = !locked;

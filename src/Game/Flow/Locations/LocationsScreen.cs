@@ -6,7 +6,7 @@ public sealed class LocationsScreen : BaseScreen
     public Template<LocationButton> locationButtonTemplate = null!;
     public Node locationButtonsParent = null!;
 
-    private readonly List<LocationButton> _cards = [];
+    private readonly List<LocationButton> _locationButtons = [];
     private LevelDataProvider _levels = null!;
     private GameSettings _gameSettings = null!;
     private LocationsPassiveProfitProvider _income = null!;
@@ -23,7 +23,7 @@ public sealed class LocationsScreen : BaseScreen
             var card = locationButtonTemplate();
             card.Initialize(_levels, _income, _gameSettings, _upgrades, index, () => OnLocationButtonClicked(index));
             locationButtonsParent.AddChild(card.Node);
-            _cards.Add(card);
+            _locationButtons.Add(card);
         }
 
         _upgrades.OnDefferedUpgrade.Subscribe(_ => UpdateCards()).AddTo(this);
@@ -31,7 +31,7 @@ public sealed class LocationsScreen : BaseScreen
 
     protected override void BeforeShow() => UpdateCards();
 
-    private void UpdateCards() => _cards.ForEach(card => card.UpdateView());
+    private void UpdateCards() => _locationButtons.ForEach(card => card.UpdateView());
 
     private void OnLocationButtonClicked(int index)
     {

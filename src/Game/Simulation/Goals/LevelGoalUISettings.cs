@@ -13,8 +13,8 @@ public sealed class LevelGoalUISettings
     public string shortDescription = "";
 
     /// <summary>The path of the goal's template on the goal screens.</summary>
-    public string screenTemplate = "";
+    public string goalTemplate = "";
 
     /// <summary>The path of the goal's template on the HUD.</summary>
-    public string hudTemplate = "";
+    public string goalHudTemplate = "";
 }

@@ -8,20 +8,20 @@ public sealed class ClientSkinView : Component
     public string chaosHairSkinName = "hair_uncombed";
     public string cutHairSkinName = "hair_normal";
 
-    private Dictionary<(ProcedureType Type, ProcedureColor Color, int Step), SkinChangeCondition> _conditions = [];
+    private Dictionary<(ProcedureType Type, ProcedureColor Color, int Step), SkinChangeCondition> _skinChangeConditions = [];
 
-    public void Construct(GameSettings gameSettings) => _conditions =
+    public void Construct(GameSettings gameSettings) => _skinChangeConditions =
         gameSettings.clientSkinsChangeConditions.ToDictionary(condition => (condition.procedureType, condition.procedureColor, condition.step));
 
     public void OnInited(ClientData data)
     {
-        skeleton.Skin = _conditions.Keys.Any(key => data.Orders.Contains(key.Type)) ? chaosHairSkinName : cutHairSkinName;
+        skeleton.Skin = _skinChangeConditions.Keys.Any(key => data.Orders.Contains(key.Type)) ? chaosHairSkinName : cutHairSkinName;
         changeHairEffect.Node.Active = false;
     }
 
     public void OnProcedureStepCompleted(ProcedureType type, ProcedureColor color, int step, bool isByTimer)
     {
-        if (!_conditions.TryGetValue((type, color, step), out var condition) || condition.isStepInterrupted == isByTimer)
+        if (!_skinChangeConditions.TryGetValue((type, color, step), out var condition) || condition.isStepInterrupted == isByTimer)
             return;
 
         skeleton.Skin = condition.skinName;

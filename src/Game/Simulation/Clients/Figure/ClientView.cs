@@ -58,7 +58,7 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
     {
         Data.Value = data;
         Id = data.Id;
-        Broker.Receive<ClientSelectMessage>().Subscribe(OnSelection).AddTo(_activation);
+        SubscribeSelections();
         Broker.Receive<IrrelevantOrderAttept>().Where(refusal => refusal.client == data)
             .Subscribe(() => animator.SetTrigger("bewilderment")).AddTo(_activation);
         Broker.Receive<OrderTimerRedZoneEntered>().Where(alarm => alarm.client == data).Subscribe(() => ShowImpatience(1)).AddTo(_activation);
@@ -100,6 +100,8 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
     }
 
     public void OnPointerDown(PointerEvent pointer) => Broker.Publish(new ClientClickMessage(Id, Client));
+
+    public void SubscribeSelections() => Broker.Receive<ClientSelectMessage>().Subscribe(OnSelection).AddTo(_activation);
 
     public void Select()
     {

@@ -20,7 +20,7 @@ public sealed class CuttingWorkerSidesSetter : Component
 
     private readonly CompositeDisposable _subscriptions = [];
     private int _nextSide;
-    private Tween? _heightChange;
+    private Tween? _yMoveTween;
 
     /// <summary>The animator state of a place. Its notifier's message is the place's number.</summary>
     public static string StateOf(int side) => "idle_" + side.ToString(CultureInfo.InvariantCulture);
@@ -48,8 +48,8 @@ public sealed class CuttingWorkerSidesSetter : Component
 
     private void ChangeHeight()
     {
-        _heightChange?.Kill();
-        _heightChange = Node.MoveLocalYTo(HeightAt(_nextSide), HeightChangeSeconds);
+        _yMoveTween?.Kill();
+        _yMoveTween = Node.MoveLocalYTo(HeightAt(_nextSide), HeightChangeSeconds);
     }
 
     private float HeightAt(int side) => side <= 0 ? downSidesY : upSidesY;

@@ -1,6 +1,6 @@
-namespace VelvetChair.Game.Economy;
+namespace VelvetChair.Game.Frame;
 
-/// <summary>What the economy's countdowns share: how they are timed and how they read.</summary>
+/// <summary>What countdowns in real time share: how they are timed and how they read.</summary>
 public static class TimeLeft
 {
     public static TimeSpan NotNegative(this TimeSpan time) => time > TimeSpan.Zero ? time : TimeSpan.Zero;

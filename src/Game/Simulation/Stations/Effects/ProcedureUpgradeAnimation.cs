@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Economy;
+namespace VelvetChair.Game.Simulation;
 
 /// <summary>A station's change of look: the old picture is wiped away from the new one under a shower of sparkles.</summary>
 public sealed class ProcedureUpgradeAnimation : Component

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Economy;
+namespace VelvetChair.Game.Feedback;
 
 /// <summary>A trail of coins that flies to a counter and bursts there.</summary>
 public sealed class CoinsToCounterEffect : PoolableEffect
