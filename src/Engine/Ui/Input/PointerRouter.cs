@@ -27,7 +27,7 @@ internal sealed class PointerRouter
 
     public static Node? NodeHandling<T>(Node? node) where T : class
     {
-        while (node is not null && node.Get<T>() is not Component { IsRunning: true })
+        while (node is not null && !HasRunning<T>(node))
             node = node.Parent;
         return node;
     }
@@ -60,6 +60,16 @@ internal sealed class PointerRouter
                 (best, bestDepth) = (hit, depth);
         }
         return best;
+    }
+
+    private static bool HasRunning<THandler>(Node node)
+    {
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is { IsRunning: true } and THandler)
+                return true;
+        }
+        return false;
     }
 
     private static void Send<THandler, TValue>(Node? node, TValue value, Action<THandler, TValue> call)
