@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>The bridge to the video service: shows videos, republishes its notices and hands each reward to its feature.</summary>
+/// <summary>
+/// The bridge to the video service: shows videos, republishes its notices and hands each reward to its feature.
+/// </summary>
 public sealed class AdvController
 {
     private readonly LifesDataProvider _lifes;
@@ -15,7 +17,8 @@ public sealed class AdvController
         videos.RewardedVideoAdRewardedEvent += OnRewarded;
         videos.RewardedVideoAdClosedEvent += () => Broker.Publish(new AdSkipedMessage(_lastPlacement));
         videos.RewardedVideoAdShowFailedEvent += _ => Broker.Publish(new AdNotLoadedMessage(_lastPlacement));
-        videos.RewardedVideoAvailabilityChangedEvent += available => Broker.Publish(new AdRewardedVideoAwaliabilityChangedMessage(available));
+        videos.RewardedVideoAvailabilityChangedEvent +=
+            available => Broker.Publish(new AdRewardedVideoAwaliabilityChangedMessage(available));
         videos.RewardedVideoAdStartedEvent += WatchForQuit;
         videos.RewardedVideoAdEndedEvent += () => _quitWatch?.Dispose();
     }
@@ -58,7 +61,8 @@ public sealed class AdvController
     private void WatchForQuit()
     {
         _quitWatch?.Dispose();
-        _quitWatch = Broker.Receive<ApplicationQuitMessage>().Subscribe(_ => Broker.Publish(new AdGameExitedMessage(_lastPlacement)));
+        _quitWatch = Broker.Receive<ApplicationQuitMessage>()
+            .Subscribe(_ => Broker.Publish(new AdGameExitedMessage(_lastPlacement)));
     }
 
     private void OnRewarded(VideoPlacement reward)

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>Where a video stands in for a payment. The video service knows each placement and its reward by the member's name.</summary>
+/// <summary>
+/// Where a video stands in for a payment. The video service knows each placement and its reward by the member's name.
+/// </summary>
 public enum Placements
 {
     UpgradeBoost,

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>The overlay that stands in for a video. Like a real one it covers the game, and takes no part in the screen history.</summary>
+/// <summary>
+/// The overlay that stands in for a video. Like a real one it covers the game, and takes no part in the screen history.
+/// </summary>
 public sealed class DemoVideoScreen : BaseScreen
 {
     public Button closeButton = null!;
@@ -35,7 +37,7 @@ public sealed class DemoVideoScreen : BaseScreen
 
     private void Redraw()
     {
-        progress.Fill = 1 - (float)(_left.NotNegative() / DemoVideoService.Length);
+        progress.Fill = TimeLeft.ShareDone(_left, DemoVideoService.Length);
         if (_countdown.Ticked(_left, out var seconds))
             secondsText.Text = TimeLeft.Short(seconds);
     }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>An in-level booster on the HUD: hidden until unlocked, it opens the popup and spends a unit when the booster is applied.</summary>
+/// <summary>
+/// An in-level booster on the HUD: hidden until unlocked, it opens the popup and spends a unit when the booster is applied.
+/// </summary>
 public abstract class BoosterButton : Component
 {
     public Button button = null!;
@@ -17,17 +19,21 @@ public abstract class BoosterButton : Component
     public void Construct(ResourceDataProvider wallet)
     {
         _wallet = wallet;
-        button.Clicked.Subscribe(_ => OnClick()).AddTo(this);
-        wallet.ResourceChange.Where(change => change.Type == BoosterType).Subscribe(_ => UpdateView()).AddTo(this);
-        Broker.Receive<ApplyBooster>().Where(apply => apply.Type == BoosterType).Subscribe(_ => OnApplyBooster()).AddTo(this);
+        button.Clicked.Subscribe(OnClick).AddTo(this);
+        wallet.ResourceChange.Where(change => change.Type == BoosterType).Subscribe(UpdateView).AddTo(this);
+        Broker.Receive<ApplyBooster>().Where(apply => apply.Type == BoosterType).Subscribe(OnApplyBooster).AddTo(this);
     }
 
-    internal static string CountText(ResourceDataProvider wallet, ResourceType type) => wallet.IsItemInfinite(type) ? "∞" : $"{wallet[type]}";
+    internal static string CountText(ResourceDataProvider wallet, ResourceType type) =>
+        wallet.IsItemInfinite(type) ? "∞" : $"{wallet[type]}";
 
     protected override void OnEnable() => UpdateView();
 
-    private void OnClick() =>
-        Broker.Publish(new BoosterWindowRequest(iconSprite, BoosterType, _wallet[BoosterType] > 0 ? BoosterPopup.State.Use : BoosterPopup.State.Buy));
+    private void OnClick()
+    {
+        var state = _wallet[BoosterType] > 0 ? BoosterPopup.State.Use : BoosterPopup.State.Buy;
+        Broker.Publish(new BoosterWindowRequest(iconSprite, BoosterType, state));
+    }
 
     private void UpdateView()
     {

@@ -30,8 +30,8 @@ public sealed class BoosterPopup : BaseScreen
     {
         (_wallet, _prices, _flow) = (wallet, prices, flow);
         Broker.Receive<BoosterWindowRequest>().Subscribe(OnRequest).AddTo(this);
-        buyBoosterButton.Clicked.Subscribe(_ => BuyPreBooster()).AddTo(this);
-        useBoosterButton.Clicked.Subscribe(_ => OnUseBoost()).AddTo(this);
+        buyBoosterButton.Clicked.Subscribe(BuyPreBooster).AddTo(this);
+        useBoosterButton.Clicked.Subscribe(OnUseBoost).AddTo(this);
     }
 
     /// <summary>Closes the popup, going back to the goals screen unless a level is running.</summary>

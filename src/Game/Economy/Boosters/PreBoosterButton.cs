@@ -24,9 +24,9 @@ public sealed class PreBoosterButton : Component
     public void Construct(ResourceDataProvider wallet)
     {
         _wallet = wallet;
-        button.Clicked.Subscribe(_ => OnClick()).AddTo(this);
+        button.Clicked.Subscribe(OnClick).AddTo(this);
         lockedParent.Clicked.Subscribe(OnLockedButtonClicked).AddTo(this);
-        wallet.ResourceChange.Where(change => change.Type == preBoosterType).Subscribe(_ => UpdateView()).AddTo(this);
+        wallet.ResourceChange.Where(change => change.Type == preBoosterType).Subscribe(UpdateView).AddTo(this);
     }
 
     protected override void OnEnable()

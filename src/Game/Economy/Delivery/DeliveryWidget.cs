@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>On the main screen while any delivery is pending: counts down to the earliest and opens its page in the shop.</summary>
+/// <summary>
+/// On the main screen while any delivery is pending: counts down to the earliest and opens its page in the shop.
+/// </summary>
 public sealed class DeliveryWidget : Component
 {
     public Button button = null!;
@@ -16,11 +18,11 @@ public sealed class DeliveryWidget : Component
     public void Construct(UpgradesDataProvider upgrades)
     {
         _upgrades = upgrades;
-        Broker.Receive<UpgradeReady>().Subscribe(_ => UpdateView()).AddTo(this);
-        Broker.Receive<UpgradeStarted>().Subscribe(_ => UpdateView()).AddTo(this);
-        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => UpdateView()).AddTo(this);
+        Broker.Receive<UpgradeReady>().Subscribe(UpdateView).AddTo(this);
+        Broker.Receive<UpgradeStarted>().Subscribe(UpdateView).AddTo(this);
+        Broker.Receive<StorageReplacedMessage>().Subscribe(UpdateView).AddTo(this);
         upgrades.UpgradeForced += OnUpgradeForced;
-        button.Clicked.Subscribe(_ => OnClicked()).AddTo(this);
+        button.Clicked.Subscribe(OnClicked).AddTo(this);
     }
 
     protected override void OnEnable() => UpdateView();
@@ -30,7 +32,7 @@ public sealed class DeliveryWidget : Component
         if (!button.Node.Active)
             return;
         var left = _due - WallClock.Now;
-        progressRing.Fill = Math.Clamp(1 - (float)(left / _total), 0, 1);
+        progressRing.Fill = TimeLeft.ShareDone(left, _total);
         if (_countdown.Ticked(left, out var seconds))
             deliveryProgressText.Text = TimeLeft.Long(seconds);
     }

@@ -34,8 +34,8 @@ public sealed class OrderReceivedScreen : BaseScreen
     {
         _upgrades = upgrades;
         Broker.Receive<UpgradeReady>().Subscribe(ready => OnUpgradeReady(ready.Id)).AddTo(this);
-        continueButton.Clicked.Subscribe(_ => OnContinueClicked()).AddTo(this);
-        arrowButton.Clicked.Subscribe(_ => OnArrowClicked()).AddTo(this);
+        continueButton.Clicked.Subscribe(OnContinueClicked).AddTo(this);
+        arrowButton.Clicked.Subscribe(OnArrowClicked).AddTo(this);
     }
 
     public override void Hide()
@@ -127,6 +127,8 @@ public sealed class OrderReceivedScreen : BaseScreen
         _scrollTween?.Kill();
         var start = itemsScrollRect.Position;
         var target = Math.Clamp(start + ((float)ItemsInView / _itemCount), 0, 1);
-        _scrollTween = Tween.To(start, target, 0.2f, position => itemsScrollRect.Position = position).Eased(Ease.OutSine).Unscaled();
+        _scrollTween = Tween.To(start, target, 0.2f, position => itemsScrollRect.Position = position)
+            .Eased(Ease.OutSine)
+            .Unscaled();
     }
 }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>The coins that a salon earns by itself once its story is done. One payout waits; the next cycle starts at its collection.</summary>
+/// <summary>
+/// The coins that a salon earns by itself once its story is done. One payout waits; the next cycle starts at its collection.
+/// </summary>
 public sealed class LocationsPassiveProfitProvider
 {
     private readonly PrefsTimeStorage<int> _lastCollections = new("locations_passive_profit");
@@ -13,7 +15,7 @@ public sealed class LocationsPassiveProfitProvider
     {
         (_gameSettings, _levels, _wallet) = (gameSettings, levels, wallet);
         RunTimers();
-        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => RunTimers());
+        Broker.Receive<StorageReplacedMessage>().Subscribe(RunTimers);
     }
 
     public int GetProfitAmount(int locationId) => _gameSettings.locationSettings[locationId].passiveProfitAmount;

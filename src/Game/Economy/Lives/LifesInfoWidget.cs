@@ -15,7 +15,7 @@ public sealed class LifesInfoWidget : Component
     public void Construct(LifesDataProvider lifes)
     {
         _lifes = lifes;
-        Broker.Receive<LifesCountChangedMessage>().Subscribe(_ => UpdateView()).AddTo(this);
+        Broker.Receive<LifesCountChangedMessage>().Subscribe(UpdateView).AddTo(this);
     }
 
     public void OnClick() => Broker.Publish(new LifesScreenRequest(LifesScreenRequest.Source.MainMenu));
@@ -35,6 +35,8 @@ public sealed class LifesInfoWidget : Component
     {
         (_showsInfinite, _countdown) = (_lifes.IsInifinite, default);
         heartImage.Sprite = _showsInfinite ? heartSpriteInfinite : heartSpriteDefault;
-        count.Text = _showsInfinite ? TimeLeft.Short(_lifes.GetInifiniteTimeLeft().WholeSeconds()) : $"{_lifes.LifesCount}/{_lifes.MaxLifes}";
+        count.Text = _showsInfinite
+            ? TimeLeft.Short(_lifes.GetInifiniteTimeLeft().WholeSeconds())
+            : $"{_lifes.LifesCount}/{_lifes.MaxLifes}";
     }
 }

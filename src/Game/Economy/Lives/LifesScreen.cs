@@ -49,7 +49,7 @@ public sealed class LifesScreen : BaseScreen
     {
         (_lifes, _wallet, _videos) = (lifes, wallet, videos);
         _price = [new(ResourceType.DiamondResource, gameSettings.lifesSettings.resurrectionGemsCost)];
-        Broker.Receive<LifesCountChangedMessage>().Subscribe(_ => UpdateView()).AddTo(this);
+        Broker.Receive<LifesCountChangedMessage>().Subscribe(UpdateView).AddTo(this);
         Broker.Receive<LifesScreenRequest>().Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.Lifes))).AddTo(this);
         advButton.Clicked.Subscribe(OnLifeForAdButtonClicked).AddTo(this);
     }
@@ -57,7 +57,7 @@ public sealed class LifesScreen : BaseScreen
     public void OnLifeForGemsButtonClicked()
     {
         if (!_lifes.IsFull && _sincePurchase >= PurchaseGapSeconds)
-            _wallet.DrawResourceAndDo(_price, OnLifeBought, () => Broker.Publish(new FailedToPurchaceResourceMessage(ResourceType.Lives)));
+            _wallet.DrawResourceAndDo(_price, OnLifeBought, OnLifeRefused);
     }
 
     public void OnLifeForAdButtonClicked() => _videos.ShowLivesAd();
@@ -82,12 +82,19 @@ public sealed class LifesScreen : BaseScreen
             return;
         if (StateOfLifes() != currentState)
             UpdateView();
-        if (_countdown.Ticked(_lifes.IsInifinite ? _lifes.GetInifiniteTimeLeft() : _lifes.TimeLeftToResurrection, out var seconds))
+
+        var left = _lifes.IsInifinite ? _lifes.GetInifiniteTimeLeft() : _lifes.TimeLeftToResurrection;
+        if (_countdown.Ticked(left, out var seconds))
             timerText.Text = infiniteTimer.Text = TimeLeft.Short(seconds);
     }
 
-    private State StateOfLifes() =>
-        _lifes.IsInifinite ? State.InfiniteLifes : _lifes.IsFull ? State.FullLifes : _lifes.IsLifeAwaliable ? State.SomeLifes : State.NoLifes;
+    private State StateOfLifes() => _lifes switch
+    {
+        { IsInifinite: true } => State.InfiniteLifes,
+        { IsFull: true } => State.FullLifes,
+        { IsLifeAwaliable: true } => State.SomeLifes,
+        _ => State.NoLifes,
+    };
 
     private void UpdateView()
     {
@@ -104,6 +111,8 @@ public sealed class LifesScreen : BaseScreen
         body.Size = state == State.NoLifes ? noLifesSize : usualSize;
         lifesText.Text = $"{_lifes.LifesCount}";
     }
+
+    private static void OnLifeRefused() => Broker.Publish(new FailedToPurchaceResourceMessage(ResourceType.Lives));
 
     private void OnLifeBought()
     {

@@ -37,7 +37,7 @@ public sealed class GameSettings
         var queues = new LocationQueueSettings[locationSettings.Length];
         foreach (var (id, location) in locationSettings.Index())
         {
-            string folder = FormattableString.Invariant($"Settings/Locations/{id}");
+            var folder = FormattableString.Invariant($"Settings/Locations/{id}");
             var plans = Content.Load<LevelPlans>($"{folder}/Levels").levels;
             location.Load(folder, [.. plans.Select(plan => plan.ToSettings(group))]);
             queues[id] = new LocationQueueSettings(id, [.. plans.Select((plan, level) => plan.ToQueue(level))]);

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>The current salon's upgrade groups as a list, with the selected one in a detail panel. It only draws and forwards.</summary>
+/// <summary>
+/// The current salon's upgrade groups as a list, with the selected one in a detail panel. It only draws and forwards.
+/// </summary>
 public sealed class Shop : BaseScreen
 {
     public Template<ShopItemButton> shopItemPrefab = null!;
@@ -36,10 +38,9 @@ public sealed class Shop : BaseScreen
 
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
         InitShopView();
-        shopInfoContainer.buyBtn.Clicked.Subscribe(_ => OnBuyButtonClicked()).AddTo(this);
-        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => InitShopView()).AddTo(this);
+        shopInfoContainer.buyBtn.Clicked.Subscribe(OnBuyButtonClicked).AddTo(this);
+        Broker.Receive<LocationLoadedMessage>().Subscribe(InitShopView).AddTo(this);
     }
 
     protected override void Show()
@@ -92,8 +93,11 @@ public sealed class Shop : BaseScreen
 
     private void RedrawDetails()
     {
-        if (_selectedUpgradeGroupId.Length > 0)
-            shopInfoContainer.UpdateData(_upgrades.GetUpgradeGroupInfo(_selectedUpgradeGroupId), _upgrades.GetUpgradeTimer(_selectedUpgradeGroupId, out var due) ? due : null);
+        if (_selectedUpgradeGroupId is { Length: > 0 } id)
+        {
+            DateTime? dueTime = _upgrades.GetUpgradeTimer(id, out var due) ? due : null;
+            shopInfoContainer.UpdateData(_upgrades.GetUpgradeGroupInfo(id), dueTime);
+        }
     }
 
     private void OnBuyButtonClicked()

@@ -23,8 +23,8 @@ public sealed class ShopDeliveryProgress : Component
     {
         _upgrades = upgrades;
         upgrades.UpgradeForced += OnUpgradeForced;
-        speedupButton.Clicked.Where(_ => _shownFor >= SettleSeconds).Subscribe(_ => upgrades.ForceUpgrade(_id)).AddTo(this);
-        speedupAdvertisement.button.Clicked.Where(_ => _shownFor >= SettleSeconds).Subscribe(_ => upgrades.ForceUpgradeByAdv(_id)).AddTo(this);
+        SettledClicks(speedupButton).Subscribe(_ => upgrades.ForceUpgrade(_id)).AddTo(this);
+        SettledClicks(speedupAdvertisement.button).Subscribe(_ => upgrades.ForceUpgradeByAdv(_id)).AddTo(this);
     }
 
     public void Follow(string id, UpgradeData step, DateTime due)
@@ -43,6 +43,8 @@ public sealed class ShopDeliveryProgress : Component
 
     protected override void OnDestroy() => _upgrades.UpgradeForced -= OnUpgradeForced;
 
+    private Observable<Unit> SettledClicks(Button button) => button.Clicked.Where(_ => _shownFor >= SettleSeconds);
+
     private void OnUpgradeForced(string id, TimeSpan timeLeft)
     {
         if (id == _id)
@@ -52,7 +54,7 @@ public sealed class ShopDeliveryProgress : Component
     private void Redraw()
     {
         var left = _due - WallClock.Now;
-        deliveryProgressSlider.Fill = Math.Clamp(1 - (float)(left / _step.UpgradeTimeSeconds), 0, 1);
+        deliveryProgressSlider.Fill = TimeLeft.ShareDone(left, _step.UpgradeTimeSeconds);
         if (!_countdown.Ticked(left, out var seconds))
             return;
 

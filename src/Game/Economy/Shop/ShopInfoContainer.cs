@@ -18,8 +18,7 @@ public sealed class ShopInfoContainer : Component
     public LocalizedText levelLockedText = null!;
     public Node fullyUpgradedText = null!;
 
-    /// <param name="info">The group to show.</param>
-    /// <param name="upgradeCompleteTime">When its pending delivery is due, if it has one.</param>
+    /// <param name="upgradeCompleteTime">When the group's pending delivery is due, if it has one.</param>
     public void UpdateData(UpgradeGroupInfo info, DateTime? upgradeCompleteTime)
     {
         var step = info.GetUpgradeData();

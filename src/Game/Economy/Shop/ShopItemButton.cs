@@ -34,7 +34,10 @@ public sealed class ShopItemButton : Component
         var query = new GetUpgradeProgressInfo(info);
         Broker.Publish(query);
         SetInDelivery(query.isInDelivery);
-        Broker.Receive<UpgradeStarted>().Where(started => started.Id == info.Item.Id).Subscribe(_ => SetInDelivery(true)).AddTo(this);
+        Broker.Receive<UpgradeStarted>()
+            .Where(started => started.Id == info.Item.Id)
+            .Subscribe(_ => SetInDelivery(true))
+            .AddTo(this);
     }
 
     public void SetSelected(bool selected) => (selectedBg.Active, regularBg.Active) = (selected, !selected);

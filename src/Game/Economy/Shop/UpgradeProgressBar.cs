@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Economy;
 
 /// <summary>One value that a step improves: its figures before and after, and both as bars.</summary>
@@ -30,18 +28,21 @@ public sealed class UpgradeProgressBar : Component
         inProgressInfoParent.Active = !isFull;
         finalText.Node.Active = isFull;
         (fallingArrow.Active, risingArrow.Active) = (info.From > info.To, info.From <= info.To);
-        prevText.Text = info.From.ToString(CultureInfo.CurrentCulture);
-        nextText.Text = finalText.Text = info.To.ToString(CultureInfo.CurrentCulture);
+        prevText.Text = info.From.ToString(Application.Device.Culture);
+        nextText.Text = finalText.Text = info.To.ToString(Application.Device.Culture);
         (redBar.Fill, blueBar.Fill) = Fills(info, isFull);
     }
 
-    private static (float Red, float Blue) Fills(UpgradeInfo info, bool isFull) => (isFull, Falls: info.From > info.To) switch
+    private static (float Red, float Blue) Fills(UpgradeInfo info, bool isFull)
     {
-        (true, true) => (0, DefaultFillAmount),
-        (true, false) => (0, 1),
-        (false, true) => (1 + DefaultFillAmount - Share(info.Max, info.To), 1 + DefaultFillAmount - Share(info.Max, info.From)),
-        (false, false) => (Share(info.From, info.Max), Share(info.To, info.Max)),
-    };
+        var falls = info.From > info.To;
+        if (isFull)
+            return (0, falls ? DefaultFillAmount : 1);
+
+        return falls ? (Falling(info.To), Falling(info.From)) : (Share(info.From, info.Max), Share(info.To, info.Max));
+
+        float Falling(float value) => 1 + DefaultFillAmount - Share(info.Max, value);
+    }
 
     private static float Share(float part, float whole) => whole == 0 ? 1 : part / whole;
 }

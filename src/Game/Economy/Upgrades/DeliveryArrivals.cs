@@ -13,11 +13,11 @@ internal sealed class DeliveryArrivals
         (_gameSettings, _levels, _flow) = (gameSettings, levels, flow);
 
         // Followed from start-up, so that levels are raised before the flow controller reloads the salon or shows a screen.
-        Broker.Receive<FlowEvent>().Where(EndsLevel).Subscribe(_levelEnds.Publish);
+        Broker.Receive<FlowEvent>().Where(flowEvent => flowEvent.EndsLevel()).Subscribe(_levelEnds.Publish);
     }
 
     /// <summary>The ids of groups that wait for another salon to load.</summary>
-    public Subject<string> Deferred { get; } = new();
+    public Signal<string> Deferred { get; } = new();
 
     // The goals popup starts its level by itself, and would do so underneath a parcel.
     private bool IsLevelOn => _flow.IsLevelRunning.Value || BaseScreen.IsScreenActive(ScreenId.GoalsPopup);
@@ -27,7 +27,7 @@ internal sealed class DeliveryArrivals
         var location = _gameSettings.GetUpgradeGroupLocationID(id);
         if (location != _levels.LocationId)
         {
-            Deferred.OnNext(id);
+            Deferred.Publish(id);
             Broker.Receive<LocationLoadedMessage>().Where(loaded => loaded.index == location).Take(1).Subscribe(_ => complete());
         }
         else if (IsLevelOn)
@@ -40,9 +40,6 @@ internal sealed class DeliveryArrivals
             Frames.Next.Subscribe(_ => CompleteOrHold(id, complete));
         }
     }
-
-    private static bool EndsLevel(FlowEvent flowEvent) =>
-        flowEvent is FlowEvent.LevelFailed or FlowEvent.LevelWon or FlowEvent.Restart or FlowEvent.Exit;
 
     private void CompleteOrHold(string id, Action complete)
     {

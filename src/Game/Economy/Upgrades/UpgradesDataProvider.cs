@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>Sells the steps of upgrade groups, times their deliveries by the local clock, and knows every upgrade level.</summary>
+/// <summary>
+/// Sells the steps of upgrade groups, times their deliveries by the local clock, and knows every upgrade level.
+/// </summary>
 public sealed class UpgradesDataProvider
 {
     public const int MinutesToSkipPerGem = 15;
@@ -14,7 +16,12 @@ public sealed class UpgradesDataProvider
     private readonly UpgradeLevels _levels;
     private readonly DeliveryArrivals _arrivals;
 
-    public UpgradesDataProvider(GameSettings gameSettings, ResourceDataProvider wallet, LevelDataProvider progress, AdvController videos, FlowStatusProvider flow)
+    public UpgradesDataProvider(
+        GameSettings gameSettings,
+        ResourceDataProvider wallet,
+        LevelDataProvider progress,
+        AdvController videos,
+        FlowStatusProvider flow)
     {
         (_gameSettings, _wallet, _progress, _videos) = (gameSettings, wallet, progress, videos);
         _levels = new UpgradeLevels(gameSettings.UpgradeGroups);
@@ -24,7 +31,7 @@ public sealed class UpgradesDataProvider
         videos.UpgradeBoostProvided += OnBoostProvided;
         RestartTimers();
         Broker.Receive<GetUpgradeProgressInfo>().Subscribe(query => query.isInDelivery = IsPending(query.info.Item.Id));
-        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => RestartTimers());
+        Broker.Receive<StorageReplacedMessage>().Subscribe(RestartTimers);
         Broker.Receive<GetRecommendedUpgradeGroup>().Subscribe(query => query.group = GetRecommendedUpgradeGroup());
     }
 
@@ -38,17 +45,23 @@ public sealed class UpgradesDataProvider
 
     public int GetLevel(string id) => _levels.Of(id);
 
+    /// <summary>An upgradable setting at its present level.</summary>
+    public T GetValue<T>(Upgradable<T> setting) => setting.Item(GetLevel(setting));
+
     public UpgradeGroupInfo GetUpgradeGroupInfo(string id, int? levelId = null)
     {
         var group = Group(id);
-        return new UpgradeGroupInfo(group, GetLevel(group), group.upgrades.ToDictionary(item => item.Id, GetLevel), levelId ?? _progress.LevelId);
+        var levels = group.upgrades.ToDictionary(item => item.Id, GetLevel);
+        return new UpgradeGroupInfo(group, GetLevel(group), levels, levelId ?? _progress.LevelId);
     }
 
     public IEnumerable<UpgradeGroupInfo> GetUpgradeGroupInfos(int? locationIndex = null) =>
-        _gameSettings.locationSettings[locationIndex ?? _progress.LocationId].upgradeGroups.Select(group => GetUpgradeGroupInfo(group.Id));
+        _gameSettings.locationSettings[locationIndex ?? _progress.LocationId].upgradeGroups
+            .Select(group => GetUpgradeGroupInfo(group.Id));
 
-    public UpgradeGroup? GetRecommendedUpgradeGroup() =>
-        GetUpgradeGroupInfos().Where(info => !info.IsLocked && !info.IsUpgraded).MinBy(info => info.GetUpgradeData().priority)?.Item;
+    public UpgradeGroup? GetRecommendedUpgradeGroup() => GetUpgradeGroupInfos()
+        .Where(info => !info.IsLocked && !info.IsUpgraded)
+        .MinBy(info => info.GetUpgradeData().priority)?.Item;
 
     /// <summary>Whether the group has a delivery pending, and when it is due.</summary>
     public bool GetUpgradeTimer(string id, out DateTime due)
@@ -58,12 +71,14 @@ public sealed class UpgradesDataProvider
     }
 
     /// <summary>The due time of every pending group of every salon, in the order of the settings.</summary>
-    public OrderedDictionary<string, DateTime> GetUpgradesAndCompletionTime() =>
-        new(_gameSettings.UpgradeGroups.Where(group => IsPending(group.Id)).Select(group => KeyValuePair.Create(group.Id, _dueTimes[group.Id]!.Value)));
+    public OrderedDictionary<string, DateTime> GetUpgradesAndCompletionTime() => new(_gameSettings.UpgradeGroups
+        .Where(group => IsPending(group.Id))
+        .Select(group => KeyValuePair.Create(group.Id, _dueTimes[group.Id]!.Value)));
 
     public string[] GetFinishedUpgrades() => [.. GetUpgradesAndCompletionTime().Keys.Where(id => TimeLeft(id) <= TimeSpan.Zero)];
 
-    public bool IsLocationWaitingForRecieve(int locationId) => GetFinishedUpgrades().Any(id => _gameSettings.GetUpgradeGroupLocationID(id) == locationId);
+    public bool IsLocationWaitingForRecieve(int locationId) =>
+        GetFinishedUpgrades().Any(id => _gameSettings.GetUpgradeGroupLocationID(id) == locationId);
 
     /// <summary>The diamonds that finish the delivery now; none or fewer once it is due.</summary>
     public ResourceData GetUpgradeAccelerationCost(string id) =>

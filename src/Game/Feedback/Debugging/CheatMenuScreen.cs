@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Feedback;
 
-/// <summary>A tester's menu of buttons in folders. The cheat components on its node add their entries on their first frame.</summary>
+/// <summary>
+/// A tester's menu of buttons in folders. The cheat components on its node add their entries on their first frame.
+/// </summary>
 public sealed class CheatMenuScreen : BaseScreen
 {
     public const string Root = "root";
@@ -45,7 +47,6 @@ public sealed class CheatMenuScreen : BaseScreen
 
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
         foreach (var entry in events)
             Add(entry.name, entry.@event, entry.path);
 
@@ -66,9 +67,17 @@ public sealed class CheatMenuScreen : BaseScreen
             base.Show();
     }
 
-    private static string KeyOf(string path) => path.Trim('/') is not ("" or Root) and var folder ? $"{Root}/{folder}" : Root;
+    private static string KeyOf(string path)
+    {
+        var folder = path.Trim('/');
+        return folder is "" or Root ? Root : $"{Root}/{folder}";
+    }
 
-    private static (string Parent, string Name) Split(string key) => (key[..key.LastIndexOf('/')], key[(key.LastIndexOf('/') + 1)..]);
+    private static (string Parent, string Name) Split(string key)
+    {
+        var slash = key.LastIndexOf('/');
+        return (key[..slash], key[(slash + 1)..]);
+    }
 
     private List<TextIconButton> Folder(string key)
     {
@@ -89,7 +98,8 @@ public sealed class CheatMenuScreen : BaseScreen
         return entry;
     }
 
-    private void SetFolderActive(string key, bool active) => _tree.GetValueOrDefault(key)?.ForEach(button => button.Node.Active = active);
+    private void SetFolderActive(string key, bool active) =>
+        _tree.GetValueOrDefault(key)?.ForEach(button => button.Node.Active = active);
 
     /// <summary>An entry that the template defines.</summary>
     public sealed record EventContainer(string name, string path, Action @event);

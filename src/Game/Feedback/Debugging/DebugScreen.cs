@@ -8,7 +8,6 @@ public sealed class DebugScreen : BaseScreen
 
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
         ClearPrefsBtn.Clicked.Subscribe(_ => Preferences.DeleteAll()).AddTo(this);
         SkipTutorButton.Clicked.Subscribe(_ => TutorialCheats.Disable()).AddTo(this);
     }

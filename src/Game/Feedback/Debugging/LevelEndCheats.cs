@@ -6,7 +6,8 @@ public sealed class LevelEndCheats : Cheat
     private FlowStatusProvider _flowStatus = null!;
     private LevelDataProvider _levelData = null!;
 
-    public void Construct(FlowStatusProvider flowStatus, LevelDataProvider levelData) => (_flowStatus, _levelData) = (flowStatus, levelData);
+    public void Construct(FlowStatusProvider flowStatus, LevelDataProvider levelData) =>
+        (_flowStatus, _levelData) = (flowStatus, levelData);
 
     protected override void OnFirstFrame()
     {

@@ -8,7 +8,8 @@ public sealed class LocationCheats : Cheat
     private GameSettings _gameSettings = null!;
     private LevelDataProvider _levelData = null!;
 
-    public void Construct(GameSettings gameSettings, LevelDataProvider levelData) => (_gameSettings, _levelData) = (gameSettings, levelData);
+    public void Construct(GameSettings gameSettings, LevelDataProvider levelData) =>
+        (_gameSettings, _levelData) = (gameSettings, levelData);
 
     protected override void OnFirstFrame()
     {

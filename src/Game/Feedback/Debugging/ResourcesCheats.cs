@@ -5,7 +5,8 @@ namespace VelvetChair.Game.Feedback;
 /// <summary>Adds to the wallet, or takes from it.</summary>
 public sealed class ResourcesCheats : Cheat
 {
-    private static readonly ResourceType[] Resources = [GoldResource, DiamondResource, Lives, GreenTicket, BlueTicket, GoldTicket];
+    private static readonly ResourceType[] Resources =
+        [GoldResource, DiamondResource, Lives, GreenTicket, BlueTicket, GoldTicket];
     private static readonly int[] ResourceAmounts = [-10, 10, 100];
     private static readonly int[] BoosterAmounts = [1, 10];
 
@@ -18,7 +19,10 @@ public sealed class ResourcesCheats : Cheat
         foreach (var type in Resources)
         {
             foreach (var amount in ResourceAmounts)
-                Menu.Add(string.Create(Application.Device.Culture, $"Add {amount} {type}"), () => _wallet[type] += amount, $"Resources/{type}");
+            {
+                var title = string.Create(Application.Device.Culture, $"Add {amount} {type}");
+                Menu.Add(title, () => _wallet[type] += amount, $"Resources/{type}");
+            }
         }
 
         foreach (var type in ResourceDataProvider.BoosterResourceTypes.Concat(ResourceDataProvider.PreBoosterResourceTypes))

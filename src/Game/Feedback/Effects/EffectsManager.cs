@@ -9,11 +9,21 @@ public sealed class EffectsManager
 
     public EffectsManager()
     {
-        Broker.Receive<ClientPayment>().Subscribe(payment => FlyCoins(payment.Payer.View.Position + Vector2.UnitY, "hud_money_goal"));
-        Broker.Receive<LocationProfitCollectRequest>().Subscribe(request => FlyCoins(request.startPoint, "money_widget_locations", request.collectCallback));
-        Broker.Receive<IrrelevantOrderAttept>().Subscribe(refusal => _effectsPool.Take<RedCancelEffect>()?.Play(refusal.procedure.SceneAnchor.Position));
-        Broker.Receive<ClientAngry>().Subscribe(anger => _effectsPool.Take<AngryCloudEffect>()?.Play(anger.client.View.HeadBoneTransform));
+        Broker.Receive<ClientPayment>().Subscribe(OnPayment);
+        Broker.Receive<LocationProfitCollectRequest>().Subscribe(OnProfitCollected);
+        Broker.Receive<IrrelevantOrderAttept>().Subscribe(OnRefusal);
+        Broker.Receive<ClientAngry>().Subscribe(OnAnger);
     }
+
+    private void OnPayment(ClientPayment payment) => FlyCoins(payment.Payer.View.Position + Vector2.UnitY, "hud_money_goal");
+
+    private void OnProfitCollected(LocationProfitCollectRequest request) =>
+        FlyCoins(request.startPoint, "money_widget_locations", request.collectCallback);
+
+    private void OnRefusal(IrrelevantOrderAttept refusal) =>
+        _effectsPool.Take<RedCancelEffect>()?.Play(refusal.procedure.SceneAnchor.Position);
+
+    private void OnAnger(ClientAngry anger) => _effectsPool.Take<AngryCloudEffect>()?.Play(anger.client.View.HeadBoneTransform);
 
     private void FlyCoins(Vector2 start, string counter, Action? onEnd = null)
     {

@@ -24,7 +24,7 @@ public sealed class EffectsPool
 
         var effect = kind.Idle.Pop();
         effect.Node.Active = true;
-        effect.onRelease.Subscribe(() => kind.Idle.Push(effect));
+        effect.onRelease.Subscribe(_ => kind.Idle.Push(effect));
         return (T)effect;
     }
 

@@ -19,11 +19,14 @@ internal static class ClientCues
         Broker.Receive<ClientAngry>().Subscribe(message => Say(IsScorched(message) ? Scorched : Angry, message.client));
 
         var clientsOfLocation = new CompositeDisposable();
-        Broker.Receive<ClientData>().Subscribe(client => clientsOfLocation.Add(client.Status.Subscribe(status => OnStatus(client, status))));
+        Broker.Receive<ClientData>()
+            .Subscribe(client => clientsOfLocation.Add(client.Status.Subscribe(status => OnStatus(client, status))));
         Broker.Receive<LocationLoadedMessage>().Subscribe(_ => clientsOfLocation.Clear());
     }
 
-    /// <summary>Told by the client's status, because the dryer has reset its steps by now: only overdrying fails a busy client.</summary>
+    /// <summary>
+    /// Told by the client's status, because the dryer has reset its steps by now: only overdrying fails a busy client.
+    /// </summary>
     private static bool IsScorched(ClientAngry angry) =>
         angry is { previousStatus: Status.Busy, client.CurrentOrder.Procedure.ProcedureType: ProcedureType.Drying };
 
@@ -53,22 +56,12 @@ internal static class ClientCues
         }
     }
 
-    private static void Say(Line line, ClientData client)
-    {
-        if (line.For(client.View.Sex) is { } path)
-        {
-            Sounds.PlayOneShot(path, client.View.Position);
-        }
-    }
+    private static void Say(Line line, ClientData client) =>
+        Sounds.PlayOneShot(line.For(client.View.Sex), client.View.Position);
 
     /// <summary>One thing to say, in a man's voice and a woman's.</summary>
     private sealed record Line(string Man, string Woman)
     {
-        public string? For(Sex sex) => sex switch
-        {
-            Sex.Male => Man,
-            Sex.Female => Woman,
-            _ => null,
-        };
+        public string For(Sex sex) => sex == Sex.Male ? Man : Woman;
     }
 }

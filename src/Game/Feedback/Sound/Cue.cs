@@ -9,8 +9,6 @@ internal static class Cue
     public static void On<TMessage>(Func<TMessage, string?> choose) => Broker.Receive<TMessage>().Subscribe(message =>
     {
         if (choose(message) is { } path)
-        {
             Sounds.PlayOneShot(path);
-        }
     });
 }

@@ -12,8 +12,8 @@ internal static class InterfaceCues
         Cue.On<DialogueContinueClicked>(SoundEvents.DialogueSkip);
 
         Cue.On<RewardWidget.FlyStartMessage>(SoundEvents.ItemToCountFly);
-        Cue.On<RewardWidget.IncrementMessage>(message => IsDiamond(message.widget) ? SoundEvents.CrystalAdd : SoundEvents.ItemAdd);
-        Cue.On<ResourceWastedMessage>(message => message.type is ResourceType.GoldResource or ResourceType.DiamondResource ? SoundEvents.ItemBuy : null);
+        Cue.On<RewardWidget.IncrementMessage>(message => OfCountedUp(message.widget.purchasePart.item.type));
+        Cue.On<ResourceWastedMessage>(message => OfSpent(message.type));
         Cue.On<ResourceItemActivatedMessage>(message => OfPreBooster(message.type));
 
         Cue.On<UpgradeStarted>(SoundEvents.UpgradeBuy);
@@ -22,7 +22,11 @@ internal static class InterfaceCues
         Cue.On<ProcedureUpgradeAnimation.PlayMessage>(SoundEvents.ItemUpgrade);
     }
 
-    private static bool IsDiamond(RewardWidget widget) => widget.purchasePart.item.type == ResourceType.DiamondResource;
+    private static string OfCountedUp(ResourceType type) =>
+        type == ResourceType.DiamondResource ? SoundEvents.CrystalAdd : SoundEvents.ItemAdd;
+
+    private static string? OfSpent(ResourceType type) =>
+        ResourceDataProvider.BaseResources.Contains(type) ? SoundEvents.ItemBuy : null;
 
     private static string? OfShown(BaseScreen screen) => screen.screenId switch
     {

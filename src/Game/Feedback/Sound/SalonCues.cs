@@ -24,13 +24,9 @@ internal static class SalonCues
         Broker.Receive<AdminMovingStateChanged>().Subscribe(message =>
         {
             if (message.isMoving && wallet.IsItemActive(ResourceType.PlayerSpeedPreBooster))
-            {
                 speed.Start();
-            }
             else
-            {
                 speed.Stop();
-            }
         });
 
         // A level that is left in mid-stride never reports that she stopped.

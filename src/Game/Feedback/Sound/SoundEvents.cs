@@ -86,5 +86,6 @@ public static class SoundEvents
     public const string WrongService = "event:/Grind/WrongService";
 
     /// <summary>The ambience of a location; its path counts locations from 1.</summary>
-    public static string Ambient(int locationId) => FormattableString.Invariant($"event:/Ambient/Location{locationId + 1}Ambient");
+    public static string Ambient(int locationId) =>
+        FormattableString.Invariant($"event:/Ambient/Location{locationId + 1}Ambient");
 }

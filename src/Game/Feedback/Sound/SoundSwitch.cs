@@ -14,9 +14,7 @@ internal sealed class SoundSwitch
 
         // At once: a player who switched the music off must not hear it while the game loads.
         if (!IsOn)
-        {
             PlaySnapshot();
-        }
     }
 
     public bool IsOn

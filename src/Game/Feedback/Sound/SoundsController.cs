@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Feedback;
 
-/// <summary>The sound director: it answers the game's messages with music, loops and cues, and owns the two sound switches.</summary>
+/// <summary>
+/// The sound director: it answers the game's messages with music, loops and cues, and owns the two sound switches.
+/// </summary>
 public sealed class SoundsController : Component
 {
     private SoundSwitch _effects = null!;
@@ -20,9 +22,15 @@ public sealed class SoundsController : Component
         set => _music.IsOn = value;
     }
 
-    public void Construct(FlowStatusProvider flowStatus, GameSettings gameSettings, LevelDataProvider levelData, ResourceDataProvider wallet)
+    public void Construct(
+        FlowStatusProvider flowStatus,
+        GameSettings gameSettings,
+        LevelDataProvider levelData,
+        ResourceDataProvider wallet)
     {
-        _emitters = Node.Children.Select(child => child.Get<SoundEmitter>()).OfType<SoundEmitter>().ToDictionary(emitter => emitter.Path);
+        _emitters = Node.Children.Select(child => child.Get<SoundEmitter>())
+            .OfType<SoundEmitter>()
+            .ToDictionary(emitter => emitter.Path);
         _effects = new SoundSwitch("sfx_disabled", SoundEvents.MuteSFX, SoundEvents.UnmuteSFX);
         _music = new SoundSwitch("music_disabled", SoundEvents.MuteMusic, SoundEvents.UnmuteMusic);
 

@@ -12,13 +12,17 @@ internal sealed class Soundtrack
     private bool _isDialogueShown;
     private bool _isGameLoaded;
 
-    public Soundtrack(FlowStatusProvider flowStatus, GameSettings gameSettings, LevelDataProvider levelData, Func<string, SoundEmitter?> emitterOf)
+    public Soundtrack(
+        FlowStatusProvider flowStatus,
+        GameSettings gameSettings,
+        LevelDataProvider levelData,
+        Func<string, SoundEmitter?> emitterOf)
     {
         (_flowStatus, _gameSettings, _levelData, _emitterOf) = (flowStatus, gameSettings, levelData, emitterOf);
-        flowStatus.IsLevelRunning.Subscribe(_ => UpdateMusic());
+        flowStatus.IsLevelRunning.Subscribe(UpdateMusic);
         Broker.Receive<ScreenShownMessage>().Subscribe(message => OnScreen(message.screen, isShown: true));
         Broker.Receive<ScreenHiddenMessage>().Subscribe(message => OnScreen(message.screen, isShown: false));
-        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => UpdateAmbience());
+        Broker.Receive<LocationLoadedMessage>().Subscribe(UpdateAmbience);
     }
 
     public void StartAmbience()
@@ -37,23 +41,22 @@ internal sealed class Soundtrack
         }
     }
 
-    /// <summary>A dialogue keeps its music even when a level starts or ends beneath it, as happens round every cutscene.</summary>
+    /// <summary>
+    /// A dialogue keeps its music even when a level starts or ends beneath it, as happens round every cutscene.
+    /// </summary>
     private void UpdateMusic()
     {
         var wanted = _isDialogueShown ? SoundEvents.MusicDialogue
             : _flowStatus.IsLevelRunning.Value ? SoundEvents.MusicGrind
             : SoundEvents.MusicMetagame;
         foreach (var piece in Pieces)
-        {
             _emitterOf(piece)?.Node.Active = piece == wanted;
-        }
     }
 
     private void UpdateAmbience()
     {
+        var isHeard = _isGameLoaded && !_isDialogueShown;
         for (var location = 0; location < _gameSettings.GetLocationsCount(); location++)
-        {
-            _emitterOf(SoundEvents.Ambient(location))?.Node.Active = _isGameLoaded && !_isDialogueShown && location == _levelData.LocationId;
-        }
+            _emitterOf(SoundEvents.Ambient(location))?.Node.Active = isHeard && location == _levelData.LocationId;
     }
 }

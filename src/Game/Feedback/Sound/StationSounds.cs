@@ -22,7 +22,7 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
     public void Subscribe()
     {
         Broker.Receive<ProcedureReady>().Subscribe(message => Follow(message.ProcedureData));
-        flowStatus.IsLevelRunning.Subscribe(_ => UpdateLoops());
+        flowStatus.IsLevelRunning.Subscribe(UpdateLoops);
     }
 
     private static IDisposable FollowDryer(ProcedureData dryer)
@@ -50,15 +50,14 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
     private void Follow(ProcedureData data)
     {
         if (!Loops.ContainsKey(data.ProcedureType))
-        {
             return;
-        }
 
         Forget(_followed.Keys.FirstOrDefault(old => old.View == data.View && old.ProcedureType == data.ProcedureType));
         var subscriptions = new CompositeDisposable();
         _followed[data] = subscriptions;
-        subscriptions.Add(data.ProcedureType == ProcedureType.Drying ? FollowDryer(data) : Disposable.Empty);
-        subscriptions.Add(data.Status.Subscribe(_ => UpdateLoops()));
+        if (data.ProcedureType == ProcedureType.Drying)
+            subscriptions.Add(FollowDryer(data));
+        subscriptions.Add(data.Status.Subscribe(UpdateLoops));
         Disposable.Create(() => Forget(data)).AddTo(data.View);
     }
 

@@ -17,7 +17,7 @@ public sealed class VibrationsManager
             Announce();
         });
         FollowSwitch();
-        Broker.Receive<LocationLoadedMessage>().Take(1).Subscribe(_ => Announce());
+        Broker.Receive<LocationLoadedMessage>().Take(1).Subscribe(Announce);
     }
 
     public bool IsEnabled
@@ -27,7 +27,9 @@ public sealed class VibrationsManager
     }
 
     private void FollowSwitch() =>
-        _redZones.Disposable = IsEnabled ? Broker.Receive<ProgressBarRedZoneEntered>().Subscribe(_ => Application.Device.Vibrate()) : null;
+        _redZones.Disposable = IsEnabled
+            ? Broker.Receive<ProgressBarRedZoneEntered>().Subscribe(_ => Application.Device.Vibrate())
+            : null;
 
     private void Announce() => Broker.Publish(new VibrationStatusChanged(IsEnabled));
 }

@@ -17,7 +17,7 @@ public sealed class CamerasController : Component
 
     protected override void OnFirstFrame()
     {
-        this.SubscribeOn<FAQActivatedMessage>(OnRecieveFAQLocationActivated).AddTo(this);
+        Broker.Receive<FAQActivatedMessage>().Subscribe(OnRecieveFAQLocationActivated).AddTo(this);
         _oldActorsCullMask = mainCamera.CullingMask;
         _oldIndicatorsCullMask = indicatorsAndTopScreenCamera.CullingMask;
     }

@@ -18,7 +18,8 @@ public sealed class ButtonEvent : Component
 {
     public string id = "";
 
-    protected override void OnCreate() => Node.Require<Button>().Clicked.Subscribe(_ => Broker.Publish(new ButtonEventMessage(id))).AddTo(this);
+    protected override void OnCreate() =>
+        Node.Require<Button>().Clicked.Subscribe(_ => Broker.Publish(new ButtonEventMessage(id))).AddTo(this);
 }
 
 public sealed record ButtonEventMessage(string Id);

@@ -16,6 +16,16 @@ public enum FlowEvent
     ForceLevelFailRequest = 12,
 }
 
+public static class FlowEventExtensions
+{
+    /// <summary>Whether the level is over after this event: won, lost, restarted or left.</summary>
+    public static bool EndsLevel(this FlowEvent flowEvent) =>
+        flowEvent is FlowEvent.LevelWon or FlowEvent.LevelFailed or FlowEvent.Restart or FlowEvent.Exit;
+}
+
+/// <summary>The main scene is being set up; its services are not complete yet.</summary>
+public sealed record MainSceneLoadedMessage(GameFlowController gameFlowController);
+
 /// <summary>On a reload this comes with the request, before the new scene exists.</summary>
 public sealed record LocationLoadedMessage(int index);
 

@@ -7,7 +7,7 @@ public sealed class FlowStatusProvider : IDisposable
 {
     private readonly IDisposable _subscription;
 
-    public FlowStatusProvider() => _subscription = this.SubscribeOn<FlowEvent>(OnFlowEvent);
+    public FlowStatusProvider() => _subscription = Broker.Receive<FlowEvent>().Subscribe(OnFlowEvent);
 
     public ObservableProperty<FlowEvent> PreviousFlowEvent { get; } = new();
 

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Flow;
 
-/// <summary>Turns flow events into screens, the time scale, progress and reloads of the salon, and passes on the host's notices.</summary>
+/// <summary>
+/// Turns flow events into screens, the time scale, progress and reloads of the salon, and passes on the host's notices.
+/// </summary>
 public sealed class GameFlowController : Component
 {
     /// <summary>The scene of each location, by its id.</summary>
@@ -105,6 +107,3 @@ public sealed class GameFlowController : Component
         Broker.Publish(new LocationLoadedMessage(_levels.LocationId));
     }
 }
-
-/// <summary>The main scene is being set up; its services are not complete yet.</summary>
-public sealed record MainSceneLoadedMessage(GameFlowController gameFlowController);

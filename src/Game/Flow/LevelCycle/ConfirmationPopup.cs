@@ -15,7 +15,7 @@ public sealed class ConfirmationPopup : BaseScreen
     {
         Broker.Receive<ExitRequest>().Subscribe(_ => UpdateScreen(State.Exit)).AddTo(this);
         Broker.Receive<RestartRequest>().Subscribe(_ => UpdateScreen(State.Restart)).AddTo(this);
-        continueButton.Clicked.Subscribe(_ => Confirm()).AddTo(this);
+        continueButton.Clicked.Subscribe(Confirm).AddTo(this);
     }
 
     private void UpdateScreen(State state)

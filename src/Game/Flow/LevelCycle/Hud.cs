@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Flow;
 
 /// <summary>The running level's goals, the clients still to come and the time left.</summary>
@@ -19,7 +17,7 @@ public sealed class Hud : BaseScreen
     private int _clientsLeft;
     private float _passedTime;
     private float _totalTime;
-    private int? _shownSeconds;
+    private Countdown _countdown;
 
     public void Construct(LevelDataProvider levels, GameSettings settings, ResourceDataProvider wallet) =>
         (_levels, _settings, _wallet) = (levels, settings, wallet);
@@ -35,17 +33,21 @@ public sealed class Hud : BaseScreen
     {
         if (flowEvent is FlowEvent.StartLevel)
             OnLevelStart();
-        else if (flowEvent is FlowEvent.LevelWon or FlowEvent.LevelFailed or FlowEvent.Restart or FlowEvent.Exit)
+        else if (flowEvent.EndsLevel())
             OnLevelEnd();
     }
 
     private void OnClientData(ClientData client)
     {
         CountClients(+1);
-        _level.Add(client.Status.Where(status => status == Status.GoToReception).Take(1).Subscribe(_ => CountClients(-1)));
+        _level.Add(client.Status.IsEqual(Status.GoToReception).Take(1).Subscribe(_ => CountClients(-1)));
     }
 
-    private void CountClients(int change) => clientCount.Text = (_clientsLeft += change).ToString(CultureInfo.InvariantCulture);
+    private void CountClients(int change)
+    {
+        _clientsLeft += change;
+        clientCount.Text = $"{_clientsLeft}";
+    }
 
     private void OnLevelStart()
     {
@@ -71,11 +73,8 @@ public sealed class Hud : BaseScreen
     {
         _passedTime += seconds;
         timer.Fill = _passedTime / _totalTime;
-        var left = Math.Max(0, (int)(_totalTime - _passedTime));
-        if (left != _shownSeconds)
-            timerText.Text = TimeSpan.FromSeconds(left).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
-
-        _shownSeconds = left;
+        if (_countdown.Ticked(TimeSpan.FromSeconds((int)(_totalTime - _passedTime)), out var left))
+            timerText.Text = TimeLeft.Short(left);
     }
 
     private void OnLevelEnd()

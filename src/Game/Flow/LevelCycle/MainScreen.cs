@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Flow;
 
 /// <summary>What lies over the salon between levels.</summary>
@@ -13,7 +11,7 @@ public sealed class MainScreen : BaseScreen
     public void Construct(LevelDataProvider levels)
     {
         _levels = levels;
-        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => UpdateView()).AddTo(this);
+        Broker.Receive<LocationLoadedMessage>().Subscribe(UpdateView).AddTo(this);
     }
 
     protected override void OnFirstFrame()
@@ -24,5 +22,5 @@ public sealed class MainScreen : BaseScreen
 
     protected override void BeforeShow() => UpdateView();
 
-    private void UpdateView() => levelText.Text = (_levels.LevelId + 1).ToString(CultureInfo.InvariantCulture);
+    private void UpdateView() => levelText.Text = $"{_levels.LevelId + 1}";
 }

@@ -4,7 +4,10 @@ namespace VelvetChair.Game.Flow;
 public sealed class ClientsOverScreen : ReviveOfferScreen
 {
     public void OnBuyClientsButtonClicked() =>
-        Wallet.DrawResourceAndDo(Settings.extraClientsCost, OnPaid, () => Broker.Publish(new FailedToPurchaceExtraClientsMessage()));
+        Wallet.DrawResourceAndDo(
+            Settings.extraClientsCost,
+            OnPaid,
+            () => Broker.Publish(new FailedToPurchaceExtraClientsMessage()));
 
     public override void OnAdButtonClicked() => Videos.ShowReviveClientsAd();
 

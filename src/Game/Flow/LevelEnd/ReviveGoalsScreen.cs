@@ -4,7 +4,10 @@ namespace VelvetChair.Game.Flow;
 public sealed class ReviveGoalsScreen : ReviveOfferScreen
 {
     public void OnBuyReviveButtonClicked() =>
-        Wallet.DrawResourceAndDo(Settings.reviveGoalsCost, OnPaid, () => Broker.Publish(new FailedToPurchaceRestoreGoalsMessage()));
+        Wallet.DrawResourceAndDo(
+            Settings.reviveGoalsCost,
+            OnPaid,
+            () => Broker.Publish(new FailedToPurchaceRestoreGoalsMessage()));
 
     public override void OnAdButtonClicked() => Videos.ShowReviveGoalsAd();
 

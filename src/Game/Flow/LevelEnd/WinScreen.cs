@@ -25,7 +25,7 @@ public sealed class WinScreen : BaseScreen
 
     protected override void OnFirstFrame()
     {
-        Broker.Receive<FlowEvent>().Where(flowEvent => flowEvent == FlowEvent.StartLevel).Subscribe(_ => _coinsProgress = 0).AddTo(this);
+        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.StartLevel).Subscribe(_ => _coinsProgress = 0).AddTo(this);
         Broker.Receive<ClientPayment>().Where(payment => payment.Type == ResourceType.GoldResource)
             .Subscribe(payment => _coinsProgress += payment.Count).AddTo(this);
         _videos.DoubleWonProvided += OnDoubleWonProvided;
@@ -33,7 +33,8 @@ public sealed class WinScreen : BaseScreen
     }
 
     // The stored level advances only after this screen is shown, so the current level is the one just won.
-    protected override void BeforeShow() => doubleRewardForAdButton.Node.Active = _levels.GetCurrentLevelSettings().isDoubleRewardEnabled;
+    protected override void BeforeShow() =>
+        doubleRewardForAdButton.Node.Active = _levels.GetCurrentLevelSettings().isDoubleRewardEnabled;
 
     protected override void Show()
     {
@@ -43,7 +44,7 @@ public sealed class WinScreen : BaseScreen
         coins.Replay("show");
         character.Replay("happy");
         cointsText.Text = "";
-        localizationCaptionText.SetParams(Whole(_levels.LevelId + 1));
+        localizationCaptionText.SetParams($"{_levels.LevelId + 1}");
         Count(0, _coinsProgress, Tick).Delayed(0.8f);
     }
 

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Flow;
 
-/// <summary>The first thing on screen. It survives while the main scene and the salon load behind it, then waits for a click.</summary>
+/// <summary>
+/// The first thing on screen. It survives while the main scene and the salon load behind it, then waits for a click.
+/// </summary>
 public sealed class LoadingScene : Component
 {
     private const string ErrorLogScene = "ExeptionsLogger";
@@ -26,7 +28,7 @@ public sealed class LoadingScene : Component
     {
         Scene.Surviving.Root.AddChild(Node);
         loadingCompletedParent.Active = false;
-        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => OnLocationLoaded()).AddTo(this);
+        Broker.Receive<LocationLoadedMessage>().Subscribe(OnLocationLoaded).AddTo(this);
         Broker.Receive<MainSceneLoadedMessage>().Subscribe(message => StartRoutine(Fill(message.gameFlowController))).AddTo(this);
 
         if (Application.Device.IsDebugBuild && Runtime.Current.Platform.Templates.Paths.Contains($"Scenes/{ErrorLogScene}"))
@@ -55,10 +57,12 @@ public sealed class LoadingScene : Component
     private IEnumerator<Wait> Fill(GameFlowController flow)
     {
         var start = _progress;
-        for (var time = 0f; time <= FakeDuration; _progress = start + time * FakePart)
+        var time = 0f;
+        while (time <= FakeDuration)
         {
             yield return Wait.EndOfFrame;
             time += Time.FixedStep;
+            _progress = start + time * FakePart;
         }
         flow.LoadCurrentLocationAsync();
     }

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Flow;
 
-/// <summary>The consent panel of the loading screen. The two addresses are settings; by default they open pages that ship with the game.</summary>
+/// <summary>
+/// The consent panel of the loading screen. The two addresses are settings; by default they open pages that ship with the game.
+/// </summary>
 public sealed class PrivacyPolicyScreen : Component
 {
     public static string policyURL => Application.Settings["PolicyUrl"] ?? "Pages/privacy.html";
@@ -13,7 +15,7 @@ public sealed class PrivacyPolicyScreen : Component
 
     public void OnAcceptClicked()
     {
-        _ = new LicenceData { IsLicenceAccepted = true };
+        new LicenceData().IsLicenceAccepted = true;
         Node.Active = false;
     }
 }

@@ -34,7 +34,12 @@ public sealed class LocationButton : Component
     }
 
     public void Initialize(
-        LevelDataProvider levels, LocationsPassiveProfitProvider profit, GameSettings gameSettings, UpgradesDataProvider upgrades, int locationIndex, Action onClick)
+        LevelDataProvider levels,
+        LocationsPassiveProfitProvider profit,
+        GameSettings gameSettings,
+        UpgradesDataProvider upgrades,
+        int locationIndex,
+        Action onClick)
     {
         (_levels, _gameSettings, _upgrades, _index) = (levels, gameSettings, upgrades, locationIndex);
         mainImage.Sprite = gameSettings.locationSettings[_index].picture ?? mainImage.Sprite;
@@ -45,14 +50,21 @@ public sealed class LocationButton : Component
 
     public void UpdateView()
     {
-        var state = _index == _levels.LocationId ? State.Selected : _levels.IsLocationUnlocked(_index) ? State.Unlocked : State.Locked;
-        ShowState(state);
+        ShowState(CurrentState());
         ShowLevels();
         moneyInfoParent.UpdateView();
         orderReceivedParent.Active = _upgrades.IsLocationWaitingForRecieve(_index);
     }
 
     private static string NameKey(int index) => $"Location.{index}.Name";
+
+    private State CurrentState()
+    {
+        if (_index == _levels.LocationId)
+            return State.Selected;
+
+        return _levels.IsLocationUnlocked(_index) ? State.Unlocked : State.Locked;
+    }
 
     private void ShowState(State state)
     {
@@ -65,7 +77,10 @@ public sealed class LocationButton : Component
 
         // Set at every redraw, because the name among the parameters follows the language.
         if (locked)
-            unlockConditionText.SetParams($"{_gameSettings.locationSettings[_index - 1].levelsToUnlockNext}", NameKey(_index - 1).Localize());
+        {
+            var winsNeeded = _gameSettings.locationSettings[_index - 1].levelsToUnlockNext;
+            unlockConditionText.SetParams($"{winsNeeded}", NameKey(_index - 1).Localize());
+        }
     }
 
     private void ShowLevels()

@@ -16,8 +16,8 @@ public sealed class LocationIncomeView : Component
     {
         (_profit, _location) = (profit, location);
         moneyText.Text = $"{profit.GetProfitAmount(location)}";
-        collectButton.Clicked.Subscribe(_ => OnCollectButtonClicked()).AddTo(this);
-        Broker.Receive<LocationProfitReady>().Where(ready => ready.locationId == location).Subscribe(_ => UpdateView()).AddTo(this);
+        collectButton.Clicked.Subscribe(OnCollectButtonClicked).AddTo(this);
+        Broker.Receive<LocationProfitReady>().Where(ready => ready.locationId == location).Subscribe(UpdateView).AddTo(this);
         UpdateView();
     }
 

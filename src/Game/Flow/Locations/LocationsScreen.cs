@@ -12,12 +12,15 @@ public sealed class LocationsScreen : BaseScreen
     private LocationsPassiveProfitProvider _income = null!;
     private UpgradesDataProvider _upgrades = null!;
 
-    public void Construct(LevelDataProvider levels, GameSettings gameSettings, LocationsPassiveProfitProvider income, UpgradesDataProvider upgrades) =>
+    public void Construct(
+        LevelDataProvider levels,
+        GameSettings gameSettings,
+        LocationsPassiveProfitProvider income,
+        UpgradesDataProvider upgrades) =>
         (_levels, _gameSettings, _income, _upgrades) = (levels, gameSettings, income, upgrades);
 
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
         foreach (var index in Enumerable.Range(0, _gameSettings.GetLocationsCount()))
         {
             var card = locationButtonTemplate();
@@ -26,7 +29,7 @@ public sealed class LocationsScreen : BaseScreen
             _locationButtons.Add(card);
         }
 
-        _upgrades.OnDefferedUpgrade.Subscribe(_ => UpdateCards()).AddTo(this);
+        _upgrades.OnDefferedUpgrade.Subscribe(UpdateCards).AddTo(this);
     }
 
     protected override void BeforeShow() => UpdateCards();

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Flow;
 
-/// <summary>A screen or popup. Its node, which carries its canvas, stays active for the whole run; only its content is switched.</summary>
+/// <summary>
+/// A screen or popup. Its node, which carries its canvas, stays active for the whole run; only its content is switched.
+/// </summary>
 public class BaseScreen : Component
 {
     private const float PopInSeconds = 0.4f;

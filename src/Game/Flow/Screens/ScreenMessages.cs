@@ -13,7 +13,11 @@ public enum ScreenId
 /// <param name="log">Record the change in the screen history.</param>
 /// <param name="withPrevious">Swap with the screen on top of the history.</param>
 public sealed record ShowScreenMessage(
-    ScreenId screenId = ScreenId.Default, bool active = true, bool log = true, bool withPrevious = false, bool sendToAnalytics = false);
+    ScreenId screenId = ScreenId.Default,
+    bool active = true,
+    bool log = true,
+    bool withPrevious = false,
+    bool sendToAnalytics = false);
 
 public sealed record ScreenControlChangeRequest(ScreenId screenId, bool enabled);
 

@@ -21,6 +21,10 @@ public static class TimeLeft
     /// <summary>Rounded up, so that a countdown reads zero only when it is over.</summary>
     public static int WholeSeconds(this TimeSpan time) => (int)Math.Ceiling(time.NotNegative().TotalSeconds);
 
+    /// <summary>How much of a wait is over, from 0 to 1.</summary>
+    public static float ShareDone(TimeSpan left, TimeSpan whole) =>
+        whole > TimeSpan.Zero ? Math.Clamp(1 - (float)(left / whole), 0, 1) : 1;
+
     /// <summary>Two digits each; the hours include whole days.</summary>
     public static string[] HoursMinutesSeconds(int seconds) => [$"{seconds / 3600:00}", $"{seconds / 60 % 60:00}", $"{seconds % 60:00}"];
 

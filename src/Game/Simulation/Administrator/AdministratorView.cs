@@ -28,7 +28,7 @@ public sealed class AdministratorView : Component, IAdministrator
     public void Construct(LevelController levelController, ReceptionDataProvider receptionData, HandsController hands) =>
         (_levelController, _receptionData, _hands) = (levelController, receptionData, hands);
 
-    public void SetMoving(bool isMoving) => LockedByAnimation.IsEqual(false).Take(1).Subscribe(() =>
+    public void SetMoving(bool isMoving) => LockedByAnimation.IsEqual(false).Take(1).Subscribe(_ =>
     {
         animator.SetTrigger("stateChanged");
         animator.SetBool("moving", isMoving);
@@ -63,10 +63,11 @@ public sealed class AdministratorView : Component, IAdministrator
     {
         // If she is too busy to shake her head now, she must not do so later.
         animator.SetTrigger("irrelevantOrder");
-        Frames.Next.Subscribe(() => animator.ResetTrigger("irrelevantOrder"));
+        Frames.Next.Subscribe(_ => animator.ResetTrigger("irrelevantOrder"));
     }
 
-    public Observable<Unit> PlayTakeItem(ProductionType itemType, Sprite? sprite, bool mirrored) => PlayLocked("takeLotion", mirrored);
+    public Observable<Unit> PlayTakeItem(ProductionType itemType, Sprite? sprite, bool mirrored) =>
+        PlayLocked("takeLotion", mirrored);
 
     public Observable<Unit> PlayGiveItem(ProductionType itemType, bool mirrored) => PlayLocked("giveLotion", mirrored);
 
@@ -82,7 +83,7 @@ public sealed class AdministratorView : Component, IAdministrator
     {
         Broker.Receive<ClientStartPaying>().Subscribe(payment => TakeMoney(payment.Payer)).AddTo(this);
         Broker.Receive<FlowEvent>().IsEqual(FlowEvent.PrepareLevel)
-            .Subscribe(() => speedEffect.Active = _levelController.IsPlayerSpeedBoostActive()).AddTo(this);
+            .Subscribe(_ => speedEffect.Active = _levelController.IsPlayerSpeedBoostActive()).AddTo(this);
         Broker.Receive<ProcedureReinitRequest>().Subscribe(ShowReceptionLevel).AddTo(this);
         Broker.Receive<ProductionItem.ConsumeItem>().Subscribe(item => OnHandEmptied(item.Index)).AddTo(this);
         ShowReceptionLevel();
@@ -94,7 +95,7 @@ public sealed class AdministratorView : Component, IAdministrator
         LockedByAnimation.Value = true;
         animator.SetTrigger(trigger);
         Face(mirrored);
-        MotionEnd.Subscribe(() =>
+        MotionEnd.Subscribe(_ =>
         {
             FaceFront();
             LockedByAnimation.Value = false;
@@ -116,7 +117,8 @@ public sealed class AdministratorView : Component, IAdministrator
             skeleton.Skin = Rig.DefaultSkin;
     }
 
-    private void ShowReceptionLevel() => animator.SetInt("receptionLevel", _receptionData.GetReceptionLevel(ReceptionType.Reception));
+    private void ShowReceptionLevel() =>
+        animator.SetInt("receptionLevel", _receptionData.GetReceptionLevel(ReceptionType.Reception));
 
     private void Face(bool left) => SetOrientation(new Vector2(left ? -1 : 1, 1));
 

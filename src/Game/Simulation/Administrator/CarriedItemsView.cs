@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>Shows what the administrator has fetched in her own two hands. In group B, where she fetches nothing, they stay empty.</summary>
+/// <summary>
+/// Shows what the administrator has fetched in her own two hands. In group B, where she fetches nothing, they stay empty.
+/// </summary>
 public sealed class CarriedItemsView : Component
 {
     public Animator animator = null!;
@@ -16,7 +18,9 @@ public sealed class CarriedItemsView : Component
         if (controlMethod == ControlMethod.B)
             return;
 
-        Broker.Receive<ProductionMachine.ProductionPickedMessage>().Subscribe(picked => Show(picked.HandIndex, picked.Sprite)).AddTo(this);
+        Broker.Receive<ProductionMachine.ProductionPickedMessage>()
+            .Subscribe(picked => Show(picked.HandIndex, picked.Sprite))
+            .AddTo(this);
         Broker.Receive<ProductionItem.ConsumeItem>().Subscribe(used => Show(used.Index, null)).AddTo(this);
     }
 

@@ -26,7 +26,9 @@ public sealed class HandsController : IDisposable
         set => Data[hand] = value;
     }
 
-    /// <summary>Fills a hand with an item that is still in its machine. It cannot be handed over until it has been picked up.</summary>
+    /// <summary>
+    /// Fills a hand with an item that is still in its machine. It cannot be handed over until it has been picked up.
+    /// </summary>
     public void Reserve(int hand, ProductionItemKey key) => (Data[hand], _awaitsItem[hand]) = (key, true);
 
     /// <summary>The first hand that holds the key, or -1.</summary>
@@ -39,7 +41,8 @@ public sealed class HandsController : IDisposable
     public bool CanHandOver(ProductionItemKey key) => key.productionType == ProductionType.Nothing || HandCarrying(key) >= 0;
 
     /// <summary>Hands over an item that a hand carries.</summary>
-    public void ConsumeItem(ProductionItemKey key) => Broker.Publish(new ProductionItem.ConsumeItem(Dropped: false, HandCarrying(key)));
+    public void ConsumeItem(ProductionItemKey key) =>
+        Broker.Publish(new ProductionItem.ConsumeItem(Dropped: false, HandCarrying(key)));
 
     public void Dispose() => _subscriptions.Dispose();
 

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>A client's figure, as the rules drive it. Each returned stream yields once, when the animation has moved on.</summary>
+/// <summary>
+/// A client's figure, as the rules drive it. Each returned stream yields once, when the animation has moved on.
+/// </summary>
 public interface IClientView
 {
     /// <summary>The tap target.</summary>

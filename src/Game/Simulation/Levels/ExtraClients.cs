@@ -9,10 +9,10 @@ public static class ExtraClients
     public static ClientOrderSettings[] From(ClientOrderSettings[] queue, int count, int firstId)
     {
         count = Math.Min(count, queue.Length);
-        int start = count == queue.Length ? 0 : Rng.Range(0, queue.Length - count);
+        var start = count == queue.Length ? 0 : Rng.Range(0, queue.Length - count);
         ClientOrderSettings[] extra =
             [.. queue.OrderBy(entry => entry.Delay).Skip(start).Take(count).Select(entry => entry.Clone())];
-        int firstDelay = extra.FirstOrDefault()?.Delay ?? 0;
+        var firstDelay = extra.FirstOrDefault()?.Delay ?? 0;
         foreach (var (index, entry) in extra.Index())
         {
             entry.ID = firstId + index;

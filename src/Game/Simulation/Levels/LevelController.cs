@@ -170,7 +170,7 @@ public sealed class LevelController : IDisposable
 
     private void End()
     {
-        bool isVictory = !HasFailedGoal;
+        var isVictory = !HasFailedGoal;
         Stop();
         _resourceData[ResourceType.GoldResource] += _earnedGold;
         Broker.Publish(new LevelEarningsReceivedMessage(_earnedGold));

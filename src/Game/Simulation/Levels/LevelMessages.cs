@@ -21,11 +21,11 @@ public sealed record LevelEndedMessage(int clientsCount, int paymentsCount, bool
 /// <summary>Query: the mean progress of the running level's goals.</summary>
 public sealed record GetGoalsProgress
 {
-    public float progress { get; set; }
+    public float progress;
 }
 
 /// <summary>Query: whether procedures run faster in this level.</summary>
 public sealed record GetAccelerationPreboosterStatus
 {
-    public bool isPreboosterActive { get; set; }
+    public bool isPreboosterActive;
 }

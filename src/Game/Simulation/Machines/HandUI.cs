@@ -22,8 +22,8 @@ public sealed class HandUI : Component, IPressHandler
             .Where(picked => picked.HandIndex == Index)
             .Subscribe(picked => Show(picked.Sprite))
             .AddTo(this);
-        Broker.Receive<ProductionItem.ConsumeItem>().Where(used => used.Index == Index).Subscribe(() => Show(null)).AddTo(this);
-        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.StartLevel).Subscribe(() => Show(null)).AddTo(this);
+        Broker.Receive<ProductionItem.ConsumeItem>().Where(used => used.Index == Index).Subscribe(_ => Show(null)).AddTo(this);
+        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.StartLevel).Subscribe(_ => Show(null)).AddTo(this);
         Show(null);
     }
 

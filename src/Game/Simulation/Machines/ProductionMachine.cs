@@ -70,7 +70,7 @@ public sealed class ProductionMachine : ProductionMachineBase
 
         progressBar.Node.Active = true;
         _production.Disposable = Disposable.Combine(
-            data.Step.OnComplete.Subscribe(() => OnComplete(data)),
+            data.Step.OnComplete.Subscribe(_ => OnComplete(data)),
             data.Step.Run().Subscribe(progressBar.SetFillBar));
     }
 

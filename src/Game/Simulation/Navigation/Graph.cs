@@ -23,7 +23,7 @@ public class Graph : Component
 
             foreach (var neighbour in current.connections)
             {
-                float distance = distances[current] + current.DistanceTo(neighbour);
+                var distance = distances[current] + current.DistanceTo(neighbour);
                 if (distance < distances[neighbour])
                 {
                     distances[neighbour] = distance;
@@ -38,9 +38,9 @@ public class Graph : Component
     // An insertion sort: stable, which settles ties between equal routes, and quick on a list that is nearly sorted.
     private static void SortByDistance(List<NavigationNode> open, Dictionary<NavigationNode, float> distances)
     {
-        for (int sorted = 1; sorted < open.Count; sorted++)
+        for (var sorted = 1; sorted < open.Count; sorted++)
         {
-            for (int i = sorted; i > 0 && distances[open[i]] < distances[open[i - 1]]; i--)
+            for (var i = sorted; i > 0 && distances[open[i]] < distances[open[i - 1]]; i--)
                 (open[i], open[i - 1]) = (open[i - 1], open[i]);
         }
     }

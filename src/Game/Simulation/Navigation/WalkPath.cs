@@ -27,7 +27,7 @@ public sealed class WalkPath(IReadOnlyList<NavigationNode> nodes)
     public bool TryGetPathToTheClosest(float step, Vector2 position, out Vector2 next)
     {
         var target = Current.Position;
-        float distance = Vector2.Distance(position, target);
+        var distance = Vector2.Distance(position, target);
         next = step >= distance ? target : Vector2.Lerp(position, target, step / distance);
         return step <= distance;
     }

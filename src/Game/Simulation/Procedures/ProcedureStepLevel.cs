@@ -4,7 +4,7 @@ namespace VelvetChair.Game.Simulation;
 public sealed class ProcedureStepLevel(ProcedureStep step, int level)
 {
     /// <summary>True when the countdown ran out, false when the step was broken off.</summary>
-    public Subject<bool> OnComplete { get; } = new();
+    public Signal<bool> OnComplete { get; } = new();
 
     public ProcedureStep Step { get; } = step;
 
@@ -22,7 +22,7 @@ public sealed class ProcedureStepLevel(ProcedureStep step, int level)
     public Observable<float> Run()
     {
         Stop();
-        bool standsStill = CurrentLevelParam < 0;
+        var standsStill = CurrentLevelParam < 0;
         Timer = new Timer(standsStill ? 1 : CurrentLevelParam, () => Complete(byTimer: true));
         Timer.SetCustomTimeScale(standsStill ? 0 : 1);
         return Timer;
@@ -40,6 +40,6 @@ public sealed class ProcedureStepLevel(ProcedureStep step, int level)
     private void Complete(bool byTimer)
     {
         Stop();
-        OnComplete.OnNext(byTimer);
+        OnComplete.Publish(byTimer);
     }
 }

@@ -36,7 +36,7 @@ public static class StepFlagsExtensions
 
     public static bool HasFlagF(this StepFlags value, StepFlags flag)
     {
-        bool waived = flag is StepFlags.NeedsPresence or StepFlags.NeedsDelivery && ControlMethod == ControlMethod.B;
+        var waived = flag is StepFlags.NeedsPresence or StepFlags.NeedsDelivery && ControlMethod == ControlMethod.B;
         return !waived && (value & flag) != 0;
     }
 

@@ -12,20 +12,20 @@ public sealed class CycleGenerator
 
     public CycleGenerator(int seed)
     {
-        int previous = 161803398 - (seed == int.MinValue ? Modulus : Math.Abs(seed));
+        var previous = 161803398 - (seed == int.MinValue ? Modulus : Math.Abs(seed));
         _state[Size] = previous;
-        int next = 1;
-        for (int k = 1; k < Size; k++)
+        var next = 1;
+        for (var k = 1; k < Size; k++)
         {
-            int position = 21 * k % Size;
+            var position = 21 * k % Size;
             _state[position] = next;
             next = Wrap(previous - next);
             previous = _state[position];
         }
 
-        for (int pass = 0; pass < 4; pass++)
+        for (var pass = 0; pass < 4; pass++)
         {
-            for (int k = 1; k <= Size; k++)
+            for (var k = 1; k <= Size; k++)
                 _state[k] = Wrap(_state[k] - _state[1 + ((k + 30) % Size)]);
         }
     }
@@ -35,7 +35,7 @@ public sealed class CycleGenerator
     {
         _first = (_first % Size) + 1;
         _second = (_second % Size) + 1;
-        int raw = _state[_first] - _state[_second];
+        var raw = _state[_first] - _state[_second];
         raw = Wrap(raw == Modulus ? Modulus - 1 : raw);
         _state[_first] = raw;
         return (int)(raw * (1.0 / Modulus) * count);

@@ -18,7 +18,7 @@ public sealed class LevelDataProvider
     }
 
     /// <summary>Notified whenever a location's last level is written.</summary>
-    public Subject<LevelLocation> ChangeLevel { get; } = new();
+    public Signal<LevelLocation> ChangeLevel { get; } = new();
 
     /// <summary>The value of <see cref="LevelId"/> when the last level started.</summary>
     public int LastLaunchedLevelId { get; private set; }
@@ -56,7 +56,7 @@ public sealed class LevelDataProvider
     public void SetLastLevel(int locationId, int level)
     {
         _storage[LevelKey(locationId)] = level;
-        ChangeLevel.OnNext(new LevelLocation(level, locationId));
+        ChangeLevel.Publish(new LevelLocation(level, locationId));
     }
 
     public int GetLevelsCount(int locationId) => _gameSettings.GetLevelsCount(locationId);
@@ -85,8 +85,8 @@ public sealed class LevelDataProvider
         if (!IsCurrentLocationCompleted)
             return LevelId;
 
-        int lastLevel = LevelsInLocationCount - 1;
-        int[] cycle = _gameSettings.GetLocationLevelsForCycle(LocationId);
+        var lastLevel = LevelsInLocationCount - 1;
+        var cycle = _gameSettings.GetLocationLevelsForCycle(LocationId);
         return cycle.Length == 0 ? lastLevel : Math.Min(cycle[new CycleGenerator(LevelId).NextIndex(cycle.Length)], lastLevel);
     }
 

@@ -10,7 +10,7 @@ public sealed record LocationUnlocked(int id);
 /// <summary>Query: the current location and the number of its levels won.</summary>
 public sealed record GetCurrentLevel
 {
-    public int location { get; set; }
+    public int location;
 
-    public int level { get; set; }
+    public int level;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Simulation;
 
 /// <summary>The amount that a client has paid, floating up from the till.</summary>
@@ -20,7 +18,7 @@ public sealed class PaymentNote(Label amount, OpacityGroup fader) : Component
     {
         var note = amount.Node;
         Tween.Kill(note);
-        amount.Text = "+" + payment.Count.ToString(CultureInfo.InvariantCulture);
+        amount.Text = $"+{payment.Count}";
         (note.Active, note.LocalPosition, note.LocalScale, fader.Opacity) = (true, Vector2.Zero, Vector2.Zero, 1);
         note.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).Unscaled();
         note.MoveLocalYTo(Rise, Seconds).Eased(Ease.OutSine).Unscaled();

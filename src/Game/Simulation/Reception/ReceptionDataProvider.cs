@@ -8,14 +8,14 @@ public sealed class ReceptionDataProvider(UpgradesDataProvider upgrades, GameSet
     public ReceptionSettings GetReceptionSettings(ReceptionType type)
     {
         var settings = Find(type);
-        return new ReceptionSettings(settings.images is { } images ? Current(images) : null, Current(settings.awaitTime));
+        var icon = settings.images is { } images ? upgrades.GetValue(images) : null;
+        return new ReceptionSettings(icon, upgrades.GetValue(settings.awaitTime));
     }
 
     public int GetReceptionLevel(ReceptionType type) => Find(type).images is { } images ? upgrades.GetLevel(images) : 0;
 
-    public float GetPayTime() => Current(Location.paymentTimeSettings);
+    public float GetPayTime() => upgrades.GetValue(Location.paymentTimeSettings);
 
-    private ReceptionSettingsContainer Find(ReceptionType type) => Location.receptionSettings.First(settings => settings.type == type);
-
-    private T Current<T>(Upgradable<T> value) => value.Item(upgrades.GetLevel(value));
+    private ReceptionSettingsContainer Find(ReceptionType type) =>
+        Location.receptionSettings.First(settings => settings.type == type);
 }

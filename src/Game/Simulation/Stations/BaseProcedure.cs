@@ -54,15 +54,11 @@ public abstract class BaseProcedure : Component
         if (ActiveStep?.Timer is not { } timer)
             return;
 
-        bool leadsToFail = ActiveStep.Has(StepFlags.LeadsToFail);
+        var leadsToFail = ActiveStep.Has(StepFlags.LeadsToFail);
         if (booster.Type == ResourceType.ResetAwaitBooster && leadsToFail)
-        {
             timer.ResetTime();
-        }
         else if (booster.Type == ResourceType.FinishProceduresBooster && !leadsToFail)
-        {
             timer.InstantComplete();
-        }
     }
 
     protected override void OnFirstFrame() => HideBar();
@@ -120,7 +116,7 @@ public abstract class BaseProcedure : Component
         data.IsLastStepCompletedByTimer = byTimer;
         data.StepIndex.Value++;
 
-        bool isSpoiled = byTimer && step.Has(StepFlags.LeadsToFail);
+        var isSpoiled = byTimer && step.Has(StepFlags.LeadsToFail);
         if (!isSpoiled && data.MoveToNextStep())
             return;
 

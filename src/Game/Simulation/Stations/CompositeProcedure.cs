@@ -5,6 +5,8 @@ public sealed class CompositeProcedure : Component
 {
     private readonly CompositeDisposable _watchers = [];
 
+    private IEnumerable<BaseProcedure> Procedures => Node.Components.OfType<BaseProcedure>();
+
     protected override void OnFirstFrame()
     {
         _watchers.AddTo(this);
@@ -15,14 +17,17 @@ public sealed class CompositeProcedure : Component
     private void Watch()
     {
         _watchers.Clear();
-        BaseProcedure[] procedures = [.. Node.Components.OfType<BaseProcedure>()];
-        foreach (var procedure in procedures)
+        foreach (var procedure in Procedures)
         {
             _watchers.Add(procedure.ActiveProcedureData.Status
                 .EqualsAny(ProcedureStatus.WaitingClient, ProcedureStatus.Free)
-                .Subscribe(status => Array.ForEach(
-                    procedures,
-                    each => each.Enabled = each == procedure || status == ProcedureStatus.Free)));
+                .Subscribe(status => EnableOthers(procedure, status == ProcedureStatus.Free)));
         }
+    }
+
+    private void EnableOthers(BaseProcedure procedure, bool enabled)
+    {
+        foreach (var other in Procedures.Where(other => other != procedure))
+            other.Enabled = enabled;
     }
 }

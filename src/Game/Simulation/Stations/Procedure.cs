@@ -72,8 +72,7 @@ public class Procedure : BaseProcedure, IPressHandler
 
     public void OnPrepare() => onPrepare?.Invoke();
 
-    public bool IsProcedureTypeRelevant(ProcedureType procedureType) =>
-        procedureType == type || secondaryTypes.Contains(procedureType);
+    public bool IsProcedureTypeRelevant(ProcedureType procedureType) => allProcedureDatas.ContainsKey(procedureType);
 
     public Sprite? GetCurrentSprite() => renderers.FirstOrDefault()?.Sprite;
 

@@ -66,13 +66,13 @@ public sealed class ProcedureData
     public ObservableProperty<ClientData?> CurrentClient { get; } = new(null);
 
     /// <summary>A step has ended and this one follows.</summary>
-    public Subject<ProcedureStepLevel> OnNewStep { get; } = new();
+    public Signal<ProcedureStepLevel> OnNewStep { get; } = new();
 
     /// <summary>The client is taking a seat.</summary>
-    public Subject<bool> OnPrepared { get; } = new();
+    public Signal<bool> OnPrepared { get; } = new();
 
     /// <summary>The client is leaving the seat.</summary>
-    public Subject<bool> OnStoped { get; } = new();
+    public Signal<bool> OnStoped { get; } = new();
 
     public bool IsLastStepCompletedByTimer { get; set; }
 
@@ -94,7 +94,7 @@ public sealed class ProcedureData
             return false;
 
         _cursor++;
-        OnNewStep.OnNext(CurrentStep);
+        OnNewStep.Publish(CurrentStep);
         return true;
     }
 }

@@ -21,27 +21,28 @@ public sealed class ProcedureDataProvider(GameSettings gameSettings, LevelDataPr
     {
         var settings =
             GetProcedureSettings(type) ?? throw new InvalidOperationException($"Station {name}: this location has no {type}");
-        bool isBonused = settings.bonusedProcedureName == name;
+        var isBonused = settings.bonusedProcedureName == name;
         var payments = isBonused ? settings.payments.Concat(settings.bonusPayments) : settings.payments;
-        var look =
-            isBonused && settings.bonusedLook is { } own ? Current(own) : Nearest(settings.levels, upgrades.GetLevel(settings));
+        var look = isBonused && settings.bonusedLook is { } own
+            ? upgrades.GetValue(own)
+            : Nearest(settings.levels, upgrades.GetLevel(settings));
         return new ProcedureData
         {
             Name = name,
             ProcedureType = type,
             Steps = [.. settings.steps.Select(GetCurrentProcedureLevel)],
-            Reward = [.. payments.Select(payment => new ResourceData(payment.type, Current(payment)))],
+            Reward = [.. payments.Select(payment => new ResourceData(payment.type, upgrades.GetValue(payment)))],
             Images = look.sprites,
             FullImage = look.fullSprite ?? look.sprites.FirstOrDefault(),
             IsAvailable = IsUnlocked(settings),
-            Count = Current(settings.itemsCount),
+            Count = upgrades.GetValue(settings.itemsCount),
         };
     }
 
     public ProductionData GetProductionSettings(ProductionType type)
     {
         var settings = Location.productionSettings.First(settings => settings.type == type);
-        int level = upgrades.GetLevel(settings.productionStep);
+        var level = upgrades.GetLevel(settings.productionStep);
         return new ProductionData(
             settings.item,
             new ProcedureStepLevel(settings.productionStep, level),
@@ -58,6 +59,4 @@ public sealed class ProcedureDataProvider(GameSettings gameSettings, LevelDataPr
     // A service that is only ever a station's secondary type needs no pictures.
     private static T Nearest<T>(T[] looks, int level)
         where T : new() => looks.Length == 0 ? new T() : looks[Math.Clamp(level, 0, looks.Length - 1)];
-
-    private T Current<T>(Upgradable<T> value) => value.Item(upgrades.GetLevel(value));
 }

@@ -24,8 +24,8 @@ public sealed class UpgradeGroupInfo(UpgradeGroup group, int level, IReadOnlyDic
     {
         foreach (var member in Item.GetUpgradeInfos<T>())
         {
-            int at = levels[member.Id] - (IsUpgraded ? 1 : 0);
-            int last = member.Count - 1;
+            var at = levels[member.Id] - (IsUpgraded ? 1 : 0);
+            var last = member.Count - 1;
             if (at < last)
             {
                 yield return new UpgradeInfo(

@@ -17,8 +17,8 @@ public sealed class CutsceneController
         _unplayed = [.. cutscenes.Where(cutscene => cutscene.active && !_played.HasKey(cutscene.id))];
         Broker.Receive<ShowScreenMessage>()
             .Where(message => message is { screenId: ScreenId.GoalsPopup, active: true })
-            .Subscribe(_ => BeforeLevel());
-        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => AfterLevel());
+            .Subscribe(BeforeLevel);
+        Broker.Receive<LocationLoadedMessage>().Subscribe(AfterLevel);
     }
 
     private void BeforeLevel()

@@ -53,7 +53,9 @@ public partial class DialoguePlayer
         foreach (var button in buttons)
         {
             button.graphics.Opacity = 0;
-            button.graphics.FadeTo(1, optionsFadeDuration).Delayed(fadeDuration).OnComplete(() => button.button.Interactable = true);
+            button.graphics.FadeTo(1, optionsFadeDuration)
+                .Delayed(fadeDuration)
+                .OnComplete(() => button.button.Interactable = true);
         }
 
         yield return Wait.EndOfFrame;

@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Story;
 
-/// <summary>Shows a dialogue as a column of bubbles between portraits. It runs in real time: a cutscene stops the game's.</summary>
+/// <summary>
+/// Shows a dialogue as a column of bubbles between portraits. It runs in real time: a cutscene stops the game's.
+/// </summary>
 public partial class DialoguePlayer : BaseScreen
 {
     public float fadeDuration = 0.35f;
@@ -44,9 +46,8 @@ public partial class DialoguePlayer : BaseScreen
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         _sprites = Atlases.Index(atlasesPath);
-        continueButton.Clicked.Subscribe(_ => OnContinueClicked()).AddTo(this);
+        continueButton.Clicked.Subscribe(OnContinueClicked).AddTo(this);
     }
 
     protected override void OnDisable()

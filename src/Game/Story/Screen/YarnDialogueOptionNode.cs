@@ -27,5 +27,6 @@ public sealed class YarnDialogueOptionNode : Component
     }
 
     protected override void OnCreate() =>
-        button.Clicked.Subscribe(_ => Broker.Publish(new OptionSelectedMessage(OptionId, OptionLine.Text, OptionLine))).AddTo(this);
+        button.Clicked.Subscribe(_ => Broker.Publish(new OptionSelectedMessage(OptionId, OptionLine.Text, OptionLine)))
+            .AddTo(this);
 }

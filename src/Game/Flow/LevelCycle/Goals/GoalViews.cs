@@ -6,11 +6,14 @@ internal static class GoalViews
     extension(GameSettings settings)
     {
         public LevelGoalUISettings PresentationOf(LevelGoal goal) =>
-            settings.GetGoalUI(goal.GoalType) ?? throw new ContentException($"the game settings do not say how to show the goal {goal.GoalType}");
+            settings.GetGoalUI(goal.GoalType)
+            ?? throw new ContentException($"the game settings do not say how to show the goal {goal.GoalType}");
 
-        public GoalUI AddScreenView(LevelGoal goal, Node parent) => settings.AddView(goal, parent, settings.PresentationOf(goal).goalTemplate);
+        public GoalUI AddScreenView(LevelGoal goal, Node parent) =>
+            settings.AddView(goal, parent, settings.PresentationOf(goal).goalTemplate);
 
-        public GoalUI AddHudView(LevelGoal goal, Node parent) => settings.AddView(goal, parent, settings.PresentationOf(goal).goalHudTemplate);
+        public GoalUI AddHudView(LevelGoal goal, Node parent) =>
+            settings.AddView(goal, parent, settings.PresentationOf(goal).goalHudTemplate);
 
         private GoalUI AddView(LevelGoal goal, Node parent, string template)
         {

@@ -3,6 +3,8 @@ namespace VelvetChair.Game.Flow;
 /// <summary>Announces the goals, flies them up to where the HUD will be, and starts the level.</summary>
 public sealed class GoalsPopup : BaseScreen
 {
+    private const float FlightSeconds = 0.5f;
+
     private static readonly Vector2 Swerve = new Vector2(-1500, -400) / Viewport.PixelsPerUnit;
 
     /// <summary>Its clip "FadeIn" ends by calling <see cref="FadeInComplete"/>.</summary>
@@ -59,7 +61,7 @@ public sealed class GoalsPopup : BaseScreen
         base.Show();
         fade.Play("FadeOut");
         Frames.After(0.1).Subscribe(_ => Broker.Publish(new GoalsPopupAnimationStarted()));
-        Frames.After(showTime).Subscribe(_ => OnPlayAnimation());
+        Frames.After(showTime).Subscribe(OnPlayAnimation);
     }
 
     protected override void BeforeShow()
@@ -88,12 +90,17 @@ public sealed class GoalsPopup : BaseScreen
     private void Fly(LevelGoal goal, GoalUI view, Node place, int index)
     {
         view.Description = " ";
-        view.Node.MoveAlongBezier(view.Node.Position + Swerve, place.Position, place.Position, 0.5f).Eased(Ease.InSine).BoundTo(this).OnComplete(() =>
+        view.Node.MoveAlongBezier(view.Node.Position + Swerve, place.Position, place.Position, FlightSeconds)
+            .Eased(Ease.InSine)
+            .BoundTo(this)
+            .OnComplete(Land);
+
+        void Land()
         {
             view.Node.Active = place.Active = false;
             var landed = _settings.AddHudView(goal, topGoalsContainer).Node;
             landed.SiblingIndex = index;
             landed.Pulse().BoundTo(this);
-        });
+        }
     }
 }

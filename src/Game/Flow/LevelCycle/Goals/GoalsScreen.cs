@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Flow;
 
 /// <summary>What the next level asks for. Without a life it hands over to the lives screen.</summary>
@@ -30,7 +28,7 @@ public sealed class GoalsScreen : BaseScreen
 
     protected override void BeforeShow()
     {
-        levelNumber.Text = (_levels.LevelId + 1).ToString(CultureInfo.InvariantCulture);
+        levelNumber.Text = $"{_levels.LevelId + 1}";
         levelsProgress.SetProgress(Math.Min(_levels.LevelId, _levels.LevelsInLocationCount), _levels.LevelsInLocationCount);
         goalsContainer.ClearChildren();
         foreach (var goal in _levels.GetCurrentLevelSettings().Goals)

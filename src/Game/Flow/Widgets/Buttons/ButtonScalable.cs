@@ -8,7 +8,9 @@ public sealed class ButtonScalable : Button
 
     private Tween? _tween;
 
-    /// <summary>What shrinks: by default the button's own node. With a child, a press near the edge stays on the button.</summary>
+    /// <summary>
+    /// What shrinks: by default the button's own node. With a child, a press near the edge stays on the button.
+    /// </summary>
     public Node Face
     {
         get => field ?? Node;
@@ -40,7 +42,7 @@ public sealed class ButtonScalable : Button
         Broker.Publish(new ClickedMessage());
     }
 
-    protected override void OnCreate() => Application.FocusChanged.Subscribe(_ => Settle()).AddTo(this);
+    protected override void OnCreate() => Application.FocusChanged.Subscribe(Settle).AddTo(this);
 
     private void Settle()
     {

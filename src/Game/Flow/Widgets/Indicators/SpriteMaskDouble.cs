@@ -8,8 +8,8 @@ public sealed class SpriteMaskDouble : Component
 
     protected override void OnCreate()
     {
-        Broker.Receive<FlowEvent>().Where(flowEvent => flowEvent == FlowEvent.StartLevel).Subscribe(_ => Copy()).AddTo(this);
-        Broker.Receive<ProcedureReady>().Subscribe(_ => Copy()).AddTo(this);
+        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.StartLevel).Subscribe(Copy).AddTo(this);
+        Broker.Receive<ProcedureReady>().Subscribe(Copy).AddTo(this);
     }
 
     protected override void OnEnable() => Copy();

@@ -8,12 +8,14 @@ public sealed class GradientRadialProgressBar : RadialProgressBar
 
     public float redZoneValue;
 
+    public bool IsInRedZone => (reverse ? 1 - timer.Fill : timer.Fill) <= redZoneValue;
+
     public override void SetFillBar(float value)
     {
-        var previous = reverse ? 1 - timer.Fill : timer.Fill;
+        var wasInRedZone = IsInRedZone;
         base.SetFillBar(value);
         timer.Color = gradient(value);
-        if (previous > redZoneValue && value <= redZoneValue)
+        if (!wasInRedZone && value <= redZoneValue)
             Broker.Publish(new ProgressBarRedZoneEntered(this));
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Flow;
 
 /// <summary>A counter that follows one resource in the wallet.</summary>
@@ -30,7 +28,7 @@ public sealed class ResourceInfoWidget : Component
 
     private void Show(int amount)
     {
-        count.Text = amount.ToString(CultureInfo.InvariantCulture);
+        count.Text = $"{amount}";
         textContainer?.UpdateSize();
     }
 }

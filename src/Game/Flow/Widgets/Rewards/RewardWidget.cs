@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Flow;
 
 /// <summary>One reward line that can fly to a counter and count up.</summary>
@@ -19,7 +17,7 @@ public sealed class RewardWidget : Component
         set
         {
             _count = value;
-            purchaceItemView.countText.Text = value.ToString(CultureInfo.InvariantCulture);
+            purchaceItemView.countText.Text = $"{value}";
         }
     }
 

@@ -35,9 +35,10 @@ public sealed class RewardsReceiveWidget : Component
         var owned = clone.Count = _wallet[origin.purchasePart.item.type];
         var total = int.CreateSaturating((long)owned + origin.Count);
 
+        var flight = origin.content.MoveAlongBezier(start + Sag, end + Sag, end, _timings.flyTime).Eased(Ease.InSine);
         return Tween.Sequence()
             .Call(() => Broker.Publish(new RewardWidget.FlyStartMessage(origin)))
-            .Append(origin.content.MoveAlongBezier(start + Sag, end + Sag, end, _timings.flyTime).Eased(Ease.InSine).OnComplete(Land))
+            .Append(flight.OnComplete(Land))
             .Append(origin.purchaceItemView.icon.Node.RotateTo(-360, _timings.rotationTime))
             .BoundTo(this);
 
@@ -72,6 +73,7 @@ public sealed class RewardsReceiveWidget : Component
     private ValueTween SlideTo(float x, float seconds)
     {
         var panel = this.RectNode;
-        return Tween.To(() => panel.AnchoredPosition.X, value => panel.At(value, panel.AnchoredPosition.Y), x, seconds).BoundTo(this);
+        return Tween.To(() => panel.AnchoredPosition.X, value => panel.At(value, panel.AnchoredPosition.Y), x, seconds)
+            .BoundTo(this);
     }
 }

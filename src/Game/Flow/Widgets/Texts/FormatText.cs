@@ -28,5 +28,6 @@ public sealed class FormatText : Component
         }
     }
 
-    private void Refresh() => Node.Require<Label>().Text = Params.Length == 0 ? "" : string.Format(CultureInfo.InvariantCulture, _pattern, Params);
+    private void Refresh() =>
+        Node.Require<Label>().Text = Params.Length == 0 ? "" : string.Format(CultureInfo.InvariantCulture, _pattern, Params);
 }

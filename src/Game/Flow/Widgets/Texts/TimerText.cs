@@ -15,7 +15,7 @@ public sealed class TimerText : Component
     {
         StopTimer();
         (_seconds, _shown) = (seconds, null);
-        _countdown = Frames.Every.Subscribe(_ => Tick());
+        _countdown = Frames.Every.Subscribe(Tick);
     }
 
     public void StopTimer() => _countdown?.Dispose();

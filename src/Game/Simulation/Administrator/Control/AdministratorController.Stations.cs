@@ -33,7 +33,7 @@ public partial class AdministratorController
     protected virtual void OnBreakableStepTapped(ProcedureData procedure)
     {
         var step = procedure.CurrentStep;
-        string place = step.Has(StepFlags.NeedsDelivery)
+        var place = step.Has(StepFlags.NeedsDelivery)
             ? _navigation.GetProcedurePlayerNavPointId(procedure.Name)
             : DataProvider.LocationId;
         var task = new QueueItem(
@@ -100,17 +100,11 @@ public partial class AdministratorController
         procedure.Status.Value = ProcedureStatus.Paused;
         client.Status.Value = Status.Paused;
         if (!step.Has(StepFlags.NeedsPresence) || step.Has(StepFlags.StartAutomatically))
-        {
             StartProcedure(client);
-        }
         else if (step.Step.requirement == ProductionType.Nothing)
-        {
             ProcessPlayerProcedure(client, procedure);
-        }
         else
-        {
             FreePlayer();
-        }
     }
 
     private void ServeIfWaiting(ProcedureData procedure)
@@ -162,7 +156,7 @@ public partial class AdministratorController
         if (!OrdersQueue.IsFree())
             return;
 
-        string point = _navigation.TakeProcedureMoveAwayPoint(procedure.Name);
+        var point = _navigation.TakeProcedureMoveAwayPoint(procedure.Name);
         OrdersQueue.Add(
             new QueueItem(point, () => { }, Immediately, OrdersQueue.OnNewItemAdded.Skip(1).AsUnitObservable()),
             iconParent: null);

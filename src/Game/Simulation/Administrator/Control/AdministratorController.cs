@@ -16,7 +16,7 @@ public partial class AdministratorController : IAdministratorController, IDispos
     private readonly LevelNavigation _navigation;
 
     /// <summary>Fires for every task offered, accepted or not.</summary>
-    private readonly Subject<Unit> _newQueueItem = new();
+    private readonly Signal<Unit> _newQueueItem = new();
 
     public AdministratorController(
         IAdministratorDataProvider dataProvider,
@@ -66,7 +66,7 @@ public partial class AdministratorController : IAdministratorController, IDispos
     /// <summary>The hand counts as full from the tap on, so that the player can queue the delivery at once.</summary>
     protected virtual void CreateMoveAndTakeQueueItem(ProductionItem.PickItem offer)
     {
-        int hand = Hands.FreeHand;
+        var hand = Hands.FreeHand;
         if (offer.Item.Reserved || hand < 0)
             return;
 
@@ -85,20 +85,23 @@ public partial class AdministratorController : IAdministratorController, IDispos
     private static Observable<Unit> When<T>(Observable<T> property, params T[] values) =>
         property.EqualsAny(values).AsUnitObservable();
 
-    /// <summary>Another tap on the selected client counts too, so that a payment refused by a full queue can be asked for again.</summary>
+    /// <summary>
+    /// Another tap on the selected client counts too, so that a payment refused by a full queue can be asked for again.
+    /// </summary>
     private static Observable<string> ChosenClients() => Observable.Merge(
         Broker.Receive<ClientSelectMessage>().Select(selection => selection.Value),
         Broker.Receive<ClientClickMessage>().Select(click => click.Value));
 
     private bool AddToQueue(QueueItem queueItem, Node? iconParent)
     {
-        _newQueueItem.OnNext(Unit.Default);
+        _newQueueItem.Publish(Unit.Default);
         return OrdersQueue.Add(queueItem, iconParent);
     }
 
     private void TakeItem(ProductionItem.PickItem offer, int hand)
     {
-        View.PlayTakeItem(offer.Item.Key.productionType, offer.Icon, mirrored: View.SceneAnchor.Position.X > offer.sender.Position.X);
+        var mirrored = View.SceneAnchor.Position.X > offer.sender.Position.X;
+        View.PlayTakeItem(offer.Item.Key.productionType, offer.Icon, mirrored);
         Disposables.Add(Frames.After(PickUpSeconds).Subscribe(_ => Broker.Publish(Picked(offer, hand))));
     }
 
@@ -136,7 +139,7 @@ public partial class AdministratorController : IAdministratorController, IDispos
             return;
 
         var (station, order) = (choice.Value, client.CurrentOrderType.Value);
-        bool fits = station.IsProcedureTypeRelevant(order)
+        var fits = station.IsProcedureTypeRelevant(order)
             && choice.allowedProcedures.Contains((order, client.LastProcedureColorRequirement));
         if (!fits || client.Status.Value != Status.WaitingOrderHandling)
         {

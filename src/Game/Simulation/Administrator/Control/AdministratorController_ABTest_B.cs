@@ -11,7 +11,7 @@ public sealed class AdministratorController_ABTest_B(
 {
     protected override void CreateMoveAndTakeQueueItem(ProductionItem.PickItem offer)
     {
-        int hand = Hands.FreeHand;
+        var hand = Hands.FreeHand;
         if (hand >= 0)
         {
             Broker.Publish(Picked(offer, hand));
@@ -26,7 +26,7 @@ public sealed class AdministratorController_ABTest_B(
 
         // A coloured item is never fetched: choosing the colour on the circle stands for it.
         var key = Requirement(procedure, client);
-        bool needsItem = key is { productionType: not ProductionType.Nothing, productionColor: ProcedureColor.Undefined };
+        var needsItem = key is { productionType: not ProductionType.Nothing, productionColor: ProcedureColor.Undefined };
         if (needsItem && !TryUseItem(key))
         {
             WaitForItem(procedure, client);
@@ -46,7 +46,7 @@ public sealed class AdministratorController_ABTest_B(
     private bool TryUseItem(ProductionItemKey key)
     {
         Broker.Publish(new PickItemRequest(key));
-        bool isAtHand = Hands.HasRequirement(key);
+        var isAtHand = Hands.HasRequirement(key);
         if (isAtHand)
             Hands.ConsumeItem(key);
 

@@ -18,7 +18,7 @@ internal sealed class AdministratorWalk
         _speed = speed;
         _statusBefore = data.PlayerStatus.Value;
         data.PlayerStatus.Value = PlayerStatus.Moving;
-        bool isThere = data.LocationId == task.PlaceId || task.PlaceId.Length == 0;
+        var isThere = data.LocationId == task.PlaceId || task.PlaceId.Length == 0;
         data.Administrator.SetMoving(!isThere);
         _path = isThere ? null : paths.GetPath(data.LocationId, task.PlaceId);
     }
@@ -43,7 +43,7 @@ internal sealed class AdministratorWalk
     {
         var figure = _data.Administrator;
         var (step, position) = (Time.Delta * _speed, figure.SceneAnchor.Position);
-        bool goesOn = _task.IsActual
+        var goesOn = _task.IsActual
             ? path.TryGetPath(step, position, out var next)
             : path.TryGetPathToTheClosest(step, position, out next);
         figure.SetPosition(next);

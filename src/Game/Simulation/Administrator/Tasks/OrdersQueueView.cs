@@ -8,5 +8,9 @@ public sealed class OrdersQueueView : Component
 
     protected override void OnCreate() => Broker.Receive<QueueItem>().Subscribe(AddEntry).AddTo(this);
 
-    private void AddEntry(QueueItem task) => task.OnComplete.Subscribe(container.AddChild(itemTemplate()).Destroy).AddTo(this);
+    private void AddEntry(QueueItem task)
+    {
+        var entry = container.AddChild(itemTemplate());
+        task.OnComplete.Subscribe(entry.Destroy).AddTo(this);
+    }
 }

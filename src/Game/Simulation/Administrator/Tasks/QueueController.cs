@@ -30,7 +30,7 @@ public sealed class QueueController : IQueueController, IDisposable
     private readonly TaskIndicators _indicators;
     private readonly LevelController _levelController;
     private readonly float _playerSpeed;
-    private readonly Subject<QueueItem> _onNewItemAdded = new();
+    private readonly Signal<QueueItem> _onNewItemAdded = new();
     private readonly CompositeDisposable _disposables;
 
     /// <summary>The running task stays at the head.</summary>
@@ -81,7 +81,7 @@ public sealed class QueueController : IQueueController, IDisposable
             _activeTasks--;
             _indicators.Release(pin);
         }));
-        _onNewItemAdded.OnNext(queueItem);
+        _onNewItemAdded.Publish(queueItem);
         return true;
     }
 
@@ -110,7 +110,8 @@ public sealed class QueueController : IQueueController, IDisposable
         else if (!_awaitsCompletion)
         {
             task.Status.Value = QueueItemStatus.Moving;
-            _walk = new AdministratorWalk(_dataProvider, _pathProvider, task, _playerSpeed * _levelController.GetPlayerSpeedModifier());
+            var speed = _playerSpeed * _levelController.GetPlayerSpeedModifier();
+            _walk = new AdministratorWalk(_dataProvider, _pathProvider, task, speed);
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Simulation;
 
 /// <summary>The numbered pin over the place of a waiting task.</summary>
@@ -14,7 +12,7 @@ public sealed class QueueItemView : Component
         set
         {
             field = value;
-            text.Text = (value + 1).ToString(CultureInfo.InvariantCulture);
+            text.Text = $"{value + 1}";
         }
     }
 }

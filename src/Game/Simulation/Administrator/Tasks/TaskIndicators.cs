@@ -10,7 +10,7 @@ public sealed class TaskIndicators : IDisposable
     public TaskIndicators(Template<QueueItemView> template, Node holder)
     {
         _holder = holder;
-        for (int i = 0; i < QueueController.MAXQueueItems; i++)
+        for (var i = 0; i < QueueController.MAXQueueItems; i++)
             PutAway(template());
     }
 
@@ -36,7 +36,7 @@ public sealed class TaskIndicators : IDisposable
     public void Release(QueueItemView pin)
     {
         _taken.Remove(pin);
-        for (int i = pin.Id; i < _taken.Count; i++)
+        for (var i = pin.Id; i < _taken.Count; i++)
             _taken[i].Id = i;
 
         PutAway(pin);

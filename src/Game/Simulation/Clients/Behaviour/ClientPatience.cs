@@ -5,7 +5,7 @@ internal sealed class ClientPatience(ClientData client, IClientDataProvider data
 {
     private const float RedZoneShare = 0.7f;
 
-    private readonly Subject<Unit> _ended = new();
+    private readonly Signal<Unit> _ended = new();
     private Timer? _wait;
     private Timer? _redZone;
 
@@ -16,7 +16,7 @@ internal sealed class ClientPatience(ClientData client, IClientDataProvider data
     public Timer Start(ClientsLogic.AwaitType type, Action onRunOut, Action? onRedZone = null)
     {
         Stop();
-        float seconds = Seconds(type);
+        var seconds = Seconds(type);
         _redZone = new Timer(RedZoneShare * seconds, () =>
         {
             onRedZone?.Invoke();
@@ -42,7 +42,7 @@ internal sealed class ClientPatience(ClientData client, IClientDataProvider data
         _wait?.Dispose();
         _redZone?.Dispose();
         _wait = _redZone = null;
-        _ended.OnNext(Unit.Default);
+        _ended.Publish(Unit.Default);
     }
 
     public void Dispose() => Stop();

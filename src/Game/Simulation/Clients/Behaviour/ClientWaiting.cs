@@ -1,7 +1,8 @@
 namespace VelvetChair.Game.Simulation;
 
 /// <summary>Finds a client a place to wait (on the sofa, at the desk, beside a station) and waits there for a station.</summary>
-internal sealed class ClientWaiting(ClientData client, ClientServices services, ClientWalk walk, ClientPatience patience) : IDisposable
+internal sealed class ClientWaiting(ClientData client, ClientServices services, ClientWalk walk, ClientPatience patience)
+    : IDisposable
 {
     private readonly SerialDisposable _betterPlaceWatch = new();
     private readonly SerialDisposable _stormingOut = new();
@@ -9,7 +10,7 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
 
     public void GoToWaitingPlace()
     {
-        string place = TakePlace();
+        var place = TakePlace();
         client.View.Collider.Enabled = false;
         _betterPlaceWatch.Disposable = Broker.Receive<WaitingPlaceReleased>()
             .Take(1)
@@ -87,7 +88,8 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
         client.Status.Value = Status.WaitingOrderHandling;
 
         // The same service in another colour leaves the order type unchanged, so the figure would not notice by itself.
-        client.View.SetAwaitIcon(services.OrderSprites.GetSprite(client.CurrentOrderType.Value, client.LastProcedureColorRequirement));
+        var icon = services.OrderSprites.GetSprite(client.CurrentOrderType.Value, client.LastProcedureColorRequirement);
+        client.View.SetAwaitIcon(icon);
         var wait = patience.Start(awaitType, StormOut, onRedZone: () => client.View.PlayLittleAngryness());
         client.View.SetTimer(wait, patience.Ended);
         Broker.Publish(new ClientProcedureRequestMessage(client));

@@ -13,7 +13,7 @@ internal sealed class ClientWalk(ClientData client, IPathProvider paths) : IDisp
     public void To(string placeId, Action onArrival)
     {
         client.Status.Value = Status.Moving;
-        bool isLastWaypoint = client.PlaceId == placeId;
+        var isLastWaypoint = client.PlaceId == placeId;
         if (_everyFrame is null && (isLastWaypoint || placeId.Length == 0))
         {
             onArrival();
@@ -37,7 +37,7 @@ internal sealed class ClientWalk(ClientData client, IPathProvider paths) : IDisp
 
     private void Step()
     {
-        bool goesOn = _path.TryGetPath(Time.Delta * client.Speed, client.View.Position, out var next);
+        var goesOn = _path.TryGetPath(Time.Delta * client.Speed, client.View.Position, out var next);
         client.View.Position = next;
         client.PlaceId = _path.Current.Name;
         if (!goesOn)

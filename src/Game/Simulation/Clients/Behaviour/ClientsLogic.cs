@@ -30,9 +30,7 @@ public sealed class ClientsLogic : IClientsLogic, IDisposable
                 .Where(booster => booster.Type == ResourceType.ResetAwaitBooster)
                 .Subscribe(RestorePatience),
             Broker.Receive<ClientData>().Subscribe(client => _behaviours.Add(new ClientBehaviour(client, _services))),
-            Broker.Receive<FlowEvent>()
-                .EqualsAny(FlowEvent.LevelWon, FlowEvent.LevelFailed, FlowEvent.Restart, FlowEvent.Exit)
-                .Subscribe(StopClients),
+            Broker.Receive<FlowEvent>().Where(flowEvent => flowEvent.EndsLevel()).Subscribe(StopClients),
             Broker.Receive<IrrelevantOrderAttept>().Subscribe(_ => SelectClient("")),
         ];
     }

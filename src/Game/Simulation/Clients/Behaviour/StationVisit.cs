@@ -12,10 +12,10 @@ internal sealed class StationVisit(ClientData client, ClientServices services, C
 
     public void SitDown()
     {
-        bool needsDelivery = Procedure.CurrentStep.Has(StepFlags.NeedsDelivery);
+        var needsDelivery = Procedure.CurrentStep.Has(StepFlags.NeedsDelivery);
         var seated = client.View.SetProcedure(client.CurrentOrderType.Value, Procedure.Orientation);
         After(seated, needsDelivery ? () => client.Status.Value = Status.WaitingForPlayer : RequestStart);
-        Procedure.OnPrepared.OnNext(true);
+        Procedure.OnPrepared.Publish(true);
     }
 
     public void WaitForAdministrator()
@@ -67,7 +67,7 @@ internal sealed class StationVisit(ClientData client, ClientServices services, C
             client.View.StopProcedure();
         }
 
-        Procedure.OnStoped.OnNext(true);
+        Procedure.OnStoped.Publish(true);
     }
 
     private void StandUp()
@@ -85,7 +85,7 @@ internal sealed class StationVisit(ClientData client, ClientServices services, C
         _procedureWatch.Clear();
         client.View.SetProcedureSuccess(false);
         client.View.StopProcedure();
-        Procedure.OnStoped.OnNext(true);
+        Procedure.OnStoped.Publish(true);
         var previous = LeaveUnserved();
         Procedure.Status.Value = ProcedureStatus.Failed;
         Broker.Publish(new ClientAngry(client, previous));

@@ -10,19 +10,23 @@ public sealed class ClientSkinView : Component
 
     private Dictionary<(ProcedureType Type, ProcedureColor Color, int Step), SkinChangeCondition> _skinChangeConditions = [];
 
-    public void Construct(GameSettings gameSettings) => _skinChangeConditions =
-        gameSettings.clientSkinsChangeConditions.ToDictionary(condition => (condition.procedureType, condition.procedureColor, condition.step));
+    public void Construct(GameSettings gameSettings) => _skinChangeConditions = gameSettings.clientSkinsChangeConditions
+        .ToDictionary(condition => (condition.procedureType, condition.procedureColor, condition.step));
 
     public void OnInited(ClientData data)
     {
-        skeleton.Skin = _skinChangeConditions.Keys.Any(key => data.Orders.Contains(key.Type)) ? chaosHairSkinName : cutHairSkinName;
+        var wantsHairDone = _skinChangeConditions.Keys.Any(key => data.Orders.Contains(key.Type));
+        skeleton.Skin = wantsHairDone ? chaosHairSkinName : cutHairSkinName;
         changeHairEffect.Node.Active = false;
     }
 
     public void OnProcedureStepCompleted(ProcedureType type, ProcedureColor color, int step, bool isByTimer)
     {
-        if (!_skinChangeConditions.TryGetValue((type, color, step), out var condition) || condition.isStepInterrupted == isByTimer)
+        if (!_skinChangeConditions.TryGetValue((type, color, step), out var condition)
+            || condition.isStepInterrupted == isByTimer)
+        {
             return;
+        }
 
         skeleton.Skin = condition.skinName;
         changeHairEffect.SetToSetupPose();

@@ -21,7 +21,7 @@ public sealed partial class ClientView
 
     private Observable<bool> NextEntry => _stateEntries.Take(1);
 
-    public void SetMoving(bool isMoving) => LockedByAnimation.IsEqual(false).Take(1).Subscribe(() =>
+    public void SetMoving(bool isMoving) => LockedByAnimation.IsEqual(false).Take(1).Subscribe(_ =>
     {
         // Only the latest call counts: a trigger left over from an earlier one would start or stop the wrong walk.
         animator.ResetTrigger(isMoving ? "movementStopped" : "movementStarted");
@@ -47,14 +47,18 @@ public sealed partial class ClientView
         return NextEntry;
     }
 
-    public void SetProcedureSuccess(bool isSuccess) => animator.SetBool("isLastProcedureSuccess", IsLastProcedureSuccess = isSuccess);
+    public void SetProcedureSuccess(bool isSuccess)
+    {
+        IsLastProcedureSuccess = isSuccess;
+        animator.SetBool("isLastProcedureSuccess", isSuccess);
+    }
 
     public Observable<bool> StopProcedure()
     {
         var stoodUp = new Signal<bool>();
         animator.SetTrigger("procedureStopped");
         NextEntry.Subscribe(StandUp).AddTo(_activation);
-        _stateEntries.Skip(1).Take(1).Subscribe(() =>
+        _stateEntries.Skip(1).Take(1).Subscribe(_ =>
         {
             Unlock();
             stoodUp.Publish(true);

@@ -60,8 +60,11 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
         Id = data.Id;
         SubscribeSelections();
         Broker.Receive<IrrelevantOrderAttept>().Where(refusal => refusal.client == data)
-            .Subscribe(() => animator.SetTrigger("bewilderment")).AddTo(_activation);
-        Broker.Receive<OrderTimerRedZoneEntered>().Where(alarm => alarm.client == data).Subscribe(() => ShowImpatience(1)).AddTo(_activation);
+            .Subscribe(_ => animator.SetTrigger("bewilderment")).AddTo(_activation);
+        Broker.Receive<OrderTimerRedZoneEntered>()
+            .Where(alarm => alarm.client == data)
+            .Subscribe(_ => ShowImpatience(1))
+            .AddTo(_activation);
         progressBar.Node.Active = false;
         LockedByAnimation.Value = false;
         SetStatusUpdater(data.Status);
@@ -73,7 +76,8 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
     public void SetStatusUpdater(Observable<Status> status) => status.Subscribe(OnStatus).AddTo(_activation);
 
     public void SetOrderTypeUpdater(Observable<ProcedureType> orderType) =>
-        orderType.Subscribe(type => SetAwaitIcon(_orderSprites.GetSprite(type, Client.LastProcedureColorRequirement))).AddTo(_activation);
+        orderType.Subscribe(type => SetAwaitIcon(_orderSprites.GetSprite(type, Client.LastProcedureColorRequirement)))
+            .AddTo(_activation);
 
     public void SetAwaitIcon(Sprite sprite) => progressBar.SetIcon(sprite);
 
@@ -81,7 +85,7 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
     {
         progressBar.Node.Active = true;
         SetProgress(timer.currentNormalizedTime);
-        Frames.Every.TakeUntil(cancellation).Subscribe(() => SetProgress(timer.currentNormalizedTime)).AddTo(_activation);
+        Frames.Every.TakeUntil(cancellation).Subscribe(_ => SetProgress(timer.currentNormalizedTime)).AddTo(_activation);
     }
 
     /// <summary>Shows the share of patience that is left, in the ring and in the face.</summary>
@@ -107,7 +111,7 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
     {
         outlineRenderer.Enabled = true;
         _colliderSwitch?.Dispose();
-        _colliderSwitch = Frames.Next.Subscribe(() => Collider.Enabled = false).AddTo(_activation);
+        _colliderSwitch = Frames.Next.Subscribe(_ => Collider.Enabled = false).AddTo(_activation);
     }
 
     public void Unselect()
@@ -131,6 +135,7 @@ public sealed partial class ClientView : Component, IClientView, IPressHandler
         WatchAnimator();
         Node.LocalScale = _defaultScale;
         animator.Node.LocalScale = Vector2.One;
+        Opacity = 1;
         Unselect();
     }
 

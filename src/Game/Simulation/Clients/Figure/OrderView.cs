@@ -7,5 +7,6 @@ public sealed class OrderView : Component
 
     public void Init(Sprite sprite) => spriteRenderer.Sprite = sprite;
 
-    public void SetStatus(OrderStatus status) => spriteRenderer.Enabled = status is OrderStatus.WaitingToHandling or OrderStatus.WaitingToPaying;
+    public void SetStatus(OrderStatus status) =>
+        spriteRenderer.Enabled = status is OrderStatus.WaitingToHandling or OrderStatus.WaitingToPaying;
 }

@@ -14,7 +14,7 @@ public sealed class PatienceAlarm : Component
         var scale = new Vector2(1 + Swell * (float)Math.Sin(Time.Now * Math.Tau * BeatsPerSecond));
         foreach (var mark in marks)
         {
-            mark.Active = (ring.reverse ? 1 - ring.timer.Fill : ring.timer.Fill) <= ring.redZoneValue;
+            mark.Active = ring.IsInRedZone;
             mark.LocalScale = scale;
         }
     }

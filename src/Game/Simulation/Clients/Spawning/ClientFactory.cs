@@ -21,7 +21,7 @@ public sealed class ClientFactory(ClientsPool pool)
     private ClientView TakeFigureFor(ProcedureType[] orders)
     {
         // The idle figures and two rounds of new ones cover every template; if none suits, any figure will do.
-        int patience = pool.IdleCount + (2 * pool.TemplateCount);
+        var patience = pool.IdleCount + (2 * pool.TemplateCount);
         List<ClientView> rejected = [];
         var view = pool.Spawn();
         while (view.forbiddenProcedures.Intersect(orders).Any() && rejected.Count < patience)

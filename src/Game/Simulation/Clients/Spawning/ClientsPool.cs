@@ -18,7 +18,7 @@ public sealed class ClientsPool
         // Building each figure once loads its art, which a client walking in would otherwise make the level wait for.
         foreach (var template in views)
             template();
-        for (int i = 0; i < initialQueueSize; i++)
+        for (var i = 0; i < initialQueueSize; i++)
             Despawn(Instantiate());
     }
 

@@ -20,9 +20,7 @@ public sealed class ClientsSpawner
     {
         _clientFactory = clientFactory;
         _baseSettings = baseSettings;
-        Broker.Receive<FlowEvent>()
-            .EqualsAny(FlowEvent.LevelWon, FlowEvent.LevelFailed, FlowEvent.Exit, FlowEvent.Restart)
-            .Subscribe(OnLevelEnd);
+        Broker.Receive<FlowEvent>().Where(flowEvent => flowEvent.EndsLevel()).Subscribe(OnLevelEnd);
     }
 
     /// <summary>The level's clients in order of arrival. It stays until the next level starts.</summary>
@@ -50,7 +48,7 @@ public sealed class ClientsSpawner
         var client = new ClientData(entry, _baseSettings.clientSpeed);
         Broker.Publish(client);
         ClientsData.Add(client);
-        _levelDisposable.Add(_timers[client] = Frames.After(entry.Delay).Subscribe(SpawnClient));
+        _timers[client] = Frames.After(entry.Delay).Subscribe(SpawnClient).AddTo(_levelDisposable);
         Once(client, Status.GoToExit, OnClientAboutToLeave);
         Once(client, Status.Exited, () => Broker.Publish(new ClientLeftMessage()));
     }

@@ -10,9 +10,9 @@ public sealed class ProcedureDoubleSpriteAnimator : StationVisual
 
     protected override void SubscribeToProcedure()
     {
-        var data = Station.ActiveProcedureData;
+        var data = procedure.ActiveProcedureData;
         Subscriptions.Add(data.OnPrepared.Subscribe(FadeIn));
-        Subscriptions.Add(data.OnStoped.Subscribe(() => FadeTo(0).Eased(Ease.InSine)));
+        Subscriptions.Add(data.OnStoped.Subscribe(_ => FadeTo(0).Eased(Ease.InSine)));
     }
 
     private void FadeIn()
@@ -24,7 +24,8 @@ public sealed class ProcedureDoubleSpriteAnimator : StationVisual
     private ValueTween FadeTo(float alpha)
     {
         Tween.Kill(this);
-        return Tween.To(() => sprite.Color, color => sprite.Color = color, Color.White.WithAlpha(alpha), FadeSeconds).BoundTo(this);
+        return Tween.To(() => sprite.Color, color => sprite.Color = color, Color.White.WithAlpha(alpha), FadeSeconds)
+            .BoundTo(this);
     }
 }
 
@@ -35,5 +36,5 @@ public sealed class ProcedureDoubleSpriteSetter : StationVisual
 
     protected override void OnEnable() => SubscribeToProcedure();
 
-    protected override void SubscribeToProcedure() => sprite.Sprite = Station.GetCurrentSprite();
+    protected override void SubscribeToProcedure() => sprite.Sprite = procedure.GetCurrentSprite();
 }

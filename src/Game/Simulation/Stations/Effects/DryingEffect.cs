@@ -26,7 +26,8 @@ public sealed class DryingEffect : ProcedureEffect
         base.OnFirstFrame();
     }
 
-    protected override void SubscribeToProcedure() => Subscriptions.Add(Station.ActiveProcedureData.StepIndex.Subscribe(OnStep));
+    protected override void SubscribeToProcedure() =>
+        Subscriptions.Add(procedure.ActiveProcedureData.StepIndex.Subscribe(OnStep));
 
     protected override void OnParentProcedureReinited()
     {
@@ -40,7 +41,7 @@ public sealed class DryingEffect : ProcedureEffect
 
     private void OnStep(int index)
     {
-        if (Station.ActiveProcedureData.Status.Value != ProcedureStatus.Busy)
+        if (procedure.ActiveProcedureData.Status.Value != ProcedureStatus.Busy)
             return;
 
         if (!isWorking)

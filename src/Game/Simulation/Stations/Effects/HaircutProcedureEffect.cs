@@ -8,7 +8,7 @@ public sealed class HaircutProcedureEffect : ProcedureEffect
     protected override void SubscribeToProcedure()
     {
         base.SubscribeToProcedure();
-        foreach (var data in Station.allProcedureDatas.Values.Where(data => IsCut(data.ProcedureType)))
+        foreach (var data in procedure.allProcedureDatas.Values.Where(data => IsCut(data.ProcedureType)))
             Subscriptions.Add(data.CurrentClient.Subscribe(MatchHairOf));
     }
 
@@ -19,7 +19,8 @@ public sealed class HaircutProcedureEffect : ProcedureEffect
             base.SetAnimatorProcedureValue(ProcedureType.Cutting, value);
     }
 
-    private static bool IsCut(ProcedureType type) => type is ProcedureType.Cutting or ProcedureType.CuttingBlue or ProcedureType.CuttingRed;
+    private static bool IsCut(ProcedureType type) =>
+        type is ProcedureType.Cutting or ProcedureType.CuttingBlue or ProcedureType.CuttingRed;
 
     private void MatchHairOf(ClientData? client)
     {

@@ -6,9 +6,6 @@ public class ProcedureEffect : StationVisual
     /// <summary>The flag drops before a step ends, which leaves the animation time to wind down.</summary>
     private const float AnimatedShare = 0.75f;
 
-    private static readonly IReadOnlyDictionary<ProcedureType, string> Flags =
-        Enum.GetValues<ProcedureType>().ToDictionary(type => type, type => type.ToString().ToLowerInvariant());
-
     public Animator? animator;
     public IReadOnlyDictionary<string, string>? clipOverrides;
 
@@ -20,13 +17,15 @@ public class ProcedureEffect : StationVisual
 
     protected override void SubscribeToProcedure()
     {
-        foreach (var data in Station.allProcedureDatas.Values)
+        foreach (var data in procedure.allProcedureDatas.Values)
         {
-            Subscriptions.Add(data.StepProgress.Subscribe(progress =>
-                SetAnimatorProcedureValue(data.ProcedureType, data.Status.Value == ProcedureStatus.Busy && progress < AnimatedShare)));
+            Subscriptions.Add(data.StepProgress.Subscribe(progress => OnProgress(data, progress)));
             Subscriptions.Add(data.StepIndex.Subscribe(index => animator?.SetInt("step_index", index)));
         }
     }
 
-    protected virtual void SetAnimatorProcedureValue(ProcedureType type, bool value) => animator?.SetBool(Flags[type], value);
+    protected virtual void SetAnimatorProcedureValue(ProcedureType type, bool value) => animator?.SetBool(FlagOf(type), value);
+
+    private void OnProgress(ProcedureData data, float progress) =>
+        SetAnimatorProcedureValue(data.ProcedureType, data.Status.Value == ProcedureStatus.Busy && progress < AnimatedShare);
 }

@@ -12,19 +12,19 @@ public sealed class SolariumEffect : ProcedureEffect
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Station.onPrepare += Open;
+        procedure.onPrepare += Open;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Station.onPrepare -= Open;
+        procedure.onPrepare -= Open;
     }
 
     protected override void SubscribeToProcedure()
     {
         base.SubscribeToProcedure();
-        Subscriptions.Add(Station.ActiveProcedureData.Status.Subscribe(OnStatus));
+        Subscriptions.Add(procedure.ActiveProcedureData.Status.Subscribe(OnStatus));
     }
 
     protected override void OnParentProcedureReinited()

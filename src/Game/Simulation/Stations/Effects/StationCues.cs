@@ -18,7 +18,7 @@ public sealed class StationCues : Component
         var data = procedure.ActiveProcedureData;
         invitation.Active = _selected is { Status.Value: Status.WaitingOrderHandling }
             && procedure.IsFree()
-            && procedure.allProcedureDatas.ContainsKey(_selected.CurrentOrderType.Value);
+            && procedure.IsProcedureTypeRelevant(_selected.CurrentOrderType.Value);
         readyMark.Active = data.IsBreakable;
         dirt?.Active = data.ProcedureType == ProcedureType.Cleaning;
     }

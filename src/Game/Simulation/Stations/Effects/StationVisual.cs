@@ -1,24 +1,33 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>A part of a station's look that follows the station's procedures, and takes up the new ones after a rebuild.</summary>
+/// <summary>
+/// A part of a station's look that follows the station's procedures, and takes up the new ones after a rebuild.
+/// </summary>
 public abstract class StationVisual : Component
 {
-    protected Procedure Station { get; private set; } = null!;
+    private static readonly IReadOnlyDictionary<ProcedureType, string> Flags =
+        Enum.GetValues<ProcedureType>().ToDictionary(type => type, type => type.ToString().ToLowerInvariant());
+
+    /// <summary>The station; unless the template names one, the nearest above this node.</summary>
+    public Procedure procedure = null!;
 
     /// <summary>Ends at every rebuild.</summary>
     protected CompositeDisposable Subscriptions { get; } = [];
 
-    protected override void OnCreate() => Station = Node.GetInParent<Procedure>()!;
+    /// <summary>The name of the animator's flag for a service.</summary>
+    protected static string FlagOf(ProcedureType type) => Flags[type];
+
+    protected override void OnCreate() => procedure ??= Node.GetInParent<Procedure>()!;
 
     protected override void OnFirstFrame()
     {
         SubscribeToProcedure();
-        Station.onReinited += OnParentProcedureReinited;
+        procedure.onReinited += OnParentProcedureReinited;
     }
 
     protected override void OnDestroy()
     {
-        Station.onReinited -= OnParentProcedureReinited;
+        procedure.onReinited -= OnParentProcedureReinited;
         Subscriptions.Dispose();
     }
 

@@ -33,18 +33,29 @@ public sealed class CuttingWorkerSidesSetter : Component
         foreach (var notifier in animator.GetBehaviours<StateNotifier>())
         {
             var side = int.Parse(notifier.message, CultureInfo.InvariantCulture);
-            notifier.StateEnter.Where(_ => procedureWorkerAnimation.IsWorking.Value).Subscribe(() => StepOnFrom(side)).AddTo(_subscriptions);
+            notifier.StateEnter.Where(_ => procedureWorkerAnimation.IsWorking.Value)
+                .Subscribe(_ => StepOnFrom(side))
+                .AddTo(_subscriptions);
             notifier.StateExit.Subscribe(ChangeHeight).AddTo(_subscriptions);
         }
 
-        procedureWorkerAnimation.IsWorking.IsEqual(false).Subscribe(() => HeadFor(idleSide)).AddTo(_subscriptions);
+        procedureWorkerAnimation.IsWorking.IsEqual(false).Subscribe(_ => HeadFor(idleSide)).AddTo(_subscriptions);
     }
 
     protected override void OnDisable() => _subscriptions.Clear();
 
-    private void StepOnFrom(int side) => HeadFor(side + (side <= -LastSide || (side < LastSide && Rng.Value > 0.5f) ? 1 : -1));
+    private void StepOnFrom(int side) => HeadFor(side switch
+    {
+        <= -LastSide => side + 1,
+        >= LastSide => side - 1,
+        _ => Rng.Value > 0.5f ? side + 1 : side - 1,
+    });
 
-    private void HeadFor(int side) => animator.SetInt("side", _nextSide = side);
+    private void HeadFor(int side)
+    {
+        _nextSide = side;
+        animator.SetInt("side", side);
+    }
 
     private void ChangeHeight()
     {
