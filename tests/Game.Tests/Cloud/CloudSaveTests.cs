@@ -50,14 +50,15 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_second_installation_takes_the_save_that_the_first_uploaded()
     {
-        string upgrade = "";
+        var upgrade = "";
         using (var first = SigningIn("first", game =>
         {
             game.Get<LevelDataProvider>().LevelId = 6;
-            game.Get<ResourceDataProvider>()[ResourceType.GoldResource] = 5000;
-            upgrade = game.Get<UpgradesDataProvider>().GetUpgradeGroupInfos().MaxBy(info => info.GetUpgradeData().timeSeconds)!.Item.Id;
+            game.Wallet[ResourceType.GoldResource] = 5000;
+            var groups = game.Get<UpgradesDataProvider>().GetUpgradeGroupInfos();
+            upgrade = groups.MaxBy(info => info.GetUpgradeData().timeSeconds)!.Item.Id;
             Broker.Publish(new UpgradeRequest(upgrade, null));
-            game.Get<ResourceDataProvider>()[ResourceType.GoldResource] = 777;
+            game.Wallet[ResourceType.GoldResource] = 777;
         }))
         {
             Await(first, () => Popup.logInSuccessContinueParent.IsLive);
@@ -80,7 +81,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("7", Scene.FindAll<MainScreen>().Single().levelText.Text);
         Assert.Equal([upgrade], second.Get<UpgradesDataProvider>().GetUpgradesAndCompletionTime().Keys);
         var upload = JsonNode.Parse(_server.Requests.Last().Body)!["params"]!;
-        Assert.Equal((10, "save-1", "first_2"), (_server.Requests.Count, (string)upload["uuid"]!, Storage.FromJson((string)upload["data"]!)!.deviceId));
+        var uploaded = Storage.FromJson((string)upload["data"]!)!;
+        Assert.Equal((10, "save-1", "first_2"), (_server.Requests.Count, (string)upload["uuid"]!, uploaded.deviceId));
     }
 
     [Theory]
@@ -93,7 +95,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void So_does_a_refused_connection()
+    public void A_refused_connection_leaves_the_save_untouched_and_the_popup_usable()
     {
         _server.Dispose();
         using var game = SigningIn("first");
@@ -140,7 +142,7 @@ public sealed class CloudSaveTests : IDisposable
         AssertNoSecretLogged(game);
     }
 
-    private static TestGame AtAccountPopup(HeadlessMachine machine, Action<GameDriver>? arrange = null)
+    private static TestGame AtAccountPopup(HeadlessMachine machine, Action<TestGame>? arrange = null)
     {
         var game = TestGame.AtMain(machine: machine);
         arrange?.Invoke(game);
@@ -168,11 +170,14 @@ public sealed class CloudSaveTests : IDisposable
         AssertNoSecretLogged(game);
     }
 
-    private static void AssertNoSecretLogged(TestGame game) => Assert.DoesNotMatch("secret-|demo-", string.Join('\n', game.Logged));
+    private static void AssertNoSecretLogged(TestGame game) =>
+        Assert.DoesNotMatch("secret-|demo-", string.Join('\n', game.Logged));
 
-    private TestGame SigningIn(string device, Action<GameDriver>? arrange = null)
+    private TestGame SigningIn(string device, Action<TestGame>? arrange = null)
     {
-        var game = AtAccountPopup(new HeadlessMachine { Device = { Id = device }, Settings = { ["Server"] = _server.Address } }, arrange);
+        var game = AtAccountPopup(
+            new HeadlessMachine { Device = { Id = device }, Settings = { ["Server"] = _server.Address } },
+            arrange);
         game.Tap("Google");
         game.Tap("Rose");
         return game;

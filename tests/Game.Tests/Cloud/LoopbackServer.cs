@@ -30,7 +30,8 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Whole HTTP answers by method, in place of the proper ones. An empty one hangs.</summary>
     public Dictionary<string, string> Faults { get; } = [];
 
-    public static string Ok(string body) => $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+    public static string Ok(string body) =>
+        $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public void Dispose()
     {
@@ -66,7 +67,8 @@ internal sealed class LoopbackServer : IDisposable
 
         var request = JsonNode.Parse(body)!;
         var method = (string)request["method"]!;
-        var answer = Faults.GetValueOrDefault(method) ?? Ok(JsonSerializer.Serialize(new { id = 11, result = Result(method, request["params"]!) }));
+        var answer = Faults.GetValueOrDefault(method)
+            ?? Ok(JsonSerializer.Serialize(new { id = 11, result = Result(method, request["params"]!) }));
         if (answer.Length == 0)
             return;
         client.GetStream().Write(Encoding.UTF8.GetBytes(answer));

@@ -17,7 +17,7 @@ public sealed class BoosterTests : IDisposable
         _game.Wallet[ResetAwaitBooster] = 2;
         var patience = SecondsUntilWalkOut(() => { });
         _game.Decline(ScreenId.ReviveGoals);
-        new MenuPlayer(_game).ReturnToMain();
+        _game.ReturnToMain();
 
         var boosted = SecondsUntilWalkOut(() =>
         {
@@ -32,7 +32,7 @@ public sealed class BoosterTests : IDisposable
     public void Magic_touch_ends_the_work_under_way()
     {
         _game.Wallet[FinishProceduresBooster] = 2;
-        _game.Enter();
+        _game.EnterLevel();
         var wash = Station("Basin1").ActiveProcedureData;
         _game.PlayUntil(() => wash.Status.Value == ProcedureStatus.Busy);
         Use(FinishProceduresBooster);
@@ -54,25 +54,28 @@ public sealed class BoosterTests : IDisposable
         _game.Wallet[type] = 2;
         _game.Press("Play", $"{type}", "Start");
         var boosted = MeasureLevel();
-        new MenuPlayer(_game).ReturnToMain();
+        _game.ReturnToMain();
         _game.Press("Play", "Start");
         var plain = MeasureLevel();
 
         Assert.Equal(Factor(PlayerSpeedPreBooster, Settings.playerSpeedBoost), boosted.Stride / plain.Stride, tolerance: 0.05f);
         Assert.Equal(Factor(RewardPreBooster, Settings.coinsFromClientsBoost), boosted.Pay / plain.Pay, tolerance: 0.05f);
-        Assert.Equal(Factor(ProcedureAccelerationPreBooster, Settings.procedureAccelerationPrebooster), plain.Work / boosted.Work, tolerance: 0.05f);
+        Assert.Equal(
+            Factor(ProcedureAccelerationPreBooster, Settings.procedureAccelerationPrebooster),
+            plain.Work / boosted.Work,
+            tolerance: 0.05f);
         Assert.Equal(1, _game.Wallet[type]);
 
         float Factor(ResourceType of, float factor) => of == type ? factor : 1;
     }
 
     [Theory]
-    [MemberData(nameof(ShopScreenTests.DoubleClickGaps), MemberType = typeof(ShopScreenTests))]
+    [MemberData(nameof(Menus.DoubleClickGaps), MemberType = typeof(Menus))]
     public void After_a_revive_the_popup_pauses_sells_once_and_returns_to_the_level(float gap)
     {
         var offer = Offer(ResetAwaitBooster);
         _game.Wallet[DiamondResource] = 100;
-        _game.Enter();
+        _game.EnterLevel();
         _game.RunUntil(() => _game.IsShown(ScreenId.ReviveGoals));
         _game.Accept(ScreenId.ReviveGoals);
         _game.Press($"{ResetAwaitBooster}");
@@ -89,8 +92,8 @@ public sealed class BoosterTests : IDisposable
     public void After_a_restart_the_popup_returns_to_the_goals(string wayOut)
     {
         var offer = Offer(RewardPreBooster);
-        _game.Enter();
-        _game.WalkOut(by: "Button.Restart");
+        _game.EnterLevel();
+        _game.WalkOut(by: "Restart");
         _game.Press($"{RewardPreBooster}");
         Assert.Equal([ScreenId.BoosterPopup], _game.Shown);
 
@@ -129,7 +132,7 @@ public sealed class BoosterTests : IDisposable
 
     private double SecondsUntilWalkOut(Action meanwhile)
     {
-        _game.Enter();
+        _game.EnterLevel();
         _game.RunUntil(_game.Client(0), Status.WaitingOrderHandling);
         var start = Time.Now;
         meanwhile();

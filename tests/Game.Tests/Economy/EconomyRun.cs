@@ -10,7 +10,10 @@ internal sealed class EconomyRun : HeadlessHost
         ("Settings/Game.yaml", """
             lifesSettings: { lifeResurrectionTime: 600, maxLifes: 5, resurrectionGemsCost: 3 }
             locationSettings:
-              - { levelsToUnlockNext: 2, passiveProfitAmount: 70, passiveProfitCycleSeconds: 3600, paymentTimeSettings: { id: till, levels: [3, 2, 1] } }
+              - levelsToUnlockNext: 2
+                passiveProfitAmount: 70
+                passiveProfitCycleSeconds: 3600
+                paymentTimeSettings: { id: till, levels: [3, 2, 1] }
               - { levelsToUnlockNext: 2 }
             """),
         ("Settings/Locations/0/Levels.yaml", Levels),
@@ -19,10 +22,15 @@ internal sealed class EconomyRun : HeadlessHost
             id: desk
             raises: [till]
             upgradeParams:
-              - { timeSeconds: 600, priority: 2, requirements: [{ Type: GoldResource, Count: 30 }, { Type: GoldResource, Count: 10 }] }
+              - timeSeconds: 600
+                priority: 2
+                requirements: [{ Type: GoldResource, Count: 30 }, { Type: GoldResource, Count: 10 }]
               - { timeSeconds: 3660, priority: 2, requirements: [{ Type: GoldResource, Count: 61 }] }
             """),
-        ("Settings/Locations/0/Upgrades/Lamp.yaml", "{ id: lamp, upgradeParams: [{ timeSeconds: 10, priority: 1, unlockAt: 1 }] }"));
+        ("Settings/Locations/0/Upgrades/Lamp.yaml", """
+            id: lamp
+            upgradeParams: [{ timeSeconds: 10, priority: 1, unlockAt: 1 }]
+            """));
 
     public EconomyRun(HeadlessMachine? machine = null)
         : base(new TemplateCatalog(), WithTinySalons(machine ?? new HeadlessMachine()))
@@ -54,14 +62,6 @@ internal sealed class EconomyRun : HeadlessHost
     public UpgradesDataProvider Upgrades { get; }
 
     public LocationsPassiveProfitProvider Income { get; }
-
-    /// <summary>Every message of that type from now on.</summary>
-    public static List<T> Heard<T>()
-    {
-        List<T> heard = [];
-        Broker.Receive<T>().Subscribe(heard.Add);
-        return heard;
-    }
 
     /// <summary>Lets time pass in coarse frames.</summary>
     public void Pass(int seconds)

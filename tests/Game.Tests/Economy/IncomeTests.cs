@@ -16,7 +16,7 @@ public sealed class IncomeTests
         run.Income.CollectProfit(0);
         Assert.Equal(100 + 70 + 70, run.Wallet[ResourceType.GoldResource]);
 
-        var ready = EconomyRun.Heard<LocationProfitReady>();
+        var ready = Heard<LocationProfitReady>();
         Time.Scale = 0;
         run.Pass(3599);
         Assert.Equal((0, false), (ready.Count, run.Income.IsProfitAwaliable(0)));

@@ -22,7 +22,7 @@ public sealed class LivesScreenTests : IDisposable
         _game.Wallet[DiamondResource] = 50;
         for (var life = 0; life < Rules.maxLifes; life++)
         {
-            _game.Enter();
+            _game.EnterLevel();
             _game.WalkOut();
         }
         _game.Press("Play", "Video", "Close");
@@ -43,7 +43,7 @@ public sealed class LivesScreenTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(ShopScreenTests.DoubleClickGaps), MemberType = typeof(ShopScreenTests))]
+    [MemberData(nameof(Menus.DoubleClickGaps), MemberType = typeof(Menus))]
     public void A_double_click_buys_one_life_and_none_is_sold_at_full_lives(float gap)
     {
         _game.Wallet[DiamondResource] = 50;

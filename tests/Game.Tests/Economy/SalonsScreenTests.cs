@@ -50,7 +50,8 @@ public sealed class SalonsScreenTests : IDisposable
     [Theory]
     [InlineData(DeviceLanguage.English, "26h 00m 00s")]
     [InlineData(DeviceLanguage.Russian, "26ч00м00с")]
-    public void Income_is_paid_once_flies_to_the_counter_and_counts_down_in_the_players_language(DeviceLanguage language, string countdown)
+    public void Income_is_paid_once_flies_to_the_counter_and_counts_down_in_the_players_language(
+        DeviceLanguage language, string countdown)
     {
         WinTheStory();
         LocalizationProvider.Language = language;
@@ -93,9 +94,9 @@ public sealed class SalonsScreenTests : IDisposable
 
     private void WinTheStory()
     {
-        _game.Enter();
+        _game.EnterLevel();
         _game.PlayLevel();
-        new MenuPlayer(_game).ReturnToMain();
+        _game.ReturnToMain();
     }
 
     private void Choose(int salon)

@@ -8,8 +8,6 @@ public sealed class ShopScreenTests : IDisposable
 {
     private TestGame _game = TestGame.AtMain(Stock);
 
-    public static TheoryData<float> DoubleClickGaps => [0, 0.15f, 0.35f];
-
     private static Shop Shop => (Shop)BaseScreen.Screens[ScreenId.Shop];
 
     public void Dispose() => _game.Dispose();
@@ -21,9 +19,9 @@ public sealed class ShopScreenTests : IDisposable
     public void Earnings_buy_a_basin_that_pays_more_in_the_next_level(string hurriedBy)
     {
         (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (0, 200);
-        _game.Enter();
+        _game.EnterLevel();
         var earned = _game.Earn();
-        new MenuPlayer(_game).ReturnToMain();
+        _game.ReturnToMain();
         _game.Press("Shop", "Buy");
         Assert.Equal(earned - BasinPrice, _game.Coins);
         Assert.Equal(0, _game.BasinLevel);
@@ -33,7 +31,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal([ScreenId.Main], _game.Shown);
         Assert.Equal(hurriedBy == "diamonds" ? 200 - (26 * 4) : 200, _game.Diamonds);
 
-        _game.Enter();
+        _game.EnterLevel();
         var newPrice = _game.Get<ProcedureDataProvider>().GetProcedureSettings(ProcedureType.Washing)!.payments[0].Item(1);
         Assert.Equal(2 * newPrice, _game.Earn());
         Assert.True(2 * newPrice > earned);
@@ -84,7 +82,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(DoubleClickGaps))]
+    [MemberData(nameof(Menus.DoubleClickGaps), MemberType = typeof(Menus))]
     public void A_double_click_pays_once_for_a_step_and_once_for_hurrying_it(float gap)
     {
         (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (100_000, 1000);
@@ -146,7 +144,7 @@ public sealed class ShopScreenTests : IDisposable
         _game = _game.Relaunch(arrange: game => game.Upgrade());
         _game.Press("Shop");
         Assert.False(Shop.shopInfoContainer.IsRunning);
-        Assert.DoesNotContain("Recommended", _game.Texts);
+        Assert.DoesNotContain("Shop.Recommended".Localize(), _game.Texts);
 
         _game.Press("Upgrade");
         Assert.True(Shop.shopInfoContainer.fullyUpgradedText.IsLive);

@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Tests;
 
-/// <summary>Shorthands for tests of the screens between levels. They set their own prices, so that tuning breaks none of them.</summary>
+/// <summary>The prices and levels of the economy's tests, which are their own so that tuning breaks none of them.</summary>
 internal static class Shopping
 {
     public const string Basin = "maple.group.basin1";
@@ -26,59 +26,6 @@ internal static class Shopping
 
     extension(TestGame game)
     {
-        public ResourceDataProvider Wallet => game.Get<ResourceDataProvider>();
-
-        public int Diamonds => game.Wallet[ResourceType.DiamondResource];
-
         public int BasinLevel => game.Get<UpgradesDataProvider>().GetLevel(Basin);
-
-        public bool IsLevelRunning => game.Get<FlowStatusProvider>().IsLevelRunning.Value;
-
-        /// <summary>Taps a button once its screen has come to rest.</summary>
-        public void Press(params string[] buttons)
-        {
-            foreach (var button in buttons)
-            {
-                game.Run(0.6f);
-                game.Tap(button);
-            }
-            game.Step();
-        }
-
-        public void DoubleClick(string button, float secondsBetween)
-        {
-            game.Run(0.6f);
-            var point = game.Reach(button);
-            game.Click(point);
-            game.Run(secondsBetween);
-            game.Click(point);
-        }
-
-        public void Enter() => new MenuPlayer(game).StartLevel();
-
-        /// <summary>Plays the running level through, and says what it paid.</summary>
-        public int Earn()
-        {
-            var before = game.Coins;
-            game.PlayLevel();
-            return game.Coins - before;
-        }
-
-        public void WalkOut(string by = "Button.Exit") => game.Press("Pause", by, "Confirm");
-
-        public void WatchVideo()
-        {
-            game.Press("Video");
-            game.Run((float)DemoVideoService.Length.TotalSeconds + 0.1f);
-        }
-
-        public void OpenParcel() => game.Press("Delivery.Open", "Delivery.Install");
-
-        /// <summary>The machine sleeps: its clock moves on, and no frames pass.</summary>
-        public void Sleep(TimeSpan time)
-        {
-            game.Machine.Clock.Advance(time);
-            game.Run(0.1f);
-        }
     }
 }

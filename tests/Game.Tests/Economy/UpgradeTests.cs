@@ -13,7 +13,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_step_is_paid_once_and_raises_its_values_when_it_arrives()
     {
-        var ready = EconomyRun.Heard<UpgradeReady>();
+        var ready = Heard<UpgradeReady>();
         BuyDesk();
         BuyDesk();
 
@@ -23,7 +23,7 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(1, Upgrades.GetLevel("till"));
         Assert.Equal([new UpgradeReady("desk", 1, "Desk")], ready);
 
-        var refusals = EconomyRun.Heard<FailedToPurchaceUpgradeMessage>();
+        var refusals = Heard<FailedToPurchaceUpgradeMessage>();
         BuyDesk();
         Assert.Equal((60, 1, 0), (_run.Wallet[GoldResource], refusals.Count, Upgrades.GetUpgradesAndCompletionTime().Count));
     }
@@ -52,11 +52,13 @@ public sealed class UpgradeTests : IDisposable
         BuyDesk();
         _run.Progress.LocationId = 1;
         _run = _run.Relaunch(minutesAway: 11);
-        var ready = EconomyRun.Heard<UpgradeReady>();
+        var ready = Heard<UpgradeReady>();
         Broker.Publish(new StorageReplacedMessage());
         Broker.Publish(new LocationLoadedMessage(1));
         _run.Pass(1);
-        Assert.Equal((true, false, 0), (Upgrades.IsLocationWaitingForRecieve(0), Upgrades.IsLocationWaitingForRecieve(1), ready.Count));
+        Assert.Equal(
+            (true, false, 0),
+            (Upgrades.IsLocationWaitingForRecieve(0), Upgrades.IsLocationWaitingForRecieve(1), ready.Count));
 
         _run.Progress.LocationId = 0;
         Broker.Publish(new LocationLoadedMessage(0));

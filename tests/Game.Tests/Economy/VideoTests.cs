@@ -10,7 +10,7 @@ public sealed class VideoTests
         run.Videos.DoubleWonProvided += () => rewards.Add("double");
         run.Videos.ReviveClientsProvided += () => rewards.Add("clients");
         run.Videos.ReviveGoalsProvided += () => rewards.Add("goals");
-        var (closed, failed) = (EconomyRun.Heard<AdSkipedMessage>(), EconomyRun.Heard<AdNotLoadedMessage>());
+        var (closed, failed) = (Heard<AdSkipedMessage>(), Heard<AdNotLoadedMessage>());
         Time.Scale = 0;
 
         run.Videos.ShowDoubleWonAd();
@@ -32,7 +32,7 @@ public sealed class VideoTests
     public void Quitting_is_reported_only_during_a_video(int secondsLater, int reports)
     {
         using var run = new EconomyRun();
-        var exits = EconomyRun.Heard<AdGameExitedMessage>();
+        var exits = Heard<AdGameExitedMessage>();
         run.Videos.ShowLivesAd();
         run.Pass(secondsLater);
 

@@ -38,7 +38,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void Counts_saturate()
     {
-        var earned = EconomyRun.Heard<ResourceEarnedMessage>();
+        var earned = Heard<ResourceEarnedMessage>();
 
         Wallet[GoldResource] += int.MaxValue;
         Wallet[DiamondResource] -= 3;
@@ -50,7 +50,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void An_infinite_period_can_be_extended_spends_nothing_and_keeps_additions_for_afterwards()
     {
-        var (on, off) = (EconomyRun.Heard<ResourceInfiniteOnMessage>(), EconomyRun.Heard<ResourceInfiniteOffMessage>());
+        var (on, off) = (Heard<ResourceInfiniteOnMessage>(), Heard<ResourceInfiniteOffMessage>());
         Wallet.AddInfiniteTime(GoldResource, 10);
         Wallet.AddInfiniteTime(GoldResource, 10);
 
@@ -67,7 +67,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void A_pre_boosters_last_unit_serves_one_level()
     {
-        var used = EconomyRun.Heard<PreBooserUsedMessage>();
+        var used = Heard<PreBooserUsedMessage>();
         Wallet[RewardPreBooster] = Wallet[PlayerSpeedPreBooster] = 1;
         Wallet.SetItemActive(RewardPreBooster, true);
 

@@ -1,3 +1,5 @@
+using static VelvetChair.Game.Simulation.ProcedureType;
+
 namespace VelvetChair.Game.Tests;
 
 /// <summary>Runs alone, because it weighs the whole process's memory.</summary>
@@ -33,14 +35,17 @@ public sealed class ReloadTests
 
     private static LevelPlan BusyDay()
     {
-        ProcedureType[] services =
-            [ProcedureType.Cutting, ProcedureType.Shampoo, ProcedureType.Drying, ProcedureType.Coffee, ProcedureType.Manicure, ProcedureType.Washing];
-        return new LevelPlan { goals = new GoalsPlan { gold = 1 }, clients = [.. services.Select((service, i) => new ClientPlan { at = i, wants = [service, service] })] };
+        ProcedureType[] services = [Cutting, Shampoo, Drying, Coffee, Manicure, Washing];
+        return new LevelPlan
+        {
+            goals = new GoalsPlan { gold = 1 },
+            clients = [.. services.Select((service, i) => new ClientPlan { at = i, wants = [service, service] })],
+        };
     }
 
     private static void PlayAndLeave(TestGame game, float seconds)
     {
-        game.StartLevel();
+        game.OpenDoors();
         var until = Time.Now + seconds;
         game.PlayUntil(() => Time.Now >= until);
         Broker.Publish(FlowEvent.Exit);

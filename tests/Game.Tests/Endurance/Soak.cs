@@ -8,6 +8,9 @@ internal sealed partial class Soak : IDisposable
 {
     private const int RememberedMoves = 14;
 
+    private static readonly ScreenId[] BetweenLevels =
+        [ScreenId.Main, ScreenId.LevelGoals, ScreenId.OrderReceived, ScreenId.Shop];
+
     private readonly Random _random;
     private readonly Queue<string> _moves = [];
     private TestGame _game;
@@ -22,8 +25,6 @@ internal sealed partial class Soak : IDisposable
         if (seed % 4 >= 2)
             _game.RunToMain(Enrich);
     }
-
-    public HashSet<ScreenId> Visited { get; } = [];
 
     public string LastMoves => string.Join('\n', _moves);
 
@@ -62,13 +63,12 @@ internal sealed partial class Soak : IDisposable
         player.StartLevel();
         player.ReadOn();
         Assert.Equal([ScreenId.Hud], _game.Shown);
-        _game.RunUntil(() => _game.Get<ClientsSpawner>().ClientsData.Any(client => client.Status.Value != Status.Default), timeoutSeconds: 20);
+        _game.RunUntil(
+            () => _game.Get<ClientsSpawner>().ClientsData.Any(client => client.Status.Value != Status.Default),
+            timeoutSeconds: 20);
         if (_random.Next(2) == 0)
             player.ReturnToMain();
     }
-
-    private static Button[] ButtonsInReach() =>
-        [.. Scene.FindAll<Button>().Where(button => button.IsRunning && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node)];
 
     [GeneratedRegex(@"(^|[ x/:])-\d")]
     private static partial Regex NegativeNumber();
@@ -90,7 +90,7 @@ internal sealed partial class Soak : IDisposable
         < 18 => Click(Anywhere(), "the window"),
         < 22 => Wait(),
         < 50 when !IsLoading && _game.Shown.SequenceEqual([ScreenId.Hud]) => Work(),
-        _ => ButtonsInReach() is [_, ..] buttons ? Click(Pick(buttons)) : Wait(),
+        _ => Menus.ButtonsInReach() is [_, ..] buttons ? Click(Pick(buttons)) : Wait(),
     };
 
     private string Click(Button button) => Click(button.RectNode.WorldCenter, button.Node.Name);
@@ -144,14 +144,12 @@ internal sealed partial class Soak : IDisposable
 
     private void Check()
     {
-        ScreenId[] shown = [.. _game.Shown];
-        Visited.UnionWith(shown);
         var stored = new PrefsIntStorage<ResourceType>("resource_count");
         Assert.DoesNotContain(Enum.GetValues<ResourceType>(), type => stored[type] < 0);
         Assert.InRange(stored[Lives], 0, _game.Get<LifesDataProvider>().MaxLifes);
         Assert.DoesNotContain(_game.Texts, NegativeNumber().IsMatch);
         if (_game.IsLevelRunning)
-            Assert.DoesNotContain(shown, screen => screen is ScreenId.Main or ScreenId.LevelGoals or ScreenId.OrderReceived or ScreenId.Shop);
+            Assert.Empty(_game.Shown.Intersect(BetweenLevels));
     }
 
     private void Remember(string move)
@@ -161,7 +159,8 @@ internal sealed partial class Soak : IDisposable
             _moves.Dequeue();
     }
 
-    private Vector2 Anywhere() => new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * new Vector2(19.2f, 10.8f);
+    private Vector2 Anywhere() =>
+        new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * new Vector2(19.2f, 10.8f);
 
     private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];
 }

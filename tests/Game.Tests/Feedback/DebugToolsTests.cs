@@ -27,14 +27,14 @@ public sealed class DebugToolsTests
         using var game = TestGame.AtMain(machine: DebugBuild);
         var coins = game.Coins;
 
-        Tap(game, "Cheats", "Resources", "GoldResource", "Add 100 GoldResource", "Cheats", "Cheats", "Add -10 GoldResource");
+        game.Press("Cheats", "Resources", "GoldResource", "Add 100 GoldResource", "Cheats", "Cheats", "Add -10 GoldResource");
         Assert.Equal(coins + 90, game.Coins);
 
-        Tap(game, "back", "back", "Tutorial", "Disable");
+        game.Press("back", "back", "Tutorial", "Disable");
         Assert.Equal(1, Preferences.GetInt("skip_tutorial"));
-        Tap(game, "Enable");
+        game.Press("Enable");
         Assert.Equal(0, Preferences.GetInt("skip_tutorial"));
-        Tap(game, "back", "Debug screen", "Skip tutorial");
+        game.Press("back", "Debug screen", "Skip tutorial");
         Assert.Equal(1, Preferences.GetInt("skip_tutorial"));
     }
 
@@ -44,15 +44,15 @@ public sealed class DebugToolsTests
         using var game = TestGame.AtMain(machine: DebugBuild);
         var levels = game.Get<LevelDataProvider>();
 
-        Tap(game, "Cheats", "Levels", "Levels 4");
+        game.Press("Cheats", "Levels", "Levels 4");
         Assert.Equal(4, levels.LevelId);
-        Tap(game, "back", "Locations", "0", "Location 0");
+        game.Press("back", "Locations", "0", "Location 0");
         Assert.Equal(0, levels.LevelId);
 
         game.Step();
         var entries = Scene.FindAll<CheatMenuScreen>().Single().scrollView.Content.Children.Where(entry => entry.Active).ToList();
         Assert.Equal(entries[^1], Assert.Single(entries, entry => entry.Name == "Levels"));
-        Tap(game, "Levels", "Levels 2");
+        game.Press("Levels", "Levels 2");
         Assert.Equal(2, levels.LevelId);
     }
 
@@ -63,15 +63,15 @@ public sealed class DebugToolsTests
         var levels = game.Get<LevelDataProvider>();
         var goal = levels.GetCurrentLevelSettings().Goals.OfType<GoldResourceGoal>().Single();
 
-        Tap(game, "Cheats", "Win");
+        game.Press("Cheats", "Win");
         Assert.True(game.IsShown(ScreenId.Win));
         Assert.Null(game.FindButton("Win"));
 
-        Tap(game, "Close");
+        game.Press("Close");
         levels.LevelId--;
         Broker.Publish(FlowEvent.Exit);
         game.Run(1);
-        game.StartLevel();
+        game.OpenDoors();
         game.PlayLevel();
         Assert.Equal(game.Price(Washing), goal.currentCount);
     }
@@ -81,7 +81,7 @@ public sealed class DebugToolsTests
     {
         using var game = new TestGame(DebugBuild).StartLevel([[Washing]], NotLose, ControlMethod.B);
 
-        Tap(game, "Cheats", "Lose");
+        game.Press("Cheats", "Lose");
 
         Assert.True(game.IsShown(ScreenId.ReviveGoals));
     }
@@ -93,9 +93,9 @@ public sealed class DebugToolsTests
     {
         using var first = TestGame.AtMain(game => game.Get<LevelDataProvider>().LevelId = 3, DebugBuild);
 
-        Tap(first, "Cheats", "Clear Prefs");
+        first.Press("Cheats", "Clear Prefs");
         if (changes)
-            first.Get<ResourceDataProvider>()[ResourceType.GoldResource]++;
+            first.Wallet[ResourceType.GoldResource]++;
 
         using var second = first.Relaunch();
         Assert.Equal(changes ? 3 : 0, second.Get<LevelDataProvider>().LevelId);
@@ -112,15 +112,13 @@ public sealed class DebugToolsTests
         game.TakeErrors();
         Assert.DoesNotContain("Error 11", game.Texts);
 
-        Tap(game, "Cheats");
+        game.Press("Cheats");
         var rows = logger.parent.GetAllInChildren<ExeptionLog>().ToList();
         Assert.Equal(Enumerable.Range(2, 10).Select(i => $"Error {i}"), rows.Select(row => row.text.Text));
 
         game.Click(rows[^1].RectNode.WorldCenter);
         Assert.Contains(game.Texts, text => text.Contains(nameof(DebugToolsTests), StringComparison.Ordinal));
-        Tap(game, "Close", "Cheats");
+        game.Press("Close", "Cheats");
         Assert.False(logger.stacktraceParent.Active);
     }
-
-    private static void Tap(TestGame game, params string[] buttons) => Array.ForEach(buttons, game.Tap);
 }

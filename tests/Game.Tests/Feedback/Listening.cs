@@ -4,7 +4,8 @@ namespace VelvetChair.Game.Tests;
 internal static class Listening
 {
     /// <summary>The events that loop now.</summary>
-    public static IEnumerable<string> Loops => Scene.FindAll<SoundEmitter>().Where(emitter => emitter.IsPlaying).Select(emitter => emitter.Path);
+    public static IEnumerable<string> Loops =>
+        Scene.FindAll<SoundEmitter>().Where(emitter => emitter.IsPlaying).Select(emitter => emitter.Path);
 
     /// <summary>Every one-shot from now on.</summary>
     public static List<string> Cues()

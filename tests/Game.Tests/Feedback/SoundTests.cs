@@ -56,8 +56,9 @@ public sealed class SoundTests
 
         string[] expected =
         [
-            NewCustomer, Says("Request"), CustomerSit, $"event:/Grind/CustomerClick{voice}", CustomerSend, CustomerSit, Request, Says("Finish"),
-            Says("Request"), PaymentProcess, CustomerPaid, Says("Happy"), MoneyGain, LevelCompleteWindow, GoldAdd,
+            NewCustomer, Says("Request"), CustomerSit, $"event:/Grind/CustomerClick{voice}", CustomerSend, CustomerSit,
+            Request, Says("Finish"), Says("Request"), PaymentProcess, CustomerPaid, Says("Happy"),
+            MoneyGain, LevelCompleteWindow, GoldAdd,
         ];
         AssertInOrder(expected, cues);
 
@@ -110,7 +111,7 @@ public sealed class SoundTests
 
         Broker.Publish(FlowEvent.Exit);
         game.Run(1);
-        game.StartLevel();
+        game.OpenDoors();
         oldBasin.Status.Value = ProcedureStatus.Paused;
         oldBasin.Status.Value = ProcedureStatus.Busy;
         Assert.Equal([MusicGrind, Street], Loops);
@@ -121,10 +122,11 @@ public sealed class SoundTests
     [InlineData(false)]
     public void Hurrying_is_heard_only_with_the_speed_booster_and_not_after_the_level(bool isBoosted)
     {
-        using var game = new TestGame(new HeadlessMachine { HasSpeakers = true }).StartLevel([[Washing]], NotLose, ControlMethod.A);
+        using var game = new TestGame(new HeadlessMachine { HasSpeakers = true })
+            .StartLevel([[Washing]], NotLose, ControlMethod.A);
         Broker.Publish(new MusicStatusChangeRequest(enabled: false));
         Scene.FindAll<SoundsController>().Single().GetEmitter(Street)!.Enabled = false;
-        var wallet = game.Get<ResourceDataProvider>();
+        var wallet = game.Wallet;
         wallet[ResourceType.PlayerSpeedPreBooster] = 1;
         wallet.SetItemActive(ResourceType.PlayerSpeedPreBooster, isBoosted);
         var moves = Heard<AdminMovingStateChanged>();
@@ -177,7 +179,8 @@ public sealed class SoundTests
     [Fact]
     public void The_content_check_finds_sounds_that_are_missing_silent_clipping_or_too_short()
     {
-        var kept = ContentFiles.Shipped.All.Except([Recipes.FileOf(DryFail)]).Select(file => (file, ContentFiles.Shipped.ReadText(file)));
+        var kept = ContentFiles.Shipped.All.Except([Recipes.FileOf(DryFail)])
+            .Select(file => (file, ContentFiles.Shipped.ReadText(file)));
         var content = new ContentFiles().With([.. kept]).With(
             (Recipes.FileOf(UIClick), "level: -120\nparts: [{ instrument: Bell, notes: C5 }]"),
             (Recipes.FileOf(Request), "level: 6\nparts: [{ instrument: Bell, notes: C5 }]"),
@@ -186,7 +189,10 @@ public sealed class SoundTests
         var faults = ContentCheck.Run(content);
 
         string[] expected =
-            [$"{DryFail} has no sound", $"{UIClick} is silent", $"{Request} clips", $"{MusicGrind} is not a loop of at least 40 seconds"];
+        [
+            $"{DryFail} has no sound", $"{UIClick} is silent", $"{Request} clips",
+            $"{MusicGrind} is not a loop of at least 40 seconds",
+        ];
         Assert.All(expected, cause => Assert.Contains(faults, fault => fault.EndsWith(cause, StringComparison.Ordinal)));
     }
 
@@ -195,6 +201,8 @@ public sealed class SoundTests
         var found = 0;
         foreach (var cue in cues)
             found += found < expected.Length && cue == expected[found] ? 1 : 0;
-        Assert.True(found == expected.Length, $"No {expected.ElementAtOrDefault(found)} in its turn among {string.Join(", ", cues)}");
+        Assert.True(
+            found == expected.Length,
+            $"No {expected.ElementAtOrDefault(found)} in its turn among {string.Join(", ", cues)}");
     }
 }

@@ -11,7 +11,9 @@ public sealed class GameFlowTests
         Broker.Publish(FlowEvent.LevelFailed);
         List<string> heard = [];
         Broker.Receive<LocationLoadedMessage>().Subscribe(_ => heard.Add("loaded"));
-        Broker.Receive<ShowScreenMessage>().Where(request => request.log).Subscribe(request => heard.Add($"{(request.active ? '+' : '-')}{request.screenId}"));
+        Broker.Receive<ShowScreenMessage>()
+            .Where(request => request.log)
+            .Subscribe(request => heard.Add($"{(request.active ? '+' : '-')}{request.screenId}"));
 
         Broker.Publish(FlowEvent.Exit);
         Assert.Equal(["loaded", "-Win", "-Hud", "-Failed", "+Main", "-Pause"], heard);
@@ -48,13 +50,12 @@ public sealed class GameFlowTests
     {
         using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().LevelId = 4);
         game.Get<GameSettings>().locationSettings[0].levelsToUnlockNext = levelsToUnlockNext;
-        var opened = false;
-        Broker.Receive<LocationUnlocked>().Subscribe(message => opened = message.id == 1);
+        var unlocked = Heard<LocationUnlocked>();
         game.OpenDoors();
 
         Broker.Publish(FlowEvent.LevelWon);
 
         Assert.Contains("Level 5 complete!", game.Texts);
-        Assert.Equal((5, opens), (game.Get<LevelDataProvider>().LevelId, opened));
+        Assert.Equal((5, opens), (game.Get<LevelDataProvider>().LevelId, unlocked is [{ id: 1 }]));
     }
 }

@@ -12,8 +12,7 @@ public sealed class LevelScreensTests
     public void Play_leads_through_the_goals_to_a_HUD_that_counts_clients_and_time()
     {
         using var game = Before(new GoalsPlan { gold = 300, notLose = true, notDrop = true, seconds = 90 });
-        List<FlowEvent> events = [];
-        Broker.Receive<FlowEvent>().Subscribe(events.Add);
+        var events = Heard<FlowEvent>();
         game.Tap("Play");
         Assert.Equal([ScreenId.LevelGoals], game.Shown);
         game.Tap("Start");
@@ -54,10 +53,10 @@ public sealed class LevelScreensTests
     public void The_win_screen_counts_up_the_takings_and_doubles_them_once()
     {
         using var game = Before(new GoalsPlan { gold = 10 });
-        var (wallet, win) = (game.Get<ResourceDataProvider>(), (WinScreen)BaseScreen.Screens[ScreenId.Win]);
+        var (wallet, win) = (game.Wallet, (WinScreen)BaseScreen.Screens[ScreenId.Win]);
         var before = wallet[GoldResource];
         game.OpenDoors();
-        new SalonPlayer(game).PlayLevel();
+        game.PlayLevel();
         game.Run(2);
         var earned = wallet[GoldResource] - before;
         Assert.Equal($"{earned}", win.cointsText.Text);

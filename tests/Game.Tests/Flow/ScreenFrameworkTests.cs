@@ -13,7 +13,9 @@ public sealed class ScreenFrameworkTests : IDisposable
     public ScreenFrameworkTests() => Scene.Active.Root.AddChild(new Node().With(new SceneUI()));
 
     private static IEnumerable<ScreenId> Shown => BaseScreen.Screens.Values
-        .Where(screen => screen.IsActive).OrderBy(screen => screen.Node.Require<Canvas>().SortingOrder).Select(screen => screen.screenId);
+        .Where(screen => screen.IsActive)
+        .OrderBy(screen => screen.Node.Require<Canvas>().SortingOrder)
+        .Select(screen => screen.screenId);
 
     public void Dispose() => _host.Dispose();
 

@@ -19,7 +19,9 @@ public sealed class StartUpTests
 
         game.Tap("Continue");
         game.Reach("Play");
-        Assert.Equal([LoadingStatus.Logo, LoadingStatus.StartProgressBar, LoadingStatus.EndProgressBar, LoadingStatus.CloseLoadingScene], stages);
+        Assert.Equal(
+            [LoadingStatus.Logo, LoadingStatus.StartProgressBar, LoadingStatus.EndProgressBar, LoadingStatus.CloseLoadingScene],
+            stages);
         Assert.Equal([ScreenId.Main], game.Shown);
     }
 
@@ -53,11 +55,11 @@ public sealed class StartUpTests
     [InlineData(0, ControlMethod.B, typeof(AdministratorController_ABTest_B))]
     [InlineData(1, ControlMethod.A, typeof(AdministratorController))]
     [InlineData(7, ControlMethod.B, typeof(AdministratorController_ABTest_B))]
-    public void The_stored_control_group_is_announced_once_and_chooses_how_Mira_works(int stored, ControlMethod group, Type controller)
+    public void The_stored_control_group_is_announced_once_and_chooses_how_Mira_works(
+        int stored, ControlMethod group, Type controller)
     {
         using var game = new TestGame();
-        List<ControlMethod> announced = [];
-        Broker.Receive<ControlMethod>().Subscribe(announced.Add);
+        var announced = Heard<ControlMethod>();
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, stored);
         game.RunToMain();
 
@@ -71,11 +73,10 @@ public sealed class StartUpTests
     {
         using var first = TestGame.AtMain();
         using var second = TestGame.AtMain();
-        var heard = 0;
-        Broker.Receive<FlowEvent>().Subscribe(_ => heard++);
+        var heard = Heard<FlowEvent>();
         var before = Facts(second);
 
-        first.Get<ResourceDataProvider>()[ResourceType.GoldResource] += 500;
+        first.Wallet[ResourceType.GoldResource] += 500;
         LocalizationProvider.Language = DeviceLanguage.Russian;
         first.OpenDoors();
         first.Run(3);
@@ -83,11 +84,11 @@ public sealed class StartUpTests
 
         Assert.All(Facts(first).Zip(before), pair => Assert.NotEqual(pair.Second, pair.First));
         Assert.Equal(before, Facts(second));
-        Assert.Equal(0, heard);
+        Assert.Empty(heard);
 
         static object?[] Facts(TestGame game) =>
         [
-            game.Get<ResourceDataProvider>()[ResourceType.GoldResource], StorageSynqProvider.GetStorageJson(), "Button.Play".Localize(),
+            game.Wallet[ResourceType.GoldResource], StorageSynqProvider.GetStorageJson(), "Button.Play".Localize(),
             BaseScreen.Current.Value, TransformsRegistry.Get("Root"), Time.Scale, Time.Now, WallClock.Now,
         ];
     }

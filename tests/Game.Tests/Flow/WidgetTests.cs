@@ -33,7 +33,7 @@ public sealed class WidgetTests : IDisposable
         var panel = Row(gap: 0).At(600, 0).Add(new RewardsReceiveWidget { rewardWidgetTemplate = Reward });
         var stage = Show(panel);
         var part = new PurchasePart { item = new PurchaseItem { type = ResourceType.GoldResource }, Count = 777 };
-        _game.Get<ResourceDataProvider>()[ResourceType.GoldResource] = 100;
+        _game.Wallet[ResourceType.GoldResource] = 100;
         var (origin, clone) = (RewardWidget.Instantiate(Reward, stage, part), panel.SetWidget(part));
         _game.Step();
 

@@ -26,13 +26,13 @@ public sealed class ClientViewTests : IDisposable
     public void A_visit_to_a_station_holds_the_figure_until_it_has_stood_up()
     {
         List<string> heard = [];
-        Broker.Receive<ClientStandUpMessage>().Subscribe(() => heard.Add("rises"));
+        Broker.Receive<ClientStandUpMessage>().Subscribe(_ => heard.Add("rises"));
         Await(_view.SetProcedure(ProcedureType.Washing, new Vector2(-1, 1)));
         Await(_view.StartProcedure(ProcedureType.Washing, new Vector2(-1, 1)));
         _view.Position = new Vector2(3, 0);
         Assert.Equal((Vector2.Zero, -1f), (_view.Position, _view.Node.LocalScale.X));
 
-        _view.StopProcedure().Subscribe(() => heard.Add($"stands, locked: {_view.LockedByAnimation}"));
+        _view.StopProcedure().Subscribe(_ => heard.Add($"stands, locked: {_view.LockedByAnimation}"));
         _view.SetMoving(true);
         _host.Run(2);
         _view.Position = new Vector2(-3, 0);
@@ -79,10 +79,12 @@ public sealed class ClientViewTests : IDisposable
         var paid = false;
         _view.PlayPay(1, () => paid = true);
         _host.Run(0.5f);
+        _view.Opacity = 0;
         Rebind(ProcedureType.Coffee);
         _host.Run(2);
 
         Assert.False(paid || _view.paymentProgressBar.Node.Active);
+        Assert.Equal(1, _view.Opacity);
         Assert.Equal(("idle", Vector2.One, "hair_normal"), (_view.animator.State, _view.animator.Node.LocalScale, Figure.Skin));
     }
 
@@ -111,14 +113,13 @@ public sealed class ClientViewTests : IDisposable
     [InlineData(Status.WaitingPaying, false)]
     public void Figure_and_bubble_take_taps_but_only_a_client_with_an_order_is_outlined(Status status, bool isOutlined)
     {
-        var taps = 0;
-        Broker.Receive<ClientClickMessage>().Subscribe(() => taps++);
+        var taps = Heard<ClientClickMessage>();
         _client.Status.Value = status;
         _host.Click(new Vector2(0, 1));
         _host.Click(_view.progressBar.Node.Position);
         Broker.Publish(new ClientSelectMessage(_client.Id));
         _host.Run(0.1f);
-        Assert.Equal((2, isOutlined, !isOutlined), (taps, _view.outlineRenderer.Enabled, _view.Collider.Enabled));
+        Assert.Equal((2, isOutlined, !isOutlined), (taps.Count, _view.outlineRenderer.Enabled, _view.Collider.Enabled));
 
         // Chosen and dropped within one frame, the figure must stay tappable.
         Broker.Publish(new ClientSelectMessage(_client.Id));
@@ -133,7 +134,11 @@ public sealed class ClientViewTests : IDisposable
     [InlineData(ProcedureType.Drying, 2, false, "hair_styled")]
     [InlineData(ProcedureType.Drying, 2, true, "hair_uncombed")]
     [InlineData(ProcedureType.Drying, 1, false, "hair_uncombed")]
-    public void Hair_changes_after_the_right_step_ended_in_the_right_way(ProcedureType service, int step, bool isByTimer, string skin)
+    public void Hair_changes_after_the_right_step_ended_in_the_right_way(
+        ProcedureType service,
+        int step,
+        bool isByTimer,
+        string skin)
     {
         _view.SetTargetProcedure(service);
         _view.OnProcedureStepCompleted(step, isByTimer);
@@ -175,7 +180,7 @@ public sealed class ClientViewTests : IDisposable
     private void Await(Observable<bool> animation)
     {
         var hasYielded = false;
-        animation.Subscribe(() => hasYielded = true);
+        animation.Subscribe(_ => hasYielded = true);
         _host.RunUntil(() => hasYielded, timeoutSeconds: 3);
     }
 }

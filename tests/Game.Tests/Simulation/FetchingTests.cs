@@ -8,14 +8,15 @@ public sealed class FetchingTests
 {
     private static Node Shampoos => MachineNamed("ShampooMachine").Node;
 
-    private static IEnumerable<bool> HandsShown => Scene.FindAll<HandUI>().OrderBy(hand => hand.Index).Select(hand => hand.Active);
+    private static IEnumerable<bool> HandsShown =>
+        Scene.FindAll<HandUI>().OrderBy(hand => hand.Index).Select(hand => hand.Active);
 
     [Fact]
     public void Quick_taps_on_a_machine_fill_both_hands_and_no_more()
     {
         using var game = WithShampooInStock([[Shampoo]]);
 
-        for (int taps = 0; taps < 3; taps++)
+        for (var taps = 0; taps < 3; taps++)
             game.ClickOn(Shampoos);
         FinishErrands(game);
 
@@ -48,11 +49,11 @@ public sealed class FetchingTests
         using var game = TestGame.InLevel([[Washing]], NotLose, ControlMethod.A);
         var queue = game.Get<IQueueController>();
         game.PlayUntil(game.Client(0), Status.WaitingPaying);
-        var errandsDropped = new Subject<Unit>();
+        var errandsDropped = new Signal<Unit>();
         foreach (var waypoint in game.Get<LevelNavigation>().nodes.Take(QueueController.MAXQueueItems))
             queue.Add(new QueueItem(waypoint.Name, () => { }, ReactiveHelpers.Never, errandsDropped), iconParent: null);
         game.ClickOn(game.Client(0));
-        errandsDropped.OnNext(Unit.Default);
+        errandsDropped.Publish(Unit.Default);
         FinishErrands(game);
         Assert.Equal(Status.WaitingPaying, game.Client(0).Status.Value);
 
@@ -71,7 +72,7 @@ public sealed class FetchingTests
         game.Run(Seconds / 2);
 
         Broker.Publish(new ProcedureReinitRequest());
-        double rebuiltAt = Time.Now;
+        var rebuiltAt = Time.Now;
         game.Run(4.5f * Seconds);
 
         Assert.Equal([Seconds, 2 * Seconds, 3 * Seconds], madeAt.Select(time => Math.Round(time - rebuiltAt)));

@@ -15,7 +15,7 @@ public sealed class InterruptionTests
     public void A_pause_holds_everything_and_the_level_goes_on_afterwards(ControlMethod group, bool inMidWalk)
     {
         using var game = Interrupted(group, inMidWalk);
-        string before = Snapshot(game);
+        var before = Snapshot(game);
 
         game.Run(60);
 
@@ -32,8 +32,8 @@ public sealed class InterruptionTests
         using var game = Interrupted(group, inMidWalk);
         var (ends, angry) = (Heard<LevelEndedMessage>(), Heard<ClientAngry>());
 
-        game.Leave("Restart");
-        new MenuPlayer(game).StartLevel();
+        game.Press("Restart", "Confirm");
+        game.EnterLevel();
         game.PlayLevel();
 
         Assert.Equal([new LevelEndedMessage(clientsCount: 2, paymentsCount: 2, isVictory: true)], ends);
@@ -45,9 +45,9 @@ public sealed class InterruptionTests
     public void An_abandoned_level_leaves_an_empty_and_silent_salon(ControlMethod group, bool inMidWalk)
     {
         using var game = Interrupted(group, inMidWalk);
-        int coins = game.Coins;
+        var coins = game.Coins;
 
-        game.Leave("Exit");
+        game.Press("Exit", "Confirm");
         var (flow, completed, runOuts) =
             (Heard<FlowEvent>(), Heard<ProcedureCompletedMessage>(), Heard<ClientAwaitTimerRunoffMessage>());
         game.Run(60);
@@ -66,9 +66,12 @@ public sealed class InterruptionTests
 
         // In group A the walk is Mira's, on her way to the basin; in group B it is the client's.
         var mira = game.Get<IAdministratorDataProvider>();
-        game.PlayUntil(() => !inMidWalk ? client.Status.Value == Status.Busy
-            : group == ControlMethod.A ? mira.PlayerStatus.Value == PlayerStatus.Moving
-            : client.CurrentOrder.Procedure is not null);
+        game.PlayUntil(() => (inMidWalk, group) switch
+        {
+            (false, _) => client.Status.Value == Status.Busy,
+            (true, ControlMethod.A) => mira.PlayerStatus.Value == PlayerStatus.Moving,
+            (true, _) => client.CurrentOrder.Procedure is not null,
+        });
         game.Run(0.4f);
         game.Tap("Pause");
         game.Run(1);

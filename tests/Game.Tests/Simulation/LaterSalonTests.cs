@@ -59,7 +59,9 @@ public sealed class LaterSalonTests
 
         Fetch(game, ProcedureColor.Red);
 
-        Assert.Equal([ProcedureColor.Red, ProcedureColor.Black], game.Get<HandsController>().Data.Select(key => key.productionColor));
+        Assert.Equal(
+            [ProcedureColor.Red, ProcedureColor.Black],
+            game.Get<HandsController>().Data.Select(key => key.productionColor));
     }
 
     [Theory]
@@ -74,6 +76,28 @@ public sealed class LaterSalonTests
 
         Assert.Equal([new ProcedureCompletedMessage(Solarium, ProcedureStatus.Failed)], completed);
         Assert.True(game.IsShown(ScreenId.ReviveGoals));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Of_two_procedures_on_one_station_only_the_one_in_use_takes_taps(int used)
+    {
+        using var game = TestSalon.InLevel([[Solarium]], ControlMethod.A);
+        var node = Scene.Loaded[^1].Root.AddChild(new Node { LocalPosition = new(2, 3) });
+        Procedure[] pair = [TestSalon.Station(node, HairDyeing), TestSalon.Station(node, Solarium)];
+        node.Add(new CompositeProcedure());
+        var taps = Heard<ProcedureClickedMessage>();
+        game.Step();
+
+        // The procedures are new after a rebuild, and are the ones to watch.
+        Broker.Publish(new ProcedureReinitRequest());
+        pair[used].ActiveProcedureData.Status.Value = ProcedureStatus.WaitingClient;
+        game.ClickOn(node);
+        pair[used].ActiveProcedureData.Status.Value = ProcedureStatus.Free;
+        game.ClickOn(node);
+
+        Assert.Equal([pair[used], .. pair], taps.Select(tap => tap.Value));
     }
 
     private static void Fetch(TestGame game, ProcedureColor color)

@@ -10,8 +10,9 @@ public sealed class LevelEndTests
     [MemberData(nameof(Groups), MemberType = typeof(Salon))]
     public void Serving_everybody_wins_the_level_and_banks_the_takings(ControlMethod group)
     {
-        using var game = new TestGame().BeforeLevel([[Washing, Cutting], [Shampoo], [Drying]], new() { gold = 50, notLose = true }, group);
-        new MenuPlayer(game).StartLevel();
+        using var game = new TestGame()
+            .BeforeLevel([[Washing, Cutting], [Shampoo], [Drying]], new() { gold = 50, notLose = true }, group);
+        game.EnterLevel();
         var (coins, level) = (game.Coins, game.Get<LevelDataProvider>().LevelId);
         var ends = Heard<LevelEndedMessage>();
 
@@ -28,7 +29,7 @@ public sealed class LevelEndTests
     public void Too_little_gold_offers_extra_clients_and_declining_loses(ControlMethod group)
     {
         using var game = TestGame.InLevel([[Washing]], new() { gold = 500 }, group);
-        int coins = game.Coins;
+        var coins = game.Coins;
 
         game.PlayLevel();
         game.Decline(ScreenId.ClientsAreOver);
@@ -70,7 +71,8 @@ public sealed class LevelEndTests
     [InlineData(ControlMethod.A, 10, ScreenId.Win)]
     [InlineData(ControlMethod.B, 10, ScreenId.Win)]
     [InlineData(ControlMethod.B, 11, ScreenId.ClientsAreOver)]
-    public void A_revive_in_an_empty_salon_is_judged_at_once_and_keeps_the_gold_reached(ControlMethod group, int gold, ScreenId outcome)
+    public void A_revive_in_an_empty_salon_is_judged_at_once_and_keeps_the_gold_reached(
+        ControlMethod group, int gold, ScreenId outcome)
     {
         using var game = TestGame.InLevel([[Washing], [Cutting]], new() { gold = gold, notLose = true }, group);
 
@@ -87,17 +89,17 @@ public sealed class LevelEndTests
     [InlineData(ControlMethod.B, ScreenId.ClientsAreOver)]
     public void Only_a_video_watched_to_its_end_revives_and_it_costs_nothing(ControlMethod group, ScreenId offer)
     {
-        using var game = TestGame.InLevel([[Washing], [Washing]], new() { gold = 15, notLose = offer == ScreenId.ReviveGoals }, group);
-        var wallet = game.Get<ResourceDataProvider>();
-        int diamonds = wallet[ResourceType.DiamondResource];
+        using var game =
+            TestGame.InLevel([[Washing], [Washing]], new() { gold = 15, notLose = offer == ScreenId.ReviveGoals }, group);
+        var diamonds = game.Diamonds;
         game.PlayLevel(ignoring: game.Client(0));
 
-        game.WatchVideo(offer, toTheEnd: false);
-        Assert.Equal(0, Time.Scale);
-        game.WatchVideo(offer, toTheEnd: true);
+        game.WatchVideo(toTheEnd: false);
+        Assert.Equal((true, 0f), (game.IsShown(offer), Time.Scale));
+        game.WatchVideo();
 
         Assert.False(game.IsShown(offer));
-        Assert.Equal(diamonds, wallet[ResourceType.DiamondResource]);
+        Assert.Equal(diamonds, game.Diamonds);
     }
 
     [Theory]
@@ -105,8 +107,7 @@ public sealed class LevelEndTests
     public void A_revive_is_paid_for_once_and_the_level_goes_on_to_a_win(ControlMethod group)
     {
         using var game = TestGame.InLevel([[Washing], [Cutting, Drying, Manicure, Cutting, Drying, Manicure]], NotLose, group);
-        var wallet = game.Get<ResourceDataProvider>();
-        int left = wallet[ResourceType.DiamondResource] - game.Get<GameSettings>().reviveGoalsCost.Single().Count;
+        var left = game.Diamonds - game.Get<GameSettings>().reviveGoalsCost.Single().Count;
         var ends = Heard<LevelEndedMessage>();
         game.PlayLevel(ignoring: game.Client(0));
 
@@ -115,14 +116,14 @@ public sealed class LevelEndTests
         game.PlayLevel();
 
         Assert.Equal([new LevelEndedMessage(clientsCount: 2, paymentsCount: 1, isVictory: true)], ends);
-        Assert.Equal(left, wallet[ResourceType.DiamondResource]);
+        Assert.Equal(left, game.Diamonds);
     }
 
     [Fact]
     public void A_revive_that_cannot_be_afforded_can_still_be_declined()
     {
         using var game = TestGame.InLevel([[Washing]], NotLose);
-        game.Get<ResourceDataProvider>()[ResourceType.DiamondResource] = 0;
+        game.Wallet[ResourceType.DiamondResource] = 0;
         game.RunUntil(game.Client(0), Status.Exited);
 
         game.Accept(ScreenId.ReviveGoals);

@@ -1,3 +1,5 @@
+using static VelvetChair.Game.Simulation.ReceptionType;
+
 namespace VelvetChair.Game.Tests;
 
 public sealed class NavigationTests : IDisposable
@@ -48,7 +50,7 @@ public sealed class NavigationTests : IDisposable
         Wake();
 
         Assert.Equal(
-            [("sofa", ReceptionType.Sofa), ("desk1", ReceptionType.Reception), ("desk2", ReceptionType.Reception), ("desk2", ReceptionType.Reception)],
+            [("sofa", Sofa), ("desk1", Reception), ("desk2", Reception), ("desk2", Reception)],
             "abcd".Select(id => _navigation.TakeFreeReceptionPlaceAndType($"{id}")).ToArray());
 
         // Going to pay gives up the seat; a second payer takes over the last place, and its holder cannot free it.
@@ -56,6 +58,37 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal("desk1", _navigation.TakeFreePaymentPlaceId("e"));
         _navigation.FreePlace("b");
         Assert.Equal(["sofa", "desk2"], "fg".Select(id => _navigation.TakeFreeReceptionPlaceAndType($"{id}").PlaceId).ToArray());
+    }
+
+    [Fact]
+    public void A_way_laid_out_by_hand_leads_through_its_points_in_one_direction_only()
+    {
+        var (door, corner, desk) = (Waypoint("door", 0, 0), Waypoint("corner", 0, 2), Waypoint("desk", 3, 2));
+        var ways = new PathProvider { routes = [new RouteData("door", "desk", [door, corner, desk])] };
+
+        var (path, position) = (ways.GetPath("door", "desk"), Vector2.Zero);
+        List<Vector2> trodden = [];
+        while (path.TryGetPath(0.7f, position, out position))
+            trodden.Add(position);
+
+        Assert.Contains(corner.Position, trodden);
+        Assert.Equal(desk.Position, position);
+        Assert.Throws<KeyNotFoundException>(() => ways.GetPath("desk", "door"));
+    }
+
+    [Fact]
+    public void A_follower_creeps_along_the_shortest_way_and_stays_at_its_end()
+    {
+        var (start, corner, end) = (Waypoint("start", 1, 0), Waypoint("corner", 1, 0.5f), Waypoint("end", 1.5f, 0.5f));
+        corner.AddConnection(start);
+        corner.AddConnection(end);
+        var follower = Scene.Active.Root.AddChild(new Node());
+        follower.Add(new Follower { graph = _navigation, start = start, end = end });
+
+        _host.RunUntil(() => follower.Position == corner.Position, timeoutSeconds: 2);
+        _host.Run(3);
+
+        Assert.Equal(end.Position, follower.Position);
     }
 
     private NavigationNode Waypoint(string name, float x, float y)

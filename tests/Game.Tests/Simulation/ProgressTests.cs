@@ -12,7 +12,7 @@ public sealed class ProgressTests
     {
         var (generator, reference) = (new CycleGenerator(seed), new Random(seed));
 
-        for (int draw = 0; draw < 120; draw++)
+        for (var draw = 0; draw < 120; draw++)
             Assert.Equal(reference.Next(1000), generator.NextIndex(1000));
     }
 
@@ -21,7 +21,7 @@ public sealed class ProgressTests
     {
         using var game = TestGame.AtMain();
         var progress = game.Get<LevelDataProvider>();
-        int count = progress.LevelsInLocationCount;
+        var count = progress.LevelsInLocationCount;
         game.Get<GameSettings>().locationSettings[0].levelIdsForCycle = [2, 5, 999];
         HashSet<int> replayed = [];
 

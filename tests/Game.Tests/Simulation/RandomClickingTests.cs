@@ -20,7 +20,8 @@ public sealed class RandomClickingTests
     public static MatrixTheoryData<Place, ControlMethod, int> Levels =>
         new(Enum.GetValues<Place>(), [ControlMethod.A, ControlMethod.B], Enumerable.Range(1, 4));
 
-    public static MatrixTheoryData<ControlMethod, int> Sittings => new([ControlMethod.A, ControlMethod.B], Enumerable.Range(1, 3));
+    public static MatrixTheoryData<ControlMethod, int> Sittings =>
+        new([ControlMethod.A, ControlMethod.B], Enumerable.Range(1, 3));
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -39,7 +40,7 @@ public sealed class RandomClickingTests
             Assert.True(Time.Now < giveUpAt, $"Stuck with {sight}");
             ClickInSalon(game, random);
             if (random.Next(60) == 0 && Time.Now < boostersEndAt)
-                Broker.Publish(new ApplyBooster(random.Next(2) == 0 ? ResourceType.ResetAwaitBooster : ResourceType.FinishProceduresBooster));
+                Broker.Publish(new ApplyBooster(ResourceDataProvider.BoosterResourceTypes[random.Next(2)]));
 
             // Chance alone rarely gets a client through several orders, so half of the seeds come to their senses now and then.
             if (seed % 4 < 2 && random.Next(4) == 0)
@@ -63,34 +64,34 @@ public sealed class RandomClickingTests
 
     [Theory]
     [MemberData(nameof(Sittings))]
-    public void Clicking_any_button_never_covers_a_level_with_the_main_screen_nor_leads_to_a_dead_end(ControlMethod group, int seed)
+    public void Clicking_any_button_never_covers_a_level_with_the_main_screen_nor_leads_to_a_dead_end(
+        ControlMethod group, int seed)
     {
         var goals = new GoalsPlan { gold = 20, notLose = true, notDrop = group == ControlMethod.A };
         using var game = TestGame.InLevel([[Washing], [Shampoo]], goals, group);
         var random = new Random(seed);
-        var flow = game.Get<FlowStatusProvider>();
         var events = Heard<FlowEvent>();
         List<string> trail = [];
 
-        for (int clicks = 0; clicks < 400; clicks++)
+        for (var clicks = 0; clicks < 400; clicks++)
         {
             game.Get<LevelDataProvider>().LevelId = Staging.EverythingOpen;
-            game.Get<ResourceDataProvider>()[ResourceType.Lives] = 5;
-            bool isPlaying = flow.IsLevelRunning.Value && Time.Scale > 0;
+            game.Wallet[ResourceType.Lives] = 5;
+            var isPlaying = game.IsLevelRunning && Time.Scale > 0;
             if (isPlaying && random.Next(12) > 0)
                 ClickInSalon(game, random);
             else
                 trail.Add(ClickAButton(game, random));
             game.Run(random.NextSingle() * (isPlaying ? 3 : 0.8f));
 
-            string story = $"On {string.Join(", ", game.Shown)} after {string.Join(", ", trail.TakeLast(8))}";
-            Assert.False(flow.IsLevelRunning.Value && game.IsShown(ScreenId.Main), story);
+            var story = $"On {string.Join(", ", game.Shown)} after {string.Join(", ", trail.TakeLast(8))}";
+            Assert.False(game.IsLevelRunning && game.IsShown(ScreenId.Main), story);
             Assert.True(Time.Scale > 0 || game.Shown.Any(screen => screen != ScreenId.Hud), story);
             Assert.True(game.Shown.Any(), story);
         }
 
         Assert.DoesNotMatch("End End", string.Join(' ', events.Select(Milestone).OfType<string>()));
-        new MenuPlayer(game).ReturnToMain();
+        game.ReturnToMain();
     }
 
     private static string? Milestone(FlowEvent flowEvent) => flowEvent switch
@@ -107,13 +108,18 @@ public sealed class RandomClickingTests
             return TestSalon.InLevel(LaterSalonQueue, group, new GoalsPlan());
 
         var game = new TestGame();
-        return game.StartLevel(MapleStreetQueue, new GoalsPlan(), group, place == Place.UpgradedMapleStreet ? _ => game.Upgrade() : null);
+        return game.StartLevel(
+            MapleStreetQueue,
+            new GoalsPlan(),
+            group,
+            place == Place.UpgradedMapleStreet ? _ => game.Upgrade() : null);
     }
 
     private static void ClickInSalon(TestGame game, Random random)
     {
         Component[] things = [.. Scene.FindAll<Component>().Where(thing => thing.IsRunning && IsPartOfTheSalon(thing))];
-        var point = things[random.Next(things.Length)].Node.Position + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() * 1.5f);
+        var foot = things[random.Next(things.Length)].Node.Position;
+        var point = foot + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() * 1.5f);
         if (Pointer.PressTargetAt(point)?.Components.Any(IsPartOfTheSalon) != false)
             game.Click(point);
     }
@@ -121,17 +127,17 @@ public sealed class RandomClickingTests
     /// <returns>What was clicked.</returns>
     private static string ClickAButton(TestGame game, Random random)
     {
-        Button[] withinReach = [.. Scene.FindAll<Button>()
-            .Where(button => button.IsRunning && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node)];
+        var withinReach = Menus.ButtonsInReach();
         if (withinReach.Length == 0)
             return "nothing";
 
         var button = withinReach[random.Next(withinReach.Length)];
-        string name = $"{game.Shown.LastOrDefault()}/{button.Node.Name}";
+        var name = $"{game.Shown.LastOrDefault()}/{button.Node.Name}";
         game.Click(button.RectNode.WorldCenter);
         return name;
     }
 
     private static bool IsPartOfTheSalon(Component thing) =>
-        thing is ClientView or Procedure or ProductionMachineBase or NavigationItem or RadialProgressBar or SelectionCircleItem or HandUI;
+        thing is ClientView or Procedure or ProductionMachineBase or NavigationItem
+            or RadialProgressBar or SelectionCircleItem or HandUI;
 }

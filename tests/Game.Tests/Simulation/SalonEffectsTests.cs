@@ -20,7 +20,8 @@ public sealed class SalonEffectsTests
 
         game.Run(1.2f);
         Assert.Equal((1, payments[0].Count), (arrivals.Count, (int)bar.Value));
-        Assert.Equal(0, Vector2.Distance(TransformsRegistry.Get("hud_money_goal")!.Position, Playing<CoinsToCounterEffect>().Single().Node.Position), 0.01);
+        var coins = Playing<CoinsToCounterEffect>().Single().Node;
+        Assert.Equal(0, Vector2.Distance(TransformsRegistry.Get("hud_money_goal")!.Position, coins.Position), 0.01);
     }
 
     [Fact]

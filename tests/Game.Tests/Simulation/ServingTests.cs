@@ -114,13 +114,13 @@ public sealed class ServingTests
     public void The_patience_booster_starts_a_wait_over_without_a_second_warning()
     {
         using var game = TestGame.InLevel([[Washing]], NotLose);
-        float patience = game.Get<ReceptionDataProvider>().GetReceptionSettings(ReceptionType.Sofa).awaitTime;
+        var patience = game.Get<ReceptionDataProvider>().GetReceptionSettings(ReceptionType.Sofa).awaitTime;
         var (warnings, runOuts) = (Heard<OrderTimerRedZoneEntered>(), Heard<ClientAwaitTimerRunoffMessage>());
         game.RunUntil(game.Client(0), Status.WaitingOrderHandling);
         game.Run(0.8f * patience);
 
         Broker.Publish(new ApplyBooster(ResourceType.ResetAwaitBooster));
-        double restored = Time.Now;
+        var restored = Time.Now;
         game.RunUntil(() => runOuts.Count > 0);
 
         Assert.Equal(patience, Time.Now - restored, tolerance: 0.1);
@@ -134,7 +134,7 @@ public sealed class ServingTests
         game.Send(game.Client(0), "Dryer");
         game.RunUntil(game.Client(0), Status.Busy);
 
-        for (int boosters = 0; boosters < 4; boosters++)
+        for (var boosters = 0; boosters < 4; boosters++)
         {
             Broker.Publish(new ApplyBooster(ResourceType.FinishProceduresBooster));
             game.Run(0.1f);
@@ -152,12 +152,11 @@ public sealed class ServingTests
             var step = salon.upgradeGroups.Single(upgrade => upgrade.Id == "maple.group.basin2").upgradeParams[0];
             (step.requirements, step.priority) = ([new(ResourceType.DiamondResource, 1)], int.MinValue);
         });
-        var menus = new MenuPlayer(game);
-        menus.ReturnToMain();
+        game.ReturnToMain();
         game.Press("Shop", "Buy", "Close");
         game.Sleep(TimeSpan.FromDays(1));
         game.OpenParcel();
-        menus.StartLevel();
+        game.EnterLevel();
 
         game.Send(game.Client(0), "Basin2");
         if (group == ControlMethod.B)
@@ -172,7 +171,7 @@ public sealed class ServingTests
     {
         using var game = TestGame.InLevel([[Washing]], NotLose);
         var upgradeLevels = new PrefsIntStorage<string>();
-        float before = Station("Basin1").ActiveProcedureData.CurrentStep.CurrentLevelParam;
+        var before = Station("Basin1").ActiveProcedureData.CurrentStep.CurrentLevelParam;
         Assert.False(Station("Basin2").Node.Active);
 
         upgradeLevels["maple.washing.time"] = upgradeLevels["maple.washing.count"] = 1;

@@ -6,7 +6,7 @@ public sealed class TaskQueueTests : IDisposable
 {
     private readonly TestGame _game = TestSalon.InLevel([[ProcedureType.Solarium]], ControlMethod.A);
     private readonly List<string> _done = [];
-    private readonly Subject<Unit> _cancellation = new();
+    private readonly Signal<Unit> _cancellation = new();
 
     private IQueueController Queue => _game.Get<IQueueController>();
 
@@ -40,7 +40,7 @@ public sealed class TaskQueueTests : IDisposable
         Add("wait1");
         _game.Run(0.3f);
 
-        _cancellation.OnNext(Unit.Default);
+        _cancellation.Publish(Unit.Default);
         _game.RunUntil(Queue.IsFree);
 
         Assert.Empty(_done);
@@ -54,10 +54,28 @@ public sealed class TaskQueueTests : IDisposable
         Add("pay1", completion: Never);
         _game.RunUntil(() => _done.Count == 1);
 
-        _cancellation.OnNext(Unit.Default);
+        _cancellation.Publish(Unit.Default);
         Add("pay2");
 
         _game.RunUntil(() => _done.Count == 2, 5);
+    }
+
+    [Fact]
+    public void A_list_of_tasks_drops_each_entry_when_its_task_is_done_or_cancelled()
+    {
+        var list = Scene.Active.Root.AddChild(new Node());
+        list.Add(new OrdersQueueView { itemTemplate = () => new Node(), container = list });
+        Queue.OnNewItemAdded.Subscribe(Broker.Publish);
+        Add("pay1");
+        Add("pay2", completion: Never);
+        Assert.Equal(2, list.Children.Count);
+
+        _game.RunUntil(() => _done.Count == 2);
+        Assert.Single(list.Children);
+
+        _cancellation.Publish(Unit.Default);
+        _game.Step();
+        Assert.Empty(list.Children);
     }
 
     private Node Place(string name) => _game.Get<LevelNavigation>().GetTransform(name);

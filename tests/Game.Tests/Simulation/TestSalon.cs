@@ -36,7 +36,8 @@ internal static class TestSalon
         [
             ($"{Folder}/Procedures/HairDyeing.yaml", Dyeing),
             ($"{Folder}/Procedures/Solarium.yaml", Solarium),
-            .. Colors.Select(color => ($"{Folder}/Production/{color}.yaml", $"{{ type: HairPaint, color: {color}, item: Tests/{color} }}")),
+            .. Colors.Select(color =>
+                ($"{Folder}/Production/{color}.yaml", $"{{ type: HairPaint, color: {color}, item: Tests/{color} }}")),
         ]);
         var game = new TestGame(
             new HeadlessMachine { Content = content },
@@ -59,7 +60,8 @@ internal static class TestSalon
     {
         var node = new Node();
         var picture = Sprites.Get($"{OrderSpritesProvider.Folder}/HairDyeing{color}");
-        return node.Add(new ProductionItem { spriteRenderer = node.Add(new SpriteRenderer { Sprite = picture }), uiSprite = picture });
+        var renderer = node.Add(new SpriteRenderer { Sprite = picture });
+        return node.Add(new ProductionItem { spriteRenderer = renderer, uiSprite = picture });
     }
 
     [Template("Scenes/TestSalon")]
@@ -96,17 +98,21 @@ internal static class TestSalon
         PaintMachine(Waypoint("Paints", -2, 2).Node);
         var mira = room.AddChild(Figures.Administrator().Node.Root);
         mira.LocalPosition = Waypoint("node_reception", -3, -4).Position;
-        return room.Containing(SalonControls.Create())
-            .With(new ApplicationInstaller { pathProvider = navigation, administrator = mira, queueItemView = SalonControls.TaskPin });
+        return room.Containing(SalonControls.Create()).With(new ApplicationInstaller
+        {
+            pathProvider = navigation,
+            administrator = mira,
+            queueItemView = SalonControls.TaskPin,
+        });
     }
 
-    private static Procedure Station(Node node, ProcedureType type) =>
+    public static Procedure Station(Node node, ProcedureType type) =>
         node.With(Collider2D.Box(new(2, 2), new(0, 1))).Add(new Procedure
         {
             type = type,
             QueueIconPlace = node.AddChild(new Node { LocalPosition = new(0, 1) }),
             progressBarsGroup =
-            node.Add(new ProgressBarsGroup { smallProgressBarRefs = Ring(node), bigProgressBarRefs = Ring(node) }),
+                node.Add(new ProgressBarsGroup { smallProgressBarRefs = Ring(node), bigProgressBarRefs = Ring(node) }),
         });
 
     private static TimerRefs Ring(Node station)

@@ -6,7 +6,11 @@ public sealed class UpgradeGroupInfoTests
     [InlineData(0, 3, false, "price 10>13, seats 1>2, time 5>4")]
     [InlineData(1, 8, true, "price 13>16, time 4>3")]
     [InlineData(2, 8, false, "price 13>16, time 4>3")]
-    public void A_group_shows_its_next_step_or_the_last_one_it_made(int bought, int unlockLevel, bool isLocked, string improvements)
+    public void A_group_shows_its_next_step_or_the_last_one_it_made(
+        int bought,
+        int unlockLevel,
+        bool isLocked,
+        string improvements)
     {
         var group = new UpgradeGroup
         {

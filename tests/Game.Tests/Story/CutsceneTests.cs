@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Tests;
 
-public class CutsceneTests
+public sealed class CutsceneTests
 {
     [Fact]
     public void The_opening_holds_the_goals_popup_until_it_closes_and_plays_once_also_across_a_restart()
@@ -33,20 +33,23 @@ public class CutsceneTests
         using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().SetLastLevel(0, levelsWon), playsStory: true);
 
         Assert.Equal(plays, game.IsShown(ScreenId.Dialogue));
-        Assert.Equal(plays, game.Get<ResourceDataProvider>().IsItemUnlocked(ResourceType.PlayerSpeedPreBooster));
+        Assert.Equal(plays, game.Wallet.IsItemUnlocked(ResourceType.PlayerSpeedPreBooster));
         Assert.Equal(1, Time.Scale);
     }
 
     [Theory]
     [InlineData("node Other", "node 'Test' is not found")]
     [InlineData("node Test\n  do Wait 2", null)]
-    [InlineData("node Test\n  * Yes #1\n  do SetRightChar A", "Can't run command SetRightChar: SetRightChar requires 2 parameters, but 1 was provided.")]
-    [InlineData("node Test\n  do AddResource GoldResource x", "Can't run command AddResource: can't convert parameter 2 (\"x\") to parameter value")]
+    [InlineData("node Test\n  * Yes #1\n  do SetRightChar A",
+        "Can't run command SetRightChar: SetRightChar requires 2 parameters, but 1 was provided.")]
+    [InlineData("node Test\n  do AddResource GoldResource x",
+        "Can't run command AddResource: can't convert parameter 2 (\"x\") to parameter value")]
     [InlineData("node Test\n  tags BG=x\n  > Hi #1", "background x not found")]
     [InlineData("node Test\n  > {1 / 0} #1", "content/Dialogue/Test.script:2: division by zero")]
     public void A_broken_cutscene_never_leaves_time_stopped(string script, string? error)
     {
-        var content = ContentFiles.Shipped.With(("Dialogue/Test.script", script), ("Cutscenes/A.yaml", "id: a\ndialogueNodeId: Test"));
+        var content =
+            ContentFiles.Shipped.With(("Dialogue/Test.script", script), ("Cutscenes/A.yaml", "id: a\ndialogueNodeId: Test"));
         using var game = TestGame.AtMain(machine: new HeadlessMachine { Content = content }, playsStory: true);
         game.ExpectsErrors = true;
 
@@ -70,26 +73,25 @@ public class CutsceneTests
         using var game = new TestGame { PlaysStory = true };
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
         game.RunToMain();
-        new MenuPlayer(game).StartLevel();
-        var paid = false;
-        Broker.Receive<ClientPayment>().Subscribe(_ => paid = true);
+        game.EnterLevel();
+        var payments = Heard<ClientPayment>();
         var sight = new SalonSight();
         game.RunUntil(() => sight.Clients.Any(client => client.Status.Value == Status.WaitingOrderHandling));
         var first = sight.Clients.First();
 
         ClickClient();
-        game.Click(Aim.At(sight.FreeStationFor(first)!.Node)!.Value);
+        game.ClickOn(sight.FreeStationFor(first)!.Node);
         game.RunUntil(() => first.Status.Value is Status.WaitingForPlayer or Status.Paused or Status.WaitingPaying);
         if (first.Status.Value != Status.WaitingPaying)
             ClickClient();
-        game.RunUntil(() => first.Status.Value == Status.WaitingPaying);
+        game.RunUntil(first, Status.WaitingPaying);
         ClickClient();
-        game.RunUntil(() => paid, 10);
+        game.RunUntil(() => payments.Count > 0, 10);
 
         void ClickClient()
         {
             game.Run(0.5f);
-            game.Click(Aim.At(first.View.SceneObject)!.Value);
+            game.ClickOn(first);
             game.Run(0.5f);
         }
     }

@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Tests;
 
-public class DialogueBridgeTests
+public sealed class DialogueBridgeTests
 {
     [Fact]
     public void Locks_hold_back_all_starts_but_the_last_until_every_one_is_released()
@@ -24,15 +24,15 @@ public class DialogueBridgeTests
         var closings = 0;
         Broker.Receive<DialogueClose>().Where(_ => ++closings == 1).Subscribe(_ => Broker.Publish(new StartDialogueMessage("C")));
         game.StartDialogue("A");
-        game.Choose(0);
+        game.Reply(0);
         game.StartDialogue("B");
         game.Run(2);
         Assert.Equal(["From B"], game.Said);
         Assert.Equal(0, closings);
 
-        game.ClickOn();
+        game.Advance();
         Assert.Equal(["From C"], game.Said);
-        game.ClickOn();
+        game.Advance();
         Assert.False(game.Get<YarnController>().IsActive || game.IsShown(ScreenId.Dialogue));
     }
 

@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Tests;
 
-public class DialogueScreenTests
+public sealed class DialogueScreenTests
 {
     private const string Quiz = """
         node Quiz
@@ -33,7 +33,7 @@ public class DialogueScreenTests
         Assert.Equal([null, "Theo_smile"], screen.rightSprites.Select(slot => slot.Node.Active ? slot.Sprite!.Name : null));
         Assert.Equal("Flood", screen.background.Sprite!.Name);
 
-        game.ClickOn();
+        game.Advance();
         game.Run(1);
         Assert.Equal(["Sam_happy", "Theo_smile"], screen.rightSprites.Select(slot => slot.Sprite!.Name));
         Assert.Equal([0.5f, 0.5f, 1], screen.leftSprites[..1].Concat(screen.rightSprites).Select(slot => slot.Color.R));
@@ -56,19 +56,21 @@ public class DialogueScreenTests
         while (game.Options[0].graphics.Opacity < 0.5f)
             game.Click(game.Options[0].RectNode.WorldCenter);
         for (var click = 0; click < 90; click++)
-            game.ClickOn();
+            game.Advance();
         Assert.Equal(["One", "Two", "Three"], game.Said);
 
-        game.Choose(0);
+        game.Reply(0);
         game.Click(game.Options[1].RectNode.WorldCenter);
         while (!game.Said.Contains("Good"))
-            game.ClickOn();
+            game.Advance();
         game.Run(1);
 
         Assert.Equal(["One", "Two", "Three", "Yes", "Good"], game.Said);
-        var wallet = game.Get<ResourceDataProvider>();
+        var wallet = game.Wallet;
         Assert.Equal((5, 1), (wallet[ResourceType.GoldTicket], wallet[ResourceType.RedTicket]));
-        Assert.All(game.Bubbles.Zip(game.Bubbles.Skip(1)), pair => Assert.True(Edges(pair.First).Bottom > Edges(pair.Second).Top));
+        Assert.All(
+            game.Bubbles.Zip(game.Bubbles.Skip(1)),
+            pair => Assert.True(Edges(pair.First).Bottom > Edges(pair.Second).Top));
     }
 
     [Theory]
@@ -78,7 +80,7 @@ public class DialogueScreenTests
     {
         using var game = Reader.WithScript("node Test\n  * No #1\n  * Yes #2\n  > Fine #3");
         game.StartDialogue("Test", type);
-        game.Choose(1);
+        game.Reply(1);
         game.Run(2);
 
         Assert.Equal(screen, game.Dialogue.screenId);
@@ -94,7 +96,7 @@ public class DialogueScreenTests
         using var game = Reader.WithScript(string.Join('\n', ["node Test", .. lines, .. options]));
         game.StartDialogue("Test");
         for (var click = 0; click < 12; click++)
-            game.ClickOn();
+            game.Advance();
         game.Run(2);
 
         var view = Edges(game.Dialogue.scroll);
@@ -109,5 +111,6 @@ public class DialogueScreenTests
     private static int Side(Component bubble) => MathF.Sign(bubble.RectNode.WorldCenter.X);
 
     private static (float Top, float Bottom) Edges(Component item) =>
-        (Vector2.Transform(item.RectNode.Rect.Max, item.Node.ToWorld).Y, Vector2.Transform(item.RectNode.Rect.Min, item.Node.ToWorld).Y);
+        (Vector2.Transform(item.RectNode.Rect.Max, item.Node.ToWorld).Y,
+            Vector2.Transform(item.RectNode.Rect.Min, item.Node.ToWorld).Y);
 }

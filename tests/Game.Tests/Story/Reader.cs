@@ -25,25 +25,27 @@ internal static class Reader
         }
 
         /// <summary>Clicks beside the column, where no option can be.</summary>
-        public void ClickOn() => game.Click(new Vector2(-8, 2));
+        public void Advance() => game.Click(new Vector2(-8, 2));
 
-        public void Choose(int option)
+        public void Reply(int option)
         {
             game.RunUntil(() => game.Options.Count > option && game.Options[option].button.Interactable, 5);
             game.Run(0.5f);
             game.Click(game.Options[option].RectNode.WorldCenter);
         }
 
-        /// <summary>Clicks to the end, always giving the first answer.</summary>
-        public void ReadToTheEnd()
+        /// <summary>Clicks to the end, always giving the same answer, and runs a check before every click.</summary>
+        public void ReadToTheEnd(int answer = 0, Action? check = null)
         {
-            for (var frame = 0; game.IsShown(ScreenId.Dialogue); frame++)
+            for (var clicks = 0; game.IsShown(ScreenId.Dialogue); clicks++)
             {
-                Assert.True(frame < 2000, "The dialogue does not end.");
+                Assert.True(clicks < 200, "The dialogue does not end.");
+                check?.Invoke();
                 if (game.Options is [{ button.Interactable: true }, ..])
-                    game.Choose(0);
+                    game.Reply(answer);
                 else
-                    game.ClickOn();
+                    game.Advance();
+                game.Run(0.1f);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Tests;
 
-public class ShippedStoryTests
+public sealed class ShippedStoryTests
 {
     // The story is read through once with every first answer, then on a new save with every second: no line may be left unsaid.
     [Theory]
@@ -19,7 +19,10 @@ public class ShippedStoryTests
             Broker.Receive<LineMessage>().Subscribe(line => said[line.Line.Id] = StagedLine.Of(line).Words);
             Broker.Receive<OptionSelectedMessage>().Subscribe(option => said[option.OptionLine.Line.Id] = option.Text);
             foreach (var node in project.Program.Nodes.Keys)
-                Walk(game, node, answer);
+            {
+                game.StartDialogue(node);
+                game.ReadToTheEnd(answer, check: () => AssertTextsFit(game));
+            }
         }
 
         Assert.Equal(written.Order(), said.Keys.Order());
@@ -27,18 +30,6 @@ public class ShippedStoryTests
         Assert.All(said.Values, words => Assert.DoesNotMatch(@"[{}\[\]]|Character\.", words));
     }
 
-    private static void Walk(TestGame game, string node, int answer)
-    {
-        game.StartDialogue(node);
-        for (var step = 0; game.IsShown(ScreenId.Dialogue); step++)
-        {
-            Assert.True(step < 200, $"{node} does not end.");
-            game.Run(0.1f);
-            Assert.DoesNotContain(game.Dialogue.place.GetAllInChildren<Label>(), label => label.IsRunning && label.Overflows);
-            if (game.Options is [{ button.Interactable: true }, ..])
-                game.Choose(answer);
-            else
-                game.ClickOn();
-        }
-    }
+    private static void AssertTextsFit(TestGame game) =>
+        Assert.DoesNotContain(game.Dialogue.place.GetAllInChildren<Label>(), label => label.IsRunning && label.Overflows);
 }

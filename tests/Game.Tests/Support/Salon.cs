@@ -9,21 +9,12 @@ internal static class Salon
 
     public static Procedure Station(string name) => Scene.FindAll<Procedure>().Single(station => station.Node.Name == name);
 
-    public static ProductionMachineBase MachineNamed(string name) => Scene.FindAll<ProductionMachineBase>().Single(each => each.Node.Name == name);
-
-    /// <summary>Every message of a type from now on.</summary>
-    public static List<T> Heard<T>()
-    {
-        List<T> heard = [];
-        Broker.Receive<T>().Subscribe(heard.Add);
-        return heard;
-    }
+    public static ProductionMachineBase MachineNamed(string name) =>
+        Scene.FindAll<ProductionMachineBase>().Single(each => each.Node.Name == name);
 
     extension(TestGame game)
     {
         public ClientData Client(int position) => game.Get<ClientsSpawner>().ClientsData[position];
-
-        public int Coins => game.Get<ResourceDataProvider>()[ResourceType.GoldResource];
 
         /// <summary>What a service pays before any upgrade.</summary>
         public int Price(ProcedureType service) =>
@@ -44,19 +35,6 @@ internal static class Salon
             game.ClickOn(Station(station).Node);
         }
 
-        public void Accept(ScreenId offer) => game.Answer(offer, "Buy");
-
-        public void Decline(ScreenId offer) => game.Answer(offer, "Close");
-
-        public void WatchVideo(ScreenId offer, bool toTheEnd)
-        {
-            game.Answer(offer, "Video");
-            game.Run(1);
-            if (!toTheEnd)
-                game.Click(Scene.FindAll<DemoVideoScreen>().Single().closeButton.RectNode.WorldCenter);
-            game.Run((float)DemoVideoService.Length.TotalSeconds);
-        }
-
         /// <summary>Picks the choice with this icon on the circle that has just opened.</summary>
         public void Choose(ProcedureType service, ProcedureColor color = ProcedureColor.Undefined)
         {
@@ -64,22 +42,15 @@ internal static class Salon
             game.ClickOn(SalonSight.CircleButton(game.Get<OrderSpritesProvider>().GetSprite(service, color))!);
         }
 
-        private void Answer(ScreenId offer, string button)
-        {
-            Assert.True(game.IsShown(offer), $"{offer} is not offered");
-            game.Run(0.5f);
-            game.Tap(button);
-        }
-
-        /// <summary>Chooses a way out on the pause screen, and confirms it.</summary>
-        public void Leave(string button)
-        {
-            game.Tap(button);
-            game.Run(0.5f);
-            game.Tap("Confirm");
-        }
-
         public void PlayLevel(params ClientData[] ignoring) => new SalonPlayer(game) { Ignores = ignoring.Contains }.PlayLevel();
+
+        /// <summary>Plays the running level through, and says what it paid.</summary>
+        public int Earn()
+        {
+            var before = game.Coins;
+            game.PlayLevel();
+            return game.Coins - before;
+        }
 
         public void PlayUntil(Func<bool> condition) => new SalonPlayer(game).PlayUntil(condition);
 

@@ -1,8 +1,17 @@
 namespace VelvetChair.Game.Tests;
 
 /// <summary>The real game for one test. An error that it logs fails the test.</summary>
-internal sealed partial class TestGame(HeadlessMachine? machine = null, TemplateCatalog? templates = null) : GameDriver(machine, templates)
+internal sealed partial class TestGame(HeadlessMachine? machine = null, TemplateCatalog? templates = null)
+    : GameDriver(machine, templates)
 {
+    public ResourceDataProvider Wallet => Get<ResourceDataProvider>();
+
+    public int Coins => Wallet[ResourceType.GoldResource];
+
+    public int Diamonds => Wallet[ResourceType.DiamondResource];
+
+    public bool IsLevelRunning => Get<FlowStatusProvider>().IsLevelRunning.Value;
+
     /// <param name="arrange">Runs when the global services exist and the salon is not loaded yet.</param>
     /// <param name="machine">A new one unless given.</param>
     /// <param name="playsStory">Lets cutscenes play.</param>
@@ -19,5 +28,12 @@ internal sealed partial class TestGame(HeadlessMachine? machine = null, Template
         Dispose();
         Machine.Clock.Advance(away);
         return AtMain(arrange, Machine, PlaysStory);
+    }
+
+    /// <summary>The machine sleeps: its clock moves on, and no frames pass.</summary>
+    public void Sleep(TimeSpan time)
+    {
+        Machine.Clock.Advance(time);
+        Run(0.1f);
     }
 }

@@ -1,5 +1,6 @@
 namespace VelvetChair.Game.Tests;
 
+// Games that stand before, or in, a level made for the test.
 internal sealed partial class TestGame
 {
     private const int SecondsBetweenClients = 4;
@@ -15,31 +16,30 @@ internal sealed partial class TestGame
         ControlMethod group = ControlMethod.B,
         Action<LocationSettings>? arrange = null) => new TestGame().StartLevel(queue, goals, group, arrange);
 
-    public TestGame StartLevel(ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null) =>
-        BeforeLevel(queue, goals, group, arrange).StartLevel();
+    /// <summary>Starts such a level without the screens and the story before it.</summary>
+    public TestGame StartLevel(
+        ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)
+    {
+        BeforeLevel(queue, goals, group, arrange).OpenDoors();
+        return this;
+    }
 
     /// <summary>Goes to the main screen, with such a level as the next one.</summary>
-    public TestGame BeforeLevel(ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)
+    public TestGame BeforeLevel(
+        ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)
     {
         var plan = new LevelPlan
         {
             goals = goals,
-            clients = [.. queue.Select((orders, position) => new ClientPlan { at = position * SecondsBetweenClients, wants = orders })],
+            clients = [.. queue.Select((orders, i) => new ClientPlan { at = i * SecondsBetweenClients, wants = orders })],
         };
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
         RunToMain(_ =>
         {
             this.PlanLevel(Staging.EverythingOpen, plan);
             arrange?.Invoke(Get<GameSettings>().locationSettings[0]);
-            Get<ResourceDataProvider>()[ResourceType.DiamondResource] = 100;
+            Wallet[ResourceType.DiamondResource] = 100;
         });
-        return this;
-    }
-
-    /// <summary>Starts the current level without the screens and the story before it.</summary>
-    public TestGame StartLevel()
-    {
-        this.OpenDoors();
         return this;
     }
 }
