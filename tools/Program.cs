@@ -9,18 +9,23 @@ var only = new Option<string>("--only") { Description = "Only the sections whose
 var gallery = new Command("gallery", "Writes a picture of every screen and notable state, in each language.") { folder, only };
 gallery.SetAction(given => Report(Gallery.Run(given.GetRequiredValue(folder), given.GetValue(only) ?? "")));
 
-var seeds = new Option<int>("--seeds") { Description = "How many campaigns to play in each control group.", DefaultValueFactory = _ => 3 };
+var seeds = new Option<int>("--seeds")
+{
+    Description = "How many campaigns to play in each control group.",
+    DefaultValueFactory = _ => 3,
+};
 var playthrough = new Command("playthrough", "Plays the whole campaign by clicking, and checks its balance.") { seeds };
 playthrough.SetAction(given => Report(Playthrough.Run(given.GetValue(seeds))));
 
 var parts = new Argument<string[]>("parts") { Description = "Only these." }.AcceptOnlyFromAmong(Bench.PartNames);
-var bench = new Command("bench", "Measures start-up, frames, reloads and memory, and prints each figure beside its target.") { parts };
+var bench = new Command("bench", "Measures start-up, frames, reloads and memory against their targets.") { parts };
 bench.SetAction(given => Report(Bench.Run(given.GetValue(parts) ?? [])));
 var probe = new Command(StartupBench.ProbeCommand) { folder };
 probe.Hidden = true;
 probe.SetAction(given => StartupBench.Probe(given.GetRequiredValue(folder).FullName));
 
-return new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, playthrough, bench, probe }.Parse(args).Invoke();
+var root = new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, playthrough, bench, probe };
+return root.Parse(args).Invoke();
 
 static int Report(IReadOnlyCollection<string> faults)
 {

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace VelvetChair.Engine;
 
 /// <summary>
@@ -90,6 +92,6 @@ public sealed class Runtime : IDisposable
 
     private static class Slot<T>
     {
-        public static readonly int Index = System.Threading.Interlocked.Increment(ref _localCount);
+        public static readonly int Index = Interlocked.Increment(ref _localCount);
     }
 }

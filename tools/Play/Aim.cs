@@ -5,13 +5,16 @@ public static class Aim
 {
     private const float Spacing = 0.15f;
     private static readonly Vector2 Reach = new(1.5f, 3.3f);
-    private static readonly Vector2 HalfScreen = new(9.6f, 5.4f);
+    private static readonly Vector2 HalfScreen = Viewport.CanvasSize / (2 * Viewport.PixelsPerUnit);
 
     /// <summary>A point well inside the uncovered part of the node, or null when a press cannot reach it now.</summary>
     public static Vector2? At(Node node)
     {
-        var parts = node.SelfAndDescendants().FindAll(part => part.IsLive && (part is RectNode || part.Get<Collider2D>() is not null));
-        Vector2[] hits = [.. PointsAround(node.Position).Where(point => Covers(parts, point) && Pointer.PressTargetAt(point) == node)];
+        var parts = node.SelfAndDescendants()
+            .FindAll(part => part.IsLive && (part is RectNode || part.Get<Collider2D>() is not null));
+        var hits = PointsAround(node.Position)
+            .Where(point => Covers(parts, point) && Pointer.PressTargetAt(point) == node)
+            .ToArray();
         if (hits.Length == 0)
             return null;
 

@@ -1,3 +1,5 @@
+using VelvetChair.Desktop;
+
 namespace VelvetChair.Tools;
 
 /// <summary>The real game on the headless host, launched at its loading scene and worked with the pointer.</summary>
@@ -6,13 +8,14 @@ public class GameDriver : HeadlessHost
     private const float ButtonPatienceSeconds = 5;
 
     public GameDriver(HeadlessMachine? machine = null, TemplateCatalog? templates = null)
-        : base(templates ?? GameTemplates.Catalog, machine) => Scene.Load("Loading");
+        : base(templates ?? GameTemplates.Catalog, machine) => Scene.Load(WindowHost.FirstScene);
 
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every cutscene has been seen.</summary>
     public bool PlaysStory { get; init; }
 
     /// <summary>The screens on view, from back to front.</summary>
-    public IEnumerable<ScreenId> Shown => Scene.FindAll<BaseScreen>().Where(screen => screen.IsActive).Select(screen => screen.screenId);
+    public IEnumerable<ScreenId> Shown =>
+        Scene.FindAll<BaseScreen>().Where(screen => screen.IsActive).Select(screen => screen.screenId);
 
     /// <summary>Every text on view.</summary>
     public IEnumerable<string> Texts => Scene.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text);
@@ -60,7 +63,9 @@ public class GameDriver : HeadlessHost
     {
         Runtime.MakeCurrent();
         return Scene.FindAll<Button>().FirstOrDefault(button =>
-            button is { IsRunning: true, Interactable: true } && Bears(button.Node, name) && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node);
+            button is { IsRunning: true, Interactable: true }
+            && Bears(button.Node, name)
+            && Pointer.PressTargetAt(button.RectNode.WorldCenter) == button.Node);
     }
 
     private void MarkStorySeen()

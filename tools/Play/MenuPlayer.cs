@@ -1,12 +1,17 @@
 namespace VelvetChair.Tools;
 
-/// <summary>The player between levels: reads dialogues, opens parcels, shops and starts levels, all by clicking at a human pace.</summary>
+/// <summary>
+/// The player between levels: reads dialogues, opens parcels, shops and starts levels, all by clicking at a human pace.
+/// </summary>
 public sealed class MenuPlayer(GameDriver game)
 {
     private const int MostClicks = 400;
 
-    /// <summary>The buttons that lead off a screen without spending anything, in order of preference: closing a pause only resumes.</summary>
-    private static readonly string[] WaysOut = ["Button.Exit", "Close", "Button.Continue", "Delivery.Open", "Delivery.Install", "Pause"];
+    /// <summary>
+    /// The buttons that lead off a screen without spending anything, in order of preference: closing a pause only resumes.
+    /// </summary>
+    private static readonly string[] WaysOut =
+        ["Button.Exit", "Close", "Button.Continue", "Delivery.Open", "Delivery.Install", "Pause"];
 
     private bool IsAtMain => game.Shown.SequenceEqual([ScreenId.Main]);
 
@@ -28,7 +33,9 @@ public sealed class MenuPlayer(GameDriver game)
         () => IsInLevel,
         () => game.Shown.LastOrDefault() is ScreenId.Main or ScreenId.LevelGoals ? Button("Play", "Goals.Start") : WayOut());
 
-    /// <summary>Buys upgrades in the order that they came on sale, until the next is too dear. It waits for no delivery.</summary>
+    /// <summary>
+    /// Buys upgrades in the order that they came on sale, until the next is too dear. It waits for no delivery.
+    /// </summary>
     public void BuyUpgrades()
     {
         while (NextPurchase() is { } group)
@@ -39,7 +46,8 @@ public sealed class MenuPlayer(GameDriver game)
         ReturnToMain();
     }
 
-    private static bool IsCaptioned(LocalizedText caption, UpgradeGroupInfo group) => caption.LocalizationKey == group.GetUpgradeData().captionKey;
+    private static bool IsCaptioned(LocalizedText caption, UpgradeGroupInfo group) =>
+        caption.LocalizationKey == group.GetUpgradeData().captionKey;
 
     /// <summary>One of a dialogue's options, picked by chance, or else anywhere that brings its next line.</summary>
     private static Vector2? Reading() => Scene.FindAll<DialoguePlayer>()
@@ -81,7 +89,8 @@ public sealed class MenuPlayer(GameDriver game)
 
     private Vector2? WayOut() => Reading() ?? Button(WaysOut);
 
-    private Vector2? Button(params string[] names) => names.Select(game.FindButton).FirstOrDefault(button => button is not null)?.RectNode.WorldCenter;
+    private Vector2? Button(params string[] names) =>
+        names.Select(game.FindButton).FirstOrDefault(button => button is not null)?.RectNode.WorldCenter;
 
     private void ClickUntil(Func<bool> isDone, Func<Vector2?> aim)
     {

@@ -85,8 +85,8 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
         if (_choice is not null && SalonSight.CircleButton(_choice) is { } button)
             yield return new Move(button);
 
-        if (_sight.Selected is { Status.Value: Status.WaitingOrderHandling } selected && _sight.FreeStationFor(selected) is { } free)
-            yield return new Move(free.Node, _sight.OrderIcon(selected));
+        if (_sight.Selected is { Status.Value: Status.WaitingOrderHandling } chosen && _sight.FreeStationFor(chosen) is { } free)
+            yield return new Move(free.Node, _sight.OrderIcon(chosen));
 
         foreach (var move in _sight.Stations.SelectMany(SwitchingOff))
             yield return move;

@@ -36,8 +36,6 @@ public sealed class SalonSight
 
     public static bool HasPin(Node anchor) => anchor.GetInChildren<QueueItemView>() is not null;
 
-    public static bool IsWaitingAtStation(ClientData client) => client.Status.Value is Status.WaitingForPlayer or Status.Paused;
-
     /// <summary>The item that the client's next step uses up; the default key when it uses none.</summary>
     public static ProductionItemKey ItemWantedBy(ClientData client) =>
         client.CurrentOrder.Procedure?.CurrentStep.Step.requirement switch
@@ -62,6 +60,10 @@ public sealed class SalonSight
 
     /// <summary>Whether a hand holds such an item that is not already on its way to somebody.</summary>
     public bool HasSpare(ProductionItemKey key) =>
-        Hands.Data.Count(held => held == key)
-        > Clients.Count(client => IsWaitingAtStation(client) && HasPin(client.View.IndicatorPosition) && ItemWantedBy(client) == key);
+        Hands.Data.Count(held => held == key) > Clients.Count(client => IsBeingBrought(key, client));
+
+    private static bool IsBeingBrought(ProductionItemKey key, ClientData client) =>
+        client.Status.Value is Status.WaitingForPlayer or Status.Paused
+        && HasPin(client.View.IndicatorPosition)
+        && ItemWantedBy(client) == key;
 }

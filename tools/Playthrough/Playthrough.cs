@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace VelvetChair.Tools;
 
-/// <summary>Plays the campaign from a fresh save as every kind of player, and holds the results against the game's promises.</summary>
+/// <summary>
+/// Plays the campaign from a fresh save as every kind of player, and holds the results against the game's promises.
+/// </summary>
 internal static class Playthrough
 {
     public static List<string> Run(int seeds)

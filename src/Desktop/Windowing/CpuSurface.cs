@@ -21,7 +21,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
             // Skia draws twice as fast in this byte order as in RGBA.
             _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
+            var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _surface = SKSurface.Create(format, _pixels->pixels, _pixels->pitch);
             _canvas = _surface.Canvas;
         }
 

@@ -51,7 +51,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return null;
 
         // Some drivers answer for any name, and Skia crashes when it calls the EGL entry points it was given that way.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             functions?.Dispose();
@@ -68,7 +69,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_target is null || _target.Width != width || _target.Height != height)
         {
             Release();
-            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _canvas = _surface.Canvas;
         }

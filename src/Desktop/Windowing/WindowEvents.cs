@@ -35,8 +35,11 @@ internal sealed unsafe class WindowEvents : IDisposable
         while (SDL_PollEvent(&next))
             Deliver(next);
 
-        if (IsMinimized != _window.IsMinimized)
-            Application.NotifyPause(IsMinimized = _window.IsMinimized);
+        if (IsMinimized == _window.IsMinimized)
+            return;
+
+        IsMinimized = !IsMinimized;
+        Application.NotifyPause(IsMinimized);
     }
 
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());

@@ -10,11 +10,13 @@ namespace VelvetChair.Engine.Assets;
 /// <summary>
 /// Turns YAML into objects, and reports every fault in a file at once. Keys name public fields and settable properties,
 /// in any letter case; <c>required</c> ones must be there. A vector is <c>[x, y]</c>, flags are a list, an
-/// <see cref="Asset"/> or a template is its path, a tag such as <c>!Name</c> picks a subclass, and <c>&lt;&lt;: *anchor</c> merges.
+/// <see cref="Asset"/> or a template is its path, a tag such as <c>!Name</c> picks a subclass, and
+/// <c>&lt;&lt;: *anchor</c> merges.
 /// </summary>
 internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> places)
 {
     private static readonly ConcurrentDictionary<Type, Dictionary<string, MemberInfo>> MembersByType = new();
+    private static readonly MethodInfo LoadTemplate = typeof(Prefabs).GetMethod(nameof(Prefabs.Load))!;
 
     private readonly List<ContentFault> _faults = [];
 
@@ -31,16 +33,19 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
         ? expected
         : Array.Find(expected.Assembly.GetExportedTypes(), type => type.Name == node.Tag.Value.TrimStart('!'));
 
-    private static Dictionary<string, MemberInfo> FindMembers(Type type) => type.GetMembers(BindingFlags.Instance | BindingFlags.Public)
+    private static Dictionary<string, MemberInfo> FindMembers(Type type) => type
+        .GetMembers(BindingFlags.Instance | BindingFlags.Public)
         .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true })
         .DistinctBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
         .ToDictionary(member => member.Name, StringComparer.OrdinalIgnoreCase);
 
-    private static object? CallStatic(MethodInfo method, string text) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null);
+    private static object? CallStatic(MethodInfo method, string text) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null);
 
-    private static object ParseEnum(Type type, string text) => !char.IsAsciiDigit(text.FirstOrDefault()) && Enum.TryParse(type, text, true, out var value)
-        ? value
-        : throw new FormatException($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
+    private static object ParseEnum(Type type, string text) =>
+        !char.IsAsciiDigit(text.FirstOrDefault()) && Enum.TryParse(type, text, ignoreCase: true, out var value)
+            ? value
+            : throw new FormatException($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
 
     private static object? ReadScalar(string text, Type type)
     {
@@ -55,12 +60,15 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
         if (type.IsAssignableTo(typeof(Asset)))
             return Content.Load(text, type);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>))
-            return CallStatic(typeof(Prefabs).GetMethod(nameof(Prefabs.Load))!.MakeGenericMethod(type.GenericTypeArguments), text);
+            return CallStatic(LoadTemplate.MakeGenericMethod(type.GenericTypeArguments), text);
         throw new FormatException($"expected a {type.Name}, found '{text}'");
     }
 
-    private static IEnumerable<KeyValuePair<YamlNode, YamlNode>> Entries(YamlMappingNode mapping) => mapping.Children.SelectMany(entry =>
-        entry is { Key: YamlScalarNode { Value: "<<" }, Value: YamlMappingNode merged } ? Entries(merged) : [entry]);
+    private static IEnumerable<KeyValuePair<YamlNode, YamlNode>> Entries(YamlMappingNode mapping) =>
+        mapping.Children.SelectMany(entry => Merged(entry) is { } merged ? Entries(merged) : [entry]);
+
+    private static YamlMappingNode? Merged(KeyValuePair<YamlNode, YamlNode> entry) =>
+        entry.Key is YamlScalarNode { Value: "<<" } ? entry.Value as YamlMappingNode : null;
 
     private object? Read(YamlNode node, Type type)
     {
@@ -92,7 +100,7 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
     private object ReadSequence(YamlSequenceNode sequence, Type type)
     {
         if (type == typeof(Vector2))
-            return ReadSequence(sequence, typeof(float[])) is float[] { Length: 2 } xy ? new Vector2(xy) : throw new FormatException("expected [x, y]");
+            return ReadVector(sequence);
         if (type.IsEnum)
             return Enum.ToObject(type, sequence.Aggregate(0L, (flags, item) => flags | Convert.ToInt64(Read(item, type), null)));
 
@@ -105,12 +113,18 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
         return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type, [items])!;
     }
 
+    private Vector2 ReadVector(YamlSequenceNode sequence) =>
+        ReadSequence(sequence, typeof(float[])) is float[] and [var x, var y]
+            ? new Vector2(x, y)
+            : throw new FormatException("expected [x, y]");
+
     private IDictionary ReadDictionary(YamlMappingNode mapping, Type type)
     {
+        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var entry in Entries(mapping))
         {
-            if (Read(entry.Key, type.GenericTypeArguments[0]) is { } key && Read(entry.Value, type.GenericTypeArguments[1]) is { } value)
+            if (Read(entry.Key, keyType) is { } key && Read(entry.Value, valueType) is { } value)
                 dictionary[key] = value;
         }
         return dictionary;

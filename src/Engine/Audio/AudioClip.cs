@@ -3,7 +3,9 @@ namespace VelvetChair.Engine.Audio;
 /// <summary>A finished sound: 16-bit stereo frames, left first.</summary>
 public sealed class AudioClip
 {
-    /// <summary>Soft sounds hold nothing above 16 kHz, and this rate takes a third less memory and time than the usual one.</summary>
+    /// <summary>
+    /// Soft sounds hold nothing above 16 kHz, and this rate takes a third less memory and time than the usual one.
+    /// </summary>
     public const int SampleRate = 32_000;
 
     public const int Channels = 2;
@@ -15,9 +17,7 @@ public sealed class AudioClip
         Loops = loops;
         _samples = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
-        {
             _samples[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
-        }
     }
 
     public bool Loops { get; }

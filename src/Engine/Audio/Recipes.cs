@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Audio;
 
-/// <summary>Finds the recipe of an event: that of "event:/Music/Theme" is content/Audio/Events/Music/Theme.yaml. Safe on any thread.</summary>
+/// <summary>
+/// Finds the recipe of an event: that of "event:/Music/Theme" is content/Audio/Events/Music/Theme.yaml. Safe on any thread.
+/// </summary>
 public static class Recipes
 {
     private const string Scheme = "event:/";
@@ -13,7 +15,8 @@ public static class Recipes
 
     public static string FileOf(string path) => $"{Folder}/{path.Replace(Scheme, "", StringComparison.Ordinal)}{Extension}";
 
-    public static Recipe Read(ContentFiles files, string path) => Content.ReadData<Recipe>(files, FileOf(path)[..^Extension.Length]);
+    public static Recipe Read(ContentFiles files, string path) =>
+        Content.ReadData<Recipe>(files, FileOf(path)[..^Extension.Length]);
 
     public static Orchestra ReadOrchestra(ContentFiles files) => Content.ReadData<Orchestra>(files, "Audio/Orchestra");
 }

@@ -25,7 +25,13 @@ internal sealed class SoundBank(ContentFiles files)
     public void SynthesiseInBackground(Action<LogEntry> log)
     {
         _worksInBackground = true;
-        new Thread(() => SynthesiseAll(log)) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        var thread = new Thread(() => SynthesiseAll(log))
+        {
+            Name = "Synthesis",
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        };
+        thread.Start();
     }
 
     private void SynthesiseAll(Action<LogEntry> log)
@@ -45,7 +51,8 @@ internal sealed class SoundBank(ContentFiles files)
         }
     }
 
-    private Sound Read(string path) => _sounds.GetOrAdd(path, static (path, files) => new Sound(Recipes.Read(files, path)), files);
+    private Sound Read(string path) =>
+        _sounds.GetOrAdd(path, static (path, files) => new Sound(Recipes.Read(files, path)), files);
 
     private void Synthesise(Sound sound)
     {

@@ -5,5 +5,7 @@ public static class DialogueContent
 {
     /// <summary>Compiles every script and line table in a folder and the folders below it.</summary>
     public static DialogueProject Load(string folder) =>
-        ScriptCompiler.Compile([.. Content.Files.Below(folder).Select(file => new ScriptFile(file, Content.Files.ReadText(file)))]);
+        ScriptCompiler.Compile([.. Content.Files.Below(folder).Select(Read)]);
+
+    private static ScriptFile Read(string file) => new(file, Content.Files.ReadText(file));
 }

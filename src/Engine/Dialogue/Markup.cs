@@ -28,14 +28,18 @@ public static partial class Markup
             else if (piece.Groups["closes"] is { Success: true } closes)
             {
                 var index = open.LastOrDefault(candidate => spans[candidate].Name == closes.Value, -1);
-                spans[index] = open.Remove(index)
-                    ? spans[index] with { Length = plain.Length - spans[index].Position }
-                    : throw new ScriptException($"[/{closes}] closes no span");
+                if (!open.Remove(index))
+                    throw new ScriptException($"[/{closes}] closes no span");
+                spans[index] = spans[index] with { Length = plain.Length - spans[index].Position };
+            }
+            else if (piece.Groups["words"] is { Success: true } words)
+            {
+                plain.Append(words.Value);
             }
             else
-                plain.Append(piece.Groups["words"] is { Success: true } words
-                    ? words.Value
-                    : throw new ScriptException(@"'[' starts no span; a bracket is written \["));
+            {
+                throw new ScriptException(@"'[' starts no span; a bracket is written \[");
+            }
         }
 
         return open is [var unclosed, ..]

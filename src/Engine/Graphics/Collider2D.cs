@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>An area of the world that takes the pointer. Of overlapping ones, that whose picture is drawn in front wins.</summary>
+/// <summary>
+/// An area of the world that takes the pointer. Of overlapping ones, that whose picture is drawn in front wins.
+/// </summary>
 public sealed class Collider2D : Component, IPointerTarget
 {
     private readonly bool _isRound;
@@ -26,7 +28,8 @@ public sealed class Collider2D : Component, IPointerTarget
 
     public static Collider2D Box(Vector2 size, Vector2 offset = default) => new(Rect.Around(offset, size), isRound: false);
 
-    public static Collider2D Circle(float radius, Vector2 offset = default) => new(Rect.Around(offset, new Vector2(radius * 2)), isRound: true);
+    public static Collider2D Circle(float radius, Vector2 offset = default) =>
+        new(Rect.Around(offset, new Vector2(radius * 2)), isRound: true);
 
     public Node? Raycast(Vector2 point)
     {
@@ -39,5 +42,6 @@ public sealed class Collider2D : Component, IPointerTarget
 
     protected override void OnDisable() => Pointer.RemoveTarget(this);
 
-    private static Drawable? OutermostGroup(Node? node) => node is null ? null : OutermostGroup(node.Parent) ?? node.Get<SortingGroup>();
+    private static Drawable? OutermostGroup(Node? node) =>
+        node is null ? null : OutermostGroup(node.Parent) ?? node.Get<SortingGroup>();
 }

@@ -13,10 +13,12 @@ public static class Frames
     private static Signal<Unit> Ticks => Runtime.Local<State>().Ticks;
 
     /// <summary>Fires once, so many seconds after it is subscribed to, and never in that same frame.</summary>
-    public static Observable<Unit> After(double seconds, bool unscaled = false) => new Countdown(seconds, unscaled, repeats: false);
+    public static Observable<Unit> After(double seconds, bool unscaled = false) =>
+        new Countdown(seconds, unscaled, repeats: false);
 
     /// <summary>Fires every so many seconds, at most once a frame.</summary>
-    public static Observable<Unit> Repeat(double seconds, bool unscaled = false) => new Countdown(seconds, unscaled, repeats: true);
+    public static Observable<Unit> Repeat(double seconds, bool unscaled = false) =>
+        new Countdown(seconds, unscaled, repeats: true);
 
     internal static void Tick() => Ticks.Publish(Unit.Default);
 

@@ -6,7 +6,8 @@ public sealed class Cache : ICache
     private readonly DiskCache _diskCache = new();
     private readonly RAMCache _ramCache = new();
 
-    public async Task<T?> TryGet<T>(string path) where T : class => await _ramCache.TryGet<T>(path) ?? await _diskCache.TryGet<T>(path);
+    public async Task<T?> TryGet<T>(string path) where T : class =>
+        await _ramCache.TryGet<T>(path) ?? await _diskCache.TryGet<T>(path);
 
     public async Task<bool> TrySet<T>(string path, T? data) where T : class
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace VelvetChair.Engine.Remote;
 
-/// <summary>One file of fixed length per value: its JSON, padded with zeros. The caller names the type; a file never can.</summary>
+/// <summary>
+/// One file of fixed length per value: its JSON, padded with zeros. The caller names the type; a file never can.
+/// </summary>
 public sealed class DiskCache : ICache
 {
     private const int FileLength = 1000;

@@ -3,7 +3,8 @@ namespace VelvetChair.Engine.Remote;
 /// <summary>Keeps engine objects in a scene: reads components, and places instances of templates.</summary>
 public sealed class SceneStorage(Node rootObject) : IStorage
 {
-    public static bool Holds<T>() => typeof(T).IsAssignableTo(typeof(Component)) || typeof(T).IsAssignableTo(typeof(Template<Node>));
+    public static bool Holds<T>() =>
+        typeof(T).IsAssignableTo(typeof(Component)) || typeof(T).IsAssignableTo(typeof(Template<Node>));
 
     public Task<T?> Get<T>(string path) where T : class => typeof(T).IsAssignableTo(typeof(Component))
         ? Task.FromResult(rootObject.Find(path)?.Get<T>())

@@ -6,7 +6,8 @@ namespace VelvetChair.Engine.Remote;
 public sealed class SyncronizedLocalStorage(INetwork network, ICache cache, SceneStorage sceneStorage) : IStorage
 {
     /// <summary>Plain values are never read back.</summary>
-    public Task<T?> Get<T>(string path) where T : class => SceneStorage.Holds<T>() ? sceneStorage.Get<T>(path) : Task.FromResult<T?>(null);
+    public Task<T?> Get<T>(string path) where T : class =>
+        SceneStorage.Holds<T>() ? sceneStorage.Get<T>(path) : Task.FromResult<T?>(null);
 
     public async Task<bool> Set<T>(string path, T value) where T : class
     {

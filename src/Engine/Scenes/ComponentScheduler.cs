@@ -9,9 +9,14 @@ internal enum FramePhase { First = 1, Frame = 2, Animate = 4, Late = 8, Layout =
 /// <summary>Calls running components in each phase of a frame, in the order in which they were enabled.</summary>
 internal sealed class ComponentScheduler
 {
+    private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private static readonly (FramePhase Phase, string Method)[] Callbacks =
     [
-        (FramePhase.Frame, "OnFrame"), (FramePhase.Animate, "OnAnimate"), (FramePhase.Late, "OnLateFrame"), (FramePhase.Layout, "OnLayout"),
+        (FramePhase.Frame, "OnFrame"),
+        (FramePhase.Animate, "OnAnimate"),
+        (FramePhase.Late, "OnLateFrame"),
+        (FramePhase.Layout, "OnLayout"),
     ];
 
     private static readonly ConcurrentDictionary<Type, FramePhase> PhasesByType = new();
@@ -66,7 +71,7 @@ internal sealed class ComponentScheduler
 
     // Most components need none of the per-frame callbacks, and then cost nothing per frame.
     private static FramePhase OverriddenPhases(Type type) => Callbacks
-        .Where(callback => type.GetMethod(callback.Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
+        .Where(callback => type.GetMethod(callback.Method, Protected, [])!.DeclaringType != typeof(Component))
         .Aggregate((FramePhase)0, (phases, callback) => phases | callback.Phase);
 
     private List<Component> ListOf(FramePhase phase) => _lists[BitOperations.Log2((uint)phase)];

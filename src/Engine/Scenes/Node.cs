@@ -61,7 +61,9 @@ public partial class Node(string name = "")
 
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>For the walks of every frame, which change no node's children or components and would be slowed by an interface.</summary>
+    /// <summary>
+    /// For the walks of every frame, which change no node's children or components and would be slowed by an interface.
+    /// </summary>
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     /// <inheritdoc cref="ChildSpan"/>

@@ -28,11 +28,14 @@ public sealed class Scene
 
     private static SceneDirector Director => Runtime.Local<SceneDirector>();
 
-    /// <summary>Loads the template "Scenes/name" at the start of the next frame. Unless additive, it replaces all scenes.</summary>
+    /// <summary>
+    /// Loads the template "Scenes/name" at the start of the next frame. Unless additive, it replaces all scenes.
+    /// </summary>
     public static void Load(string name, bool additive = false) => Director.Load(name, additive, spreadOverFrames: false);
 
     /// <summary>Like <see cref="Load"/>, but builds the scene in one frame and wakes it in a later one.</summary>
-    public static SceneOperation LoadAsync(string name, bool additive = false) => Director.Load(name, additive, spreadOverFrames: true);
+    public static SceneOperation LoadAsync(string name, bool additive = false) =>
+        Director.Load(name, additive, spreadOverFrames: true);
 
     /// <summary>Destroys the scene's nodes and disposes its services at the start of the next frame.</summary>
     public static SceneOperation UnloadAsync(string name) => Director.Unload(name);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace VelvetChair.Engine.Services;
 
 public enum LogType { Info, Warning, Error, Exception }
@@ -21,7 +23,8 @@ public static class Log
 
     public static void Warning(string text) => Write(new LogEntry(LogType.Warning, text));
 
-    public static void Error(string text) => Write(new LogEntry(LogType.Error, text, new System.Diagnostics.StackTrace(skipFrames: 1, fNeedFileInfo: true).ToString()));
+    public static void Error(string text) =>
+        Write(new LogEntry(LogType.Error, text, new StackTrace(skipFrames: 1, fNeedFileInfo: true).ToString()));
 
     public static void Exception(Exception exception) => Write(LogEntry.Of(exception));
 

@@ -1,11 +1,14 @@
 using System.Text;
+using System.Threading;
 
 namespace VelvetChair.Engine.Services;
 
-/// <summary>An HTTP request that runs off the frame's path. A routine waits for <see cref="IsDone"/>; disposing it aborts it.</summary>
+/// <summary>
+/// An HTTP request that runs off the frame's path. A routine waits for <see cref="IsDone"/>; disposing it aborts it.
+/// </summary>
 public sealed class WebRequest : IDisposable
 {
-    private readonly System.Threading.CancellationTokenSource _abort = new();
+    private readonly CancellationTokenSource _abort = new();
     private readonly Task<(string Text, string? Error)> _outcome;
 
     private WebRequest(HttpRequestMessage request, IReadOnlyDictionary<string, string> headers)
@@ -27,12 +30,14 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>Sends the body as UTF-8.</summary>
     public static WebRequest Post(Uri address, string body, IReadOnlyDictionary<string, string> headers) =>
-        new(new HttpRequestMessage(HttpMethod.Post, address) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) }, headers);
+        new(new HttpRequestMessage(HttpMethod.Post, address) { Content = Utf8(body) }, headers);
 
     public void Dispose() => _abort.Cancel();
 
+    private static ByteArrayContent Utf8(string text) => new(Encoding.UTF8.GetBytes(text));
+
     private static async Task<(string, string?)> SendAsync(
-        HttpClient client, HttpRequestMessage request, IReadOnlyDictionary<string, string> headers, System.Threading.CancellationToken abort)
+        HttpClient client, HttpRequestMessage request, IReadOnlyDictionary<string, string> headers, CancellationToken abort)
     {
         try
         {
@@ -48,7 +53,8 @@ public sealed class WebRequest : IDisposable
             var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(abort));
             return (text, response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException or FormatException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or IOException or OperationCanceledException or FormatException)
         {
             return ("", exception.Message);
         }

@@ -1,6 +1,9 @@
 namespace VelvetChair.Engine.Ui;
 
-/// <summary>The root of a piece of interface. It lays out and draws what is below it, later children in front, and finds what the pointer hits.</summary>
+/// <summary>
+/// The root of a piece of interface.
+/// It lays out and draws what is below it, later children in front, and finds what the pointer hits.
+/// </summary>
 public sealed class Canvas : Drawable, IPointerTarget
 {
     /// <summary>When off, the pointer passes through the whole canvas.</summary>
@@ -62,7 +65,9 @@ public sealed class Canvas : Drawable, IPointerTarget
     {
         foreach (var component in node.ComponentSpan)
         {
-            if (component is OpacityGroup { BlocksPointer: false } || (component is Clip { Enabled: true } && !Contains(node, point)))
+            if (component is OpacityGroup { BlocksPointer: false })
+                return true;
+            if (component is Clip { Enabled: true } && !Contains(node, point))
                 return true;
         }
         return false;

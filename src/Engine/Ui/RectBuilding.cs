@@ -28,7 +28,8 @@ public static class RectBuilding
         /// <summary>Fills its parent, less the margins.</summary>
         public T Stretched(Margins margins = default)
         {
-            (node.AnchorMin, node.AnchorMax, node.Pivot, node.SizeDelta) = (Vector2.Zero, Vector2.One, Anchor.Center, -margins.Total);
+            (node.AnchorMin, node.AnchorMax, node.Pivot) = (Vector2.Zero, Vector2.One, Anchor.Center);
+            node.SizeDelta = -margins.Total;
             return node.At((margins.Left - margins.Right) / 2, (margins.Bottom - margins.Top) / 2);
         }
 

@@ -1,6 +1,4 @@
-using VelvetChair.Engine.Tests.Graphics;
-
-namespace VelvetChair.Engine.Tests.Animation;
+namespace VelvetChair.Engine.Tests;
 
 public sealed class AnimatorTests : IDisposable
 {

@@ -1,7 +1,6 @@
-using VelvetChair.Engine.Tests.Graphics;
-using static VelvetChair.Engine.Tests.Graphics.Stage;
+using static VelvetChair.Engine.Tests.Stage;
 
-namespace VelvetChair.Engine.Tests.Animation;
+namespace VelvetChair.Engine.Tests;
 
 public sealed class PuppetTests : IDisposable
 {

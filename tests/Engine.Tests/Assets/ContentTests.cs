@@ -5,7 +5,10 @@ public sealed class ContentTests
     [Fact]
     public void A_folder_loads_by_name_and_a_reference_is_the_same_object()
     {
-        using var host = HostWith(("Things/b.yaml", "size: 2\nat: [1, -2.5]\nnext: Things/a"), ("Things/a.yaml", "size: 1"), ("Things/More/c.yaml", "size: 3"));
+        using var stage = new Stage(
+            ("Things/b.yaml", "size: 2\nat: [1, -2.5]\nnext: Things/a"),
+            ("Things/a.yaml", "size: 1"),
+            ("Things/More/c.yaml", "size: 3"));
 
         var things = Content.LoadAll<Thing>("Things");
 
@@ -14,22 +17,22 @@ public sealed class ContentTests
     }
 
     [Theory]
-    [InlineData("size: 1\ncolour: red\nnext: Things/gone", "a.yaml:2: Thing has no field 'colour'", "a.yaml:3: there is no file 'Things/gone.yaml'")]
+    [InlineData(
+        "size: 1\ncolour: red\nnext: Things/gone",
+        "a.yaml:2: Thing has no field 'colour'",
+        "a.yaml:3: there is no file 'Things/gone.yaml'")]
     [InlineData("at: [1]\nsize: many", "a.yaml:1: expected [x, y]", "a.yaml:2: ")]
     [InlineData("next: Things/a", "a.yaml:1: 'Things/a' refers to itself", "a.yaml:1: Thing needs 'size'")]
     [InlineData("size: 1\n  at: }", "a.yaml:2: ")]
     public void Every_fault_is_named_with_its_file_and_line(string text, params string[] expected)
     {
-        using var host = HostWith(("Things/a.yaml", text));
+        using var stage = new Stage(("Things/a.yaml", text));
 
         var faults = Assert.Throws<ContentException>(() => Content.Load<Thing>("Things/a")).Faults;
 
         Assert.Equal(expected.Length, faults.Count);
         Assert.All(expected.Zip(faults), pair => Assert.StartsWith("content/Things/" + pair.First, pair.Second.ToString()));
     }
-
-    private static HeadlessHost HostWith(params (string, string)[] files) =>
-        new(new TemplateCatalog(), new HeadlessMachine { Content = new ContentFiles().With(files) });
 
     public sealed class Thing : Asset
     {

@@ -23,7 +23,8 @@ public sealed class AudioTests
     {
         var clip = Render(notes);
 
-        var rises = Enumerable.Range(AudioClip.Frames(second), AudioClip.SampleRate).Count(frame => clip[frame, 0] < 0 && clip[frame + 1, 0] >= 0);
+        var rises = Enumerable.Range(AudioClip.Frames(second), AudioClip.SampleRate)
+            .Count(frame => clip[frame, 0] < 0 && clip[frame + 1, 0] >= 0);
         Assert.InRange(rises, hertz - 1, hertz + 1);
     }
 
@@ -47,7 +48,8 @@ public sealed class AudioTests
     public void A_faulty_wave_is_told_from_a_clean_one(float height, float firstTurn, float turns, bool loops, string? fault)
     {
         const int frames = 2000;
-        float[] wave = [.. Enumerable.Range(0, frames * 2).Select(i => height * MathF.Sin(MathF.Tau * (firstTurn + (turns * (i / 2) / (frames - 1)))))];
+        float Sample(int frame) => height * MathF.Sin(MathF.Tau * (firstTurn + (turns * frame / (frames - 1))));
+        float[] wave = [.. Enumerable.Range(0, frames * AudioClip.Channels).Select(i => Sample(i / AudioClip.Channels))];
 
         Assert.Equal(fault, ClipFaults.Of(new AudioClip(wave, loops)).SingleOrDefault());
     }

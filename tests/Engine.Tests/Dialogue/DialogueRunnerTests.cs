@@ -1,6 +1,6 @@
 namespace VelvetChair.Engine.Tests;
 
-public class DialogueRunnerTests
+public sealed class DialogueRunnerTests
 {
     [Fact]
     public void Nested_choices_wait_for_an_answer_and_rejoin_the_scene()

@@ -1,6 +1,6 @@
 namespace VelvetChair.Engine.Tests;
 
-public class ScriptCompilerTests
+public sealed class ScriptCompilerTests
 {
     [Theory]
     [InlineData("  goto B", "3: there is no node 'B'")]

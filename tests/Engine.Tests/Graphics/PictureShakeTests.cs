@@ -1,4 +1,4 @@
-namespace VelvetChair.Engine.Tests.Graphics;
+namespace VelvetChair.Engine.Tests;
 
 public sealed class PictureShakeTests
 {

@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static VelvetChair.Engine.Tests.Graphics.Stage;
+using static VelvetChair.Engine.Tests.Stage;
 
-namespace VelvetChair.Engine.Tests.Graphics;
+namespace VelvetChair.Engine.Tests;
 
 public sealed class RenderingTests : IDisposable
 {
@@ -45,7 +45,8 @@ public sealed class RenderingTests : IDisposable
         Put(Square(Blue), under: glowing);
         Put(Square(Red), x: 1, under: glowing);
 
-        Sees((-4, 0, new Color(0.5f, 0, 0)), (-1.04f, 0, Color.White), (2.04f, 0, Color.White), (-0.04f, 0, Blue), (3, 0, Backdrop));
+        Sees((-4, 0, new Color(0.5f, 0, 0)));
+        Sees((-1.04f, 0, Color.White), (2.04f, 0, Color.White), (-0.04f, 0, Blue), (3, 0, Backdrop));
     }
 
     [Fact]

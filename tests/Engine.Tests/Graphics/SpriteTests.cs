@@ -1,6 +1,6 @@
-using static VelvetChair.Engine.Tests.Graphics.Stage;
+using static VelvetChair.Engine.Tests.Stage;
 
-namespace VelvetChair.Engine.Tests.Graphics;
+namespace VelvetChair.Engine.Tests;
 
 public sealed class SpriteTests
 {
@@ -32,7 +32,8 @@ public sealed class SpriteTests
             painter.DrawSliced(Sprites.Get("panel"), new Rect(-100, 0, 20, 400), Color.White);
         });
 
-        Sees((0.15f, 2, Red), (0.3f, 2, Blue), (3, 3.65f, Red), (3, 3.5f, Blue), (3, 0.3f, Blue), (-0.95f, 3.9f, Red), (-0.75f, 2, Backdrop));
+        Sees((0.15f, 2, Red), (0.3f, 2, Blue), (3, 3.65f, Red), (3, 3.5f, Blue), (3, 0.3f, Blue));
+        Sees((-0.95f, 3.9f, Red), (-0.75f, 2, Backdrop));
     }
 
     [Fact]

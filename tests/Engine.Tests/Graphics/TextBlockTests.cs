@@ -1,4 +1,4 @@
-namespace VelvetChair.Engine.Tests.Graphics;
+namespace VelvetChair.Engine.Tests;
 
 public sealed class TextBlockTests
 {
@@ -39,9 +39,11 @@ public sealed class TextBlockTests
     {
         using var stage = new Stage();
         var style = new TextStyle { Size = 400, Weight = FontWeight.Bold, Color = Stage.Blue, Align = HAlign.Right };
-        Stage.Paint(painter => painter.DrawText(Layout("<color=#FF0000>I</color>I", style), new Rect(-900, -300, 900, 600), Color.White));
+        var text = Layout("<color=#FF0000>I</color>I", style);
+        Stage.Paint(painter => painter.DrawText(text, new Rect(-900, -300, 900, 600), Color.White));
 
-        Stage.Sees((-1.68f, 0, Stage.Red), (-0.56f, 1.35f, Stage.Blue), (-0.56f, -1.35f, Stage.Blue), (-0.56f, 1.55f, Stage.Backdrop));
+        Stage.Sees(
+            (-1.68f, 0, Stage.Red), (-0.56f, 1.35f, Stage.Blue), (-0.56f, -1.35f, Stage.Blue), (-0.56f, 1.55f, Stage.Backdrop));
     }
 
     private static TextBlock Layout(string text, TextStyle style, float width = float.PositiveInfinity) =>

@@ -23,7 +23,8 @@ public sealed class RemoteLayerTests : IDisposable
     [Fact]
     public async Task A_field_changes_only_when_the_network_took_the_value()
     {
-        var field = new StoragedReactiveField<string>(_file, new SyncronizedLocalStorage(new PickyNetwork(), new Cache(), new SceneStorage(new Node())));
+        var storage = new SyncronizedLocalStorage(new PickyNetwork(), new Cache(), new SceneStorage(new Node()));
+        var field = new StoragedReactiveField<string>(_file, storage);
         List<string?> heard = [];
         field.Subscribe(heard.Add);
 

@@ -18,7 +18,8 @@ public sealed class LifecycleTests
         host.Click(Vector2.Zero);
 
         Assert.Equal(
-            "create enable load first click frame stream routine animate tween late layout end disable destroy", string.Join(' ', _calls));
+            "create enable load first click frame stream routine animate tween late layout end disable destroy",
+            string.Join(' ', _calls));
 
         IEnumerator<Wait> Steps()
         {

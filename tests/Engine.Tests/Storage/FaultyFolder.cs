@@ -17,7 +17,8 @@ internal sealed class FaultyFolder : IDataFolder
         set => _files[name] = Encoding.UTF8.GetBytes(value);
     }
 
-    public byte[]? Read(string name) => Unreadable.Contains(name) ? throw new IOException("Access denied") : _files.GetValueOrDefault(name);
+    public byte[]? Read(string name) =>
+        Unreadable.Contains(name) ? throw new IOException("Access denied") : _files.GetValueOrDefault(name);
 
     public void WriteFlushed(string name, byte[] bytes)
     {

@@ -1,5 +1,3 @@
-using VelvetChair.Engine.Tests.Graphics;
-
 namespace VelvetChair.Engine.Tests;
 
 public sealed class InterfaceTests : IDisposable
@@ -27,7 +25,8 @@ public sealed class InterfaceTests : IDisposable
     {
         var label = new RectNode().Sized(0, 40).Add(new Label { Text = "Short", Fit = Fit.Width });
         var icon = new RectNode().Sized(50, 60);
-        var row = new RectNode().With(new RowLayout { Gap = 10 }).Containing(label.Node, new RectNode().Sized(999, 999).Hidden(), icon);
+        var row = new RectNode().With(new RowLayout { Gap = 10 })
+            .Containing(label.Node, new RectNode().Sized(999, 999).Hidden(), icon);
         var column = _canvas.AddChild(new RectNode().With(new ColumnLayout { Gap = 4, Padding = 8 })
             .Containing(new RectNode().Stretched(), row, new RectNode().Sized(10, 20)));
         _stage.Step();
@@ -65,7 +64,8 @@ public sealed class InterfaceTests : IDisposable
         var content = new RectNode().With(new ColumnLayout());
         foreach (var index in Enumerable.Range(0, 10))
             content.AddChild(new RectNode().Sized(300, 100)).Add(new Button()).Clicked.Subscribe(_ => clicked.Add(index));
-        var list = _canvas.AddChild(new RectNode().Sized(300, 300).With(new Clip()).Containing(content)).Add(new ScrollView { Content = content });
+        var view = _canvas.AddChild(new RectNode().Sized(300, 300).With(new Clip()).Containing(content));
+        var list = view.Add(new ScrollView { Content = content });
         _stage.Step();
 
         _stage.Click(new Vector2(0, -2));
@@ -87,7 +87,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void Fills_clips_and_opacity_are_drawn()
     {
-        Image Square(Color color, FillMethod method) => new() { Sprite = Sprites.Get("square"), Color = color, Fill = 0.25f, FillMethod = method };
+        Image Square(Color color, FillMethod method) =>
+            new() { Sprite = Sprites.Get("square"), Color = color, Fill = 0.25f, FillMethod = method };
         _canvas.Containing(
             new RectNode().Sized(400, 100).At(0, 300).With(Square(Stage.Red, FillMethod.Bar)),
             new RectNode().Sized(200, 200).With(Square(Stage.Green, FillMethod.Clockwise)),

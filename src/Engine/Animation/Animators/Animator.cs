@@ -106,5 +106,6 @@ public sealed class Animator : Component
     }
 
     private AnimatorLayer LayerOf(string state) =>
-        Array.Find(_layers, layer => layer.Has(state)) ?? throw new ContentException($"'{_machine.AssetPath}' has no state '{state}'");
+        Array.Find(_layers, layer => layer.Has(state))
+        ?? throw new ContentException($"'{_machine.AssetPath}' has no state '{state}'");
 }

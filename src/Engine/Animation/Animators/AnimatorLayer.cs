@@ -61,7 +61,8 @@ internal sealed class AnimatorLayer(Animator animator, LayerData data, int track
         return null;
     }
 
-    private float Length(StateData state) => state.length ?? (_clip is null ? 0 : animator.Puppet?.Rig.Motions[_clip].Length ?? 0);
+    private float Length(StateData state) =>
+        state.length ?? (_clip is null ? 0 : animator.Puppet?.Rig.Motions[_clip].Length ?? 0);
 
     private void Enter(string name, float fade)
     {

@@ -40,7 +40,8 @@ public sealed class Condition : IFromText<Condition>
     {
         [var name] => new(name, '!', 0),
         ["not", var name] => new(name, '=', 0),
-        [var name, ("<" or ">" or "==" or "!=") and var relation, var number] => new(name, relation[0], float.Parse(number, CultureInfo.InvariantCulture)),
+        [var name, ("<" or ">" or "==" or "!=") and var relation, var number] =>
+            new(name, relation[0], float.Parse(number, CultureInfo.InvariantCulture)),
         _ => throw new FormatException($"'{text}' is not a condition"),
     };
 

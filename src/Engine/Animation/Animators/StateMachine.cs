@@ -12,25 +12,35 @@ public sealed class StateMachine : Asset
     public required LayerData[] layers;
 
     /// <summary>Every name that leads nowhere. Clips are checked only against a given rig.</summary>
-    public IEnumerable<ContentFault> Faults(Rig? rig)
+    public IEnumerable<ContentFault> Faults(Rig? rig) => layers.SelectMany(layer => FaultsOf(layer, rig));
+
+    private static IEnumerable<ContentFault> Unknown(string kind, object user, IEnumerable<string> names) =>
+        names.Select(name => new ContentFault(Content.PlaceOf(user), $"there is no {kind} '{name}'"));
+
+    private IEnumerable<ContentFault> FaultsOf(LayerData layer, Rig? rig)
     {
-        foreach (var layer in layers)
+        List<ContentFault> faults = [];
+        foreach (var transition in layer.transitions)
         {
-            var choices = layer.states.Values.SelectMany(state => state.Choices).ToList();
-            var conditions = layer.transitions.Select(transition => transition.when).Concat(choices.Select(choice => choice.when));
-            var faults = Unknown("state", layer.transitions, transition => [transition.to, .. transition.from], layer.states.Keys)
-                .Concat(Unknown("parameter", conditions, condition => condition.Parameters, parameters.Keys))
-                .Concat(rig is null ? [] : Unknown("clip", layer.states.Values, state => state.Choices.Select(choice => choice.clip), rig.ClipNames));
-            foreach (var fault in faults)
-                yield return fault;
+            faults.AddRange(Unknown("state", transition, transition.from.Prepend(transition.to).Except(layer.states.Keys)));
+            faults.AddRange(FaultsOf(transition.when));
         }
+
+        foreach (var state in layer.states.Values)
+        {
+            faults.AddRange(state.variants.SelectMany(variant => FaultsOf(variant.when)));
+            if (rig is not null)
+                faults.AddRange(Unknown("clip", state, state.Clips.Except(rig.ClipNames)));
+        }
+
+        return faults;
     }
 
-    private static IEnumerable<ContentFault> Unknown<T>(string kind, IEnumerable<T> users, Func<T, IEnumerable<string>> names, IEnumerable<string> known)
-        where T : class =>
-        users.SelectMany(user => names(user).Except(known).Select(name => new ContentFault(Content.PlaceOf(user), $"there is no {kind} '{name}'")));
+    private IEnumerable<ContentFault> FaultsOf(Condition condition) =>
+        Unknown("parameter", condition, condition.Parameters.Except(parameters.Keys));
 }
 
+/// <summary>The states of one layer and the ways between them.</summary>
 public sealed class LayerData
 {
     /// <summary>The layer starts in the first.</summary>
@@ -40,11 +50,14 @@ public sealed class LayerData
     public TransitionData[] transitions = [];
 }
 
+/// <summary>What a layer plays while it is in one state.</summary>
 public sealed class StateData
 {
     public string? clip;
 
-    /// <summary>While one of these holds, the first that does plays in place of <see cref="clip"/>, without leaving the state.</summary>
+    /// <summary>
+    /// While one of these holds, the first that does plays in place of <see cref="clip"/>, without leaving the state.
+    /// </summary>
     public ClipChoice[] variants = [];
 
     /// <summary>Seconds over which the pose eases into a clip of this state.</summary>
@@ -53,15 +66,17 @@ public sealed class StateData
     /// <summary>Seconds after which the state counts as ended; unless given, its clip's length.</summary>
     public float? length;
 
-    internal IEnumerable<ClipChoice> Choices => clip is null ? variants : [.. variants, new ClipChoice { clip = clip }];
+    internal IEnumerable<string> Clips => variants.Select(variant => variant.clip).Append(clip).OfType<string>();
 }
 
+/// <summary>A clip, and when to play it.</summary>
 public sealed class ClipChoice
 {
     public required string clip;
     public Condition when = Condition.Always;
 }
 
+/// <summary>A way into a state, and when it is open.</summary>
 public sealed class TransitionData
 {
     /// <summary>Empty for every state. Then only a trigger leads from a state back into itself.</summary>

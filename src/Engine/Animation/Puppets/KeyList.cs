@@ -20,7 +20,9 @@ public sealed class KeyList : IFromText<KeyList>
         var repeats = 1;
         if (words is [.. var rest, ['*', .. var count]])
             (words, repeats) = (rest, int.Parse(count, CultureInfo.InvariantCulture));
-        return words.Length > 0 && repeats > 0 ? new(Array.ConvertAll(words, ParseKey), repeats) : throw new FormatException("expected keys");
+        return words.Length > 0 && repeats > 0
+            ? new(Array.ConvertAll(words, ParseKey), repeats)
+            : throw new FormatException("expected keys");
     }
 
     private static Key ParseKey(string word)

@@ -87,7 +87,10 @@ public sealed class Puppet : Drawable
     public Node Anchor(string bone)
     {
         var index = Rig.Bones.IndexOf(bone);
-        _anchors.Add((index >= 0 ? index : throw new ContentException($"the puppet has no bone '{bone}'"), Node.AddChild(new Node(bone))));
+        if (index < 0)
+            throw new ContentException($"the puppet has no bone '{bone}'");
+
+        _anchors.Add((index, Node.AddChild(new Node(bone))));
         MoveAnchors();
         return _anchors[^1].Node;
     }
@@ -98,10 +101,11 @@ public sealed class Puppet : Drawable
         var toWorld = Matrix3x2.CreateScale(PixelScale) * painter.Transform;
         for (var slot = 0; slot < Rig.SlotBones.Length; slot++)
         {
+            var alpha = Math.Clamp(_pose[Rig.AlphaChannel(slot)], 0, 1);
             foreach (var (sprite, toBone) in _parts[(int)_pose[Rig.PartChannel(slot)]])
             {
                 painter.Transform = toBone * _bones[Rig.SlotBones[slot]] * toWorld;
-                painter.DrawSprite(sprite, sprite.Bounds, Color.WithAlpha(Color.A * Math.Clamp(_pose[Rig.AlphaChannel(slot)], 0, 1)));
+                painter.DrawSprite(sprite, sprite.Bounds, Color.WithAlpha(Color.A * alpha));
             }
         }
     }

@@ -23,7 +23,7 @@ internal sealed class RigBuilder
         for (var slot = 0; slot < _data.slots.Count; slot++)
             AddSlot(slot, _data.slots.GetAt(slot).Value);
         foreach (var (name, clip) in _data.clips)
-            _rig.Motions[name] = new Motion(clip.length, clip.loop, [.. KeysOf(clip, []).SelectMany(keys => Curves(clip, keys.Key, keys.Value))]);
+            AddMotion(name, clip);
         foreach (var (name, skin) in _data.skins)
             _rig.Skins[name] = [.. _parts.Select(part => Pictures(skin, part))];
         return _faults.Count == 0 ? _rig : throw new ContentException([.. _faults.Distinct()]);
@@ -59,10 +59,17 @@ internal sealed class RigBuilder
 
     private void AddSlot(int index, SlotData slot)
     {
-        if ((_rig.SlotBones[index] = _data.bones.IndexOf(slot.bone)) < 0)
+        _rig.SlotBones[index] = _data.bones.IndexOf(slot.bone);
+        if (_rig.SlotBones[index] < 0)
             Report(slot, $"there is no bone '{slot.bone}'");
         _rig.SetupPose[_rig.AlphaChannel(index)] = slot.alpha;
         _rig.SetupPose[_rig.PartChannel(index)] = PartNumber(slot.shows, slot);
+    }
+
+    private void AddMotion(string name, ClipData clip)
+    {
+        var curves = KeysOf(clip, []).SelectMany(keys => Curves(clip, keys.Key, keys.Value));
+        _rig.Motions[name] = new Motion(clip.length, clip.loop, [.. curves]);
     }
 
     private int PartNumber(string name, object place)

@@ -13,10 +13,12 @@ public static class NodeTweens
             Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds).BoundTo(node);
 
         public ValueTween MoveLocalXTo(float end, float seconds) =>
-            Tween.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds).BoundTo(node);
+            Tween.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds)
+                .BoundTo(node);
 
         public ValueTween MoveLocalYTo(float end, float seconds) =>
-            Tween.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds).BoundTo(node);
+            Tween.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds)
+                .BoundTo(node);
 
         /// <summary>Along a cubic Bézier curve from where the node stands; all points are world positions.</summary>
         public ValueTween MoveAlongBezier(Vector2 control1, Vector2 control2, Vector2 end, float seconds) =>

@@ -35,13 +35,17 @@ public abstract class Tween : IDisposable
     private protected float Duration { get; set; }
 
     /// <summary>Tweens a number that is read when the tween begins.</summary>
-    public static ValueTween To(Func<float> read, Action<float> write, float end, float seconds) => Of(read, write, end, seconds, float.Lerp);
+    public static ValueTween To(Func<float> read, Action<float> write, float end, float seconds) =>
+        Of(read, write, end, seconds, float.Lerp);
 
-    public static ValueTween To(float start, float end, float seconds, Action<float> write) => To(() => start, write, end, seconds);
+    public static ValueTween To(float start, float end, float seconds, Action<float> write) =>
+        To(() => start, write, end, seconds);
 
-    public static ValueTween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) => Of(read, write, end, seconds, Vector2.Lerp);
+    public static ValueTween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
+        Of(read, write, end, seconds, Vector2.Lerp);
 
-    public static ValueTween To(Func<Color> read, Action<Color> write, Color end, float seconds) => Of(read, write, end, seconds, Color.Lerp);
+    public static ValueTween To(Func<Color> read, Action<Color> write, Color end, float seconds) =>
+        Of(read, write, end, seconds, Color.Lerp);
 
     public static Sequence Sequence() => new();
 

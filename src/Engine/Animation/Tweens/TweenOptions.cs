@@ -30,7 +30,9 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Sets what <see cref="Tween.Kill(object)"/> finds it by. It also ends with a node's or component's node.</summary>
+        /// <summary>
+        /// Sets what <see cref="Tween.Kill(object)"/> finds it by. It also ends with a node's or component's node.
+        /// </summary>
         public T BoundTo(object target)
         {
             tween.Target = target;

@@ -8,7 +8,8 @@ public static class Prefabs
     public static Template<T> Load<T>(string path) where T : Component
     {
         var template = Catalog[path];
-        return () => Build(template, path).GetInChildren<T>() ?? throw new ContentException($"template '{path}' has no {typeof(T).Name}");
+        return () => Build(template, path).GetInChildren<T>()
+            ?? throw new ContentException($"template '{path}' has no {typeof(T).Name}");
     }
 
     /// <summary>The templates directly in a folder, by name.</summary>

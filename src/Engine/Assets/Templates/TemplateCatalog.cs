@@ -11,7 +11,8 @@ public sealed class TemplateCatalog
 
     public TemplateCatalog(params Assembly[] assemblies)
     {
-        foreach (var method in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => type.GetMethods(AnyStatic)))
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes());
+        foreach (var method in types.SelectMany(type => type.GetMethods(AnyStatic)))
         {
             if (method.GetCustomAttribute<TemplateAttribute>() is { } attribute)
                 _templates[attribute.Path] = method.CreateDelegate<Template<object>>();

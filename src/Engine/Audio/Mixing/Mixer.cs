@@ -1,6 +1,10 @@
+using System.Threading;
+
 namespace VelvetChair.Engine.Audio;
 
-/// <summary>Sums the playing voices. The game starts and stops them on its thread while the device pulls samples on its own.</summary>
+/// <summary>
+/// Sums the playing voices. The game starts and stops them on its thread while the device pulls samples on its own.
+/// </summary>
 internal sealed class Mixer
 {
     /// <summary>The most one-shots that sound at once. Loops are not counted, and never give way.</summary>
@@ -11,7 +15,7 @@ internal sealed class Mixer
     /// <summary>The same cue again within these seconds would only make the first one louder.</summary>
     private const float Doubling = 0.04f;
 
-    private readonly System.Threading.Lock _lock = new();
+    private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
     private readonly BusGain[] _buses = [.. Enum.GetValues<AudioBus>().Select(_ => new BusGain())];
     private readonly Limiter _limiter = new();
@@ -24,15 +28,11 @@ internal sealed class Mixer
         lock (_lock)
         {
             foreach (var voice in _voices)
-            {
                 voice.AddTo(output, _buses[(int)voice.Sound.Recipe.bus]);
-            }
 
             _voices.RemoveAll(static voice => voice.IsOver);
             foreach (var bus in _buses)
-            {
                 bus.Advance(output.Length / AudioClip.Channels);
-            }
 
             _limiter.Apply(output);
         }
@@ -45,9 +45,7 @@ internal sealed class Mixer
             var cues = _voices.FindAll(static voice => !voice.Loops && !voice.IsFadingOut);
             var same = cues.FindAll(voice => voice.Sound == sound);
             if (same is [.., { Age: < Doubling }])
-            {
                 return;
-            }
 
             var oldest = same.Count >= VoicesPerSound ? same[0] : cues.Count >= VoiceLimit ? cues[0] : null;
             oldest?.FadeOut(Voice.Cut);
@@ -87,9 +85,7 @@ internal sealed class Mixer
 
             // With nothing heard on the bus yet there is nothing to fade, and a fade would let the first moment through.
             if (!_voices.Exists(voice => voice.Sound.Recipe.bus == bus && voice.Age > 0))
-            {
                 _buses[(int)bus].Settle();
-            }
         }
     }
 }

@@ -59,8 +59,6 @@ internal sealed class Voice(Sound sound, float pan, float speed)
         _place += speed;
         IsOver = (_gain == 0 && IsFadingOut) || (_place >= length && !Loops);
         if (_place >= length)
-        {
             _place -= length;
-        }
     }
 }

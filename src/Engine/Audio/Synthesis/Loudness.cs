@@ -24,8 +24,6 @@ public static class Loudness
         var loudness = Of(samples, window);
         var gain = loudness > 0 ? Gain(decibels) / loudness : 0;
         foreach (ref var sample in samples)
-        {
             sample *= gain;
-        }
     }
 }

@@ -39,9 +39,7 @@ internal static partial class Notation
     public static float Frequency(string pitch)
     {
         if (!PitchPattern().IsMatch(pitch))
-        {
             throw new FormatException($"\"{pitch}\" is not a pitch");
-        }
 
         var accidental = pitch[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         var semitones = "C D EF G A B".IndexOf(pitch[0]) + accidental + (12 * (pitch[^1] - '0'));
@@ -53,9 +51,7 @@ internal static partial class Notation
     {
         var match = FigurePattern().Match(word);
         if (!match.Success)
-        {
             throw new FormatException($"\"{word}\" is not a note");
-        }
 
         var pitches = match.Groups["pitches"] is { Success: true } written ? written.Value.Split('+') : [];
         return new Figure(start, Number("beats", step), pitches, Number("force", 1), match.Groups["syllable"].Value);

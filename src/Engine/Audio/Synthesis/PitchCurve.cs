@@ -19,7 +19,8 @@ internal sealed class PitchCurve(Tone tone)
         var from = _points[(int)place];
         var to = _points[Math.Min((int)place + 1, _points.Length - 1)];
         var time = (float)sample / AudioClip.SampleRate;
-        var wobble = tone.Instrument.vibrato * MathF.Min(time / VibratoOnset, 1) * MathF.Sin(MathF.Tau * tone.Instrument.vibratoRate * time);
+        var depth = tone.Instrument.vibrato * MathF.Min(time / VibratoOnset, 1);
+        var wobble = depth * MathF.Sin(MathF.Tau * tone.Instrument.vibratoRate * time);
         return from * MathF.Pow(to / from, place % 1) * MathF.Pow(2, wobble / 12);
     }
 }

@@ -20,7 +20,9 @@ public sealed class Recipe
     /// <summary>How late an off-beat falls, in beats.</summary>
     public float swing;
 
-    /// <summary>The length of the loop in beats; 0 for a sound that ends. What rings past the end is heard at the start.</summary>
+    /// <summary>
+    /// The length of the loop in beats; 0 for a sound that ends. What rings past the end is heard at the start.
+    /// </summary>
     public float loop;
 
     /// <summary>The seconds that a loop takes to come in and to die away.</summary>
@@ -64,7 +66,9 @@ public sealed class Part
     /// <summary>How often the line is played at each entry.</summary>
     public int times = 1;
 
-    /// <summary>Instead of in order, this many of the notes fall at random within <see cref="over"/>: bubbles, sparks, drops.</summary>
+    /// <summary>
+    /// Instead of in order, this many of the notes fall at random within <see cref="over"/>: bubbles, sparks, drops.
+    /// </summary>
     public int scatter;
 
     /// <summary>The beats over which notes are scattered; the whole loop when 0.</summary>

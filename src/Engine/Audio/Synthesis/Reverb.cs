@@ -10,7 +10,8 @@ internal sealed class Reverb(int channel)
     private const float Damping = 0.35f;
 
     // Lengths with no common factor, and others for each ear, so that the echoes neither ring nor sit in the middle.
-    private readonly Echo[] _echoes = [.. new[] { 811, 877, 947, 1021, 1103, 1181 }.Select(length => new Echo(length + (channel * 18)))];
+    private readonly Echo[] _echoes =
+        [.. new[] { 811, 877, 947, 1021, 1103, 1181 }.Select(length => new Echo(length + (channel * 18)))];
     private readonly Echo[] _smears = [new(401 + (channel * 18)), new(163 + (channel * 10))];
     private float _bass;
 
@@ -20,14 +21,10 @@ internal sealed class Reverb(int channel)
         _bass += 0.05f * (input - _bass);
         float output = 0;
         foreach (var echo in _echoes)
-        {
             output += echo.Comb(input - _bass);
-        }
 
         foreach (var smear in _smears)
-        {
             output = smear.AllPass(output);
-        }
 
         return output * 0.4f;
     }

@@ -23,9 +23,7 @@ internal sealed class Score(Recipe recipe, Orchestra orchestra)
             ?? throw new FormatException($"there is no instrument \"{part.instrument}\"");
         var line = Notation.Read(part.notes, part.step, recipe.bar);
         if (line.Count == 0)
-        {
             throw new FormatException($"the part of \"{part.instrument}\" has no notes");
-        }
 
         return
             from entry in part.bars
@@ -34,13 +32,15 @@ internal sealed class Score(Recipe recipe, Orchestra orchestra)
             from pitch in figure.Pitches
             let tone = new Tone(instrument, Voiced(pitch, beat), Seconds(figure.Beats), figure.Syllable)
             let pan = part.scatter > 0 ? part.pan + (_chance.Next() / 2) : part.pan
-            select new Note(tone, Seconds(Swung(beat)), Loudness.Gain(part.level) * figure.Force / MathF.Sqrt(figure.Pitches.Length), pan);
+            let gain = Loudness.Gain(part.level) * figure.Force / MathF.Sqrt(figure.Pitches.Length)
+            select new Note(tone, Seconds(Swung(beat)), gain, pan);
     }
 
     private static IEnumerable<Figure> Repeated(List<Figure> line, int times)
     {
         var length = line[^1].Start + line[^1].Beats;
-        return Enumerable.Range(0, times).SelectMany(turn => line.Select(figure => figure with { Start = figure.Start + (turn * length) }));
+        return Enumerable.Range(0, times)
+            .SelectMany(turn => line.Select(figure => figure with { Start = figure.Start + (turn * length) }));
     }
 
     /// <summary>Each note falls somewhere in a slot of its own, which avoids the clumps and gaps of pure chance.</summary>
@@ -50,7 +50,8 @@ internal sealed class Score(Recipe recipe, Orchestra orchestra)
         for (var i = 0; i < part.scatter; i++)
         {
             var figure = line[(int)(_chance.NextShare() * line.Count)];
-            yield return figure with { Start = (i + _chance.NextShare()) * slot, Force = figure.Force * (0.4f + (0.6f * _chance.NextShare())) };
+            var start = (i + _chance.NextShare()) * slot;
+            yield return figure with { Start = start, Force = figure.Force * (0.4f + (0.6f * _chance.NextShare())) };
         }
     }
 
@@ -60,14 +61,14 @@ internal sealed class Score(Recipe recipe, Orchestra orchestra)
     private string Voiced(string pitch, float beat)
     {
         if (!int.TryParse(pitch, out var voice))
-        {
             return pitch;
-        }
 
         var place = beat / recipe.bar;
-        var bar = _changes.ElementAtOrDefault((int)place) ?? throw new FormatException($"the changes give no chord for bar {(int)place + 1}");
+        var bar = _changes.ElementAtOrDefault((int)place)
+            ?? throw new FormatException($"the changes give no chord for bar {(int)place + 1}");
         var chord = bar[(int)(place % 1 * bar.Length)];
         var voicing = orchestra.chords.GetValueOrDefault(chord) ?? throw new FormatException($"there is no chord \"{chord}\"");
-        return Notation.Words(voicing).ElementAtOrDefault(voice - 1) ?? throw new FormatException($"\"{chord}\" has no voice {voice}");
+        return Notation.Words(voicing).ElementAtOrDefault(voice - 1)
+            ?? throw new FormatException($"\"{chord}\" has no voice {voice}");
     }
 }

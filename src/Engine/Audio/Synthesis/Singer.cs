@@ -42,7 +42,10 @@ internal static class Singer
     {
         var place = progress * (mouths.Length - 1);
         var (from, to, share) = (mouths[(int)place], mouths[Math.Min((int)place + 1, mouths.Length - 1)], place % 1);
-        return new(Vector3.Lerp(from.Formants, to.Formants, share), float.Lerp(from.Voicing, to.Voicing, share), float.Lerp(from.Opening, to.Opening, share));
+        return new Mouth(
+            Vector3.Lerp(from.Formants, to.Formants, share),
+            float.Lerp(from.Voicing, to.Voicing, share),
+            float.Lerp(from.Opening, to.Opening, share));
     }
 
     private static Mouth MouthFor(char letter) => letter switch

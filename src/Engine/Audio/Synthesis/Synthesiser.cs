@@ -5,13 +5,15 @@ public static class Synthesiser
 {
     private const int Channels = AudioClip.Channels;
 
-    /// <exception cref="FormatException">The recipe's notes cannot be read, or name something that the orchestra lacks.</exception>
+    /// <exception cref="FormatException">The notes cannot be read, or name something that the orchestra lacks.</exception>
     public static AudioClip Render(Recipe recipe, Orchestra orchestra)
     {
         var score = new Score(recipe, orchestra);
         var notes = score.Notes();
         var loops = recipe.loop > 0;
-        var frames = loops ? AudioClip.Frames(score.Seconds(recipe.loop)) : notes.Select(End).DefaultIfEmpty().Max() + AudioClip.Frames(Reverb.Tail);
+        var frames = loops
+            ? AudioClip.Frames(score.Seconds(recipe.loop))
+            : notes.Select(End).DefaultIfEmpty().Max() + AudioClip.Frames(Reverb.Tail);
         var mix = new float[frames * Channels];
 
         var renderer = new ToneRenderer();
@@ -19,15 +21,11 @@ public static class Synthesiser
         {
             var samples = renderer.Render(alike.Key);
             foreach (var note in alike)
-            {
                 Place(mix, samples, note);
-            }
         }
 
         for (var channel = 0; channel < Channels; channel++)
-        {
             AddRoom(mix, channel, recipe.reverb, loops);
-        }
 
         Loudness.Normalise(mix, recipe.level, AudioClip.Frames(0.1f) * Channels);
         return new AudioClip(loops ? mix : WithoutSilentEnd(mix), loops);
@@ -55,14 +53,10 @@ public static class Synthesiser
 
         // When a loop comes round, the room still rings with its end.
         for (var back = loops ? AudioClip.Frames(Reverb.Tail) : 0; back > 0; back--)
-        {
             room.Pass(mix[((frames - (back % frames)) % frames * Channels) + channel]);
-        }
 
         for (var i = channel; i < mix.Length; i += Channels)
-        {
             mix[i] += share * room.Pass(mix[i]);
-        }
     }
 
     private static Span<float> WithoutSilentEnd(float[] mix)

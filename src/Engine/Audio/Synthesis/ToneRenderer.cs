@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Audio;
 
-/// <summary>Synthesises one tone in mono. All tones come out equally loud, so a part's level means the same on any instrument.</summary>
+/// <summary>
+/// Synthesises one tone in mono. All tones come out equally loud, so a part's level means the same on any instrument.
+/// </summary>
 internal sealed class ToneRenderer
 {
     private const float Inaudible = 1e-4f;
@@ -14,27 +16,19 @@ internal sealed class ToneRenderer
     public ReadOnlySpan<float> Render(Tone tone)
     {
         if (_buffer.Length < Length(tone))
-        {
             _buffer = new float[Length(tone)];
-        }
 
         var samples = _buffer.AsSpan(0, Length(tone));
         samples.Clear();
         var pitch = new PitchCurve(tone);
         foreach (var partial in tone.Instrument.partials)
-        {
             AddPartial(samples, partial, pitch);
-        }
 
         foreach (var band in tone.Instrument.noise)
-        {
             AddNoise(samples, band, pitch);
-        }
 
         if (tone.Instrument.throat > 0)
-        {
             Singer.Add(samples, tone, pitch, _noise);
-        }
 
         Shape(samples, tone.Instrument);
         Loudness.Normalise(samples, decibels: 0, window: AudioClip.Frames(0.05f));
@@ -90,15 +84,11 @@ internal sealed class ToneRenderer
     {
         var attack = Math.Min(AudioClip.Frames(instrument.attack), samples.Length);
         for (var i = 0; i < attack; i++)
-        {
             samples[i] *= MathF.Sin(MathF.PI / 2 * i / attack);
-        }
 
         var release = AudioClip.Frames(instrument.release);
         for (var i = 0; i < release; i++)
-        {
             samples[^(i + 1)] *= MathF.Sin(MathF.PI / 2 * i / release);
-        }
     }
 
     private static float FallPerSample(float decay) => decay > 0 ? Loudness.Gain(-60 / (decay * AudioClip.SampleRate)) : 1;

@@ -81,15 +81,18 @@ internal sealed partial class BlockCompiler(ScriptScope scope)
 
     private void AddElse(SourceLine line)
     {
-        if (line.Rest.Length == 0)
+        switch (line.Rest.Split(' ', 2))
         {
-            AddBranch(line, "true");
-            _branches = null;
+            case [""]:
+                AddBranch(line, "true");
+                _branches = null;
+                break;
+            case ["if", var condition]:
+                AddBranch(line, condition);
+                break;
+            default:
+                throw new ScriptException("expected 'else' or 'else if'");
         }
-        else
-            AddBranch(line, line.Rest.Split(' ', 2) is ["if", var condition]
-                ? condition
-                : throw new ScriptException("expected 'else' or 'else if'"));
     }
 
     private void AddBranch(SourceLine line, string condition)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>A sprite's silhouette, blurred and then hardened. Made once for each sprite: blurring in every frame costs as much as the frame.</summary>
+/// <summary>
+/// A sprite's silhouette, blurred and then hardened.
+/// Made once for each sprite: blurring in every frame costs as much as the frame.
+/// </summary>
 internal readonly record struct Aura(Color Color, float Blur, float Gain, float Cut)
 {
     /// <summary>Larger than the raster by an equal margin on every side.</summary>
@@ -15,14 +18,21 @@ internal readonly record struct Aura(Color Color, float Blur, float Gain, float 
         using var blurred = SKImageFilter.CreateBlur(sigma, sigma, solid);
         using var hardened = Recolor(Gain * Color.A, Cut, blurred);
         using var paint = new SKPaint { ImageFilter = hardened };
-        using var surface = SKSurface.Create(raster.Image.Info.WithAlphaType(SKAlphaType.Premul).WithSize(raster.Image.Width + margin * 2, raster.Image.Height + margin * 2));
+        var (width, height) = (raster.Image.Width + margin * 2, raster.Image.Height + margin * 2);
+        using var surface = SKSurface.Create(raster.Image.Info.WithAlphaType(SKAlphaType.Premul).WithSize(width, height));
         surface.Canvas.DrawImage(raster.Image, margin, margin, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
 
     private SKImageFilter Recolor(float gain, float cut, SKImageFilter? input)
     {
-        using var filter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, Color.R, 0, 0, 0, 0, Color.G, 0, 0, 0, 0, Color.B, 0, 0, 0, gain, -cut]);
+        using var filter = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, Color.R,
+            0, 0, 0, 0, Color.G,
+            0, 0, 0, 0, Color.B,
+            0, 0, 0, gain, -cut,
+        ]);
         return SKImageFilter.CreateColorFilter(filter, input);
     }
 }

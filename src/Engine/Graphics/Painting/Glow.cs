@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>A solid line round some sprites and a soft halo beyond it. Widths are in the sprites' pixels from their edge.</summary>
+/// <summary>
+/// A solid line round some sprites and a soft halo beyond it. Widths are in the sprites' pixels from their edge.
+/// </summary>
 public readonly record struct Glow(Color Line, Color Halo, float LineWidth = 5, float HaloWidth = 20)
 {
     // A blur cut off at a low alpha grows a shape with round corners; a dilation would square them.

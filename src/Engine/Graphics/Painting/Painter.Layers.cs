@@ -35,7 +35,9 @@ public sealed partial class Painter
         _canvas.Restore();
     }
 
-    /// <summary>Inside <see cref="DrawAsOne"/>: keeps of the picture only what lies inside, or outside, a sprite's shape.</summary>
+    /// <summary>
+    /// Inside <see cref="DrawAsOne"/>: keeps of the picture only what lies inside, or outside, a sprite's shape.
+    /// </summary>
     internal void Cut(SpriteMask mask, bool keepInside)
     {
         if (_measuring)

@@ -15,7 +15,8 @@ public sealed partial class Painter
         var left = rect.X + ((rect.Width - text.Size.X) * text.LeftShare);
         var top = rect.Y + rect.Height - ((rect.Height - text.Size.Y) * (int)style.VAlign / 2);
         var reach = text.FontSize * (style.Outline + style.Drop);
-        if (!Place(PictureToPixels(left, top, Vector2.One), new SKRect(-reach, -reach, text.Size.X + reach, text.Size.Y + reach), tint))
+        var extent = new SKRect(-reach, -reach, text.Size.X + reach, text.Size.Y + reach);
+        if (!Place(PictureToPixels(left, top, Vector2.One), extent, tint))
             return;
 
         if (style.Drop > 0)
@@ -24,10 +25,11 @@ public sealed partial class Painter
         if (style.Outline > 0)
             DrawBacking(text, tint, 0);
 
+        var stroke = style.Weight == FontWeight.ExtraBold ? ExtraBoldStroke * text.FontSize : 0;
         foreach (var (tagged, glyphs) in text.Runs)
         {
             var color = tagged is { } tag ? Color.Hex((uint)tag, tag.Alpha / 255f) : style.Color;
-            DrawGlyphs(glyphs, 0, Shade(color * tint), style.Weight == FontWeight.ExtraBold ? ExtraBoldStroke * text.FontSize : 0);
+            DrawGlyphs(glyphs, 0, Shade(color * tint), stroke);
         }
     }
 
@@ -36,8 +38,9 @@ public sealed partial class Painter
         // The backing shows through fading letters and would darken them, so it fades sooner than they do.
         var color = text.Style.OutlineColor * tint;
         var alpha = color.A * tint.A * Tint.A * Opacity;
+        var stroke = text.Style.Outline * text.FontSize;
         foreach (var (tagged, glyphs) in text.Runs)
-            DrawGlyphs(glyphs, drop, Shade(color with { A = alpha * (tagged?.Alpha ?? 255) / 255 }), text.Style.Outline * text.FontSize);
+            DrawGlyphs(glyphs, drop, Shade(color with { A = alpha * (tagged?.Alpha ?? 255) / 255 }), stroke);
     }
 
     private void DrawGlyphs(SKTextBlob glyphs, float drop, SKColor color, float stroke)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>Draws shapes, sprites and text. Rectangles are in the local space given by <see cref="Transform"/>, with y up.</summary>
+/// <summary>
+/// Draws shapes, sprites and text. Rectangles are in the local space given by <see cref="Transform"/>, with y up.
+/// </summary>
 public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };

@@ -29,7 +29,8 @@ internal sealed class TintFilters : IDisposable
             if (_tints.Count == Capacity)
                 Clear();
 
-            _tints[((uint)color, grey)] = filter = grey ? GreyThen(color) : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            filter = grey ? GreyThen(color) : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            _tints[((uint)color, grey)] = filter;
         }
 
         return filter;

@@ -57,9 +57,6 @@ public sealed class ParticleSystem : Drawable
     /// <summary>Multiplies the size, given the share of the life gone by.</summary>
     public Func<float, float> SizeOverLife { get; set; } = static _ => 1;
 
-    /// <summary>Multiplies the colour, given the share of the life gone by. By default particles fade in quickly and out slowly.</summary>
-    public Func<float, Color> ColorOverLife { get; set; } = static t => new Color(1, 1, 1, MathF.Min(1, MathF.Min(t * 12, (1 - t) * 3)));
-
     /// <summary>Whether particles stay behind when the node moves.</summary>
     public bool WorldSpace { get; set; } = true;
 
@@ -74,10 +71,7 @@ public sealed class ParticleSystem : Drawable
 
     private Vector2 Origin => WorldSpace ? NodePixels : Vector2.Zero;
 
-    public void Play()
-    {
-        (IsEmitting, _age, _owed) = (true, 0, Burst);
-    }
+    public void Play() => (IsEmitting, _age, _owed) = (true, 0, Burst);
 
     /// <summary>Stops emitting; the particles live out their lives.</summary>
     public void Stop() => IsEmitting = false;
@@ -90,9 +84,10 @@ public sealed class ParticleSystem : Drawable
         foreach (var particle in _particles)
         {
             var gone = particle.Age / particle.Life;
-            var pose = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) * Matrix3x2.CreateScale(particle.Size * SizeOverLife(gone));
+            var pose = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation))
+                * Matrix3x2.CreateScale(particle.Size * SizeOverLife(gone));
             painter.Transform = pose with { Translation = particle.Position } * toWorld;
-            painter.DrawSprite(particle.Sprite, particle.Sprite.Bounds, particle.Color * ColorOverLife(gone));
+            painter.DrawSprite(particle.Sprite, particle.Sprite.Bounds, particle.Color.WithAlpha(particle.Color.A * Fade(gone)));
         }
     }
 
@@ -127,6 +122,11 @@ public sealed class ParticleSystem : Drawable
         _lastOrigin = Origin;
     }
 
+    /// <summary>Particles fade in quickly and out slowly.</summary>
+    private static float Fade(float gone) => MathF.Min(1, MathF.Min(gone * 12, (1 - gone) * 3));
+
+    private Vector2 PickInArea(Random random) => Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+
     /// <summary>Spreads the particles along the way the node has come, so that a fast trail has no gaps.</summary>
     private void Emit(int count, Vector2 from)
     {
@@ -138,7 +138,7 @@ public sealed class ParticleSystem : Drawable
             {
                 Sprite = Sprites[random.Next(Sprites.Count)],
                 Color = Colors[random.Next(Colors.Count)],
-                Position = Vector2.Lerp(from, Origin, (float)i / count) + (Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f)),
+                Position = Vector2.Lerp(from, Origin, (float)i / count) + PickInArea(random),
                 Velocity = new Vector2(cos, sin) * Speed.Pick(random),
                 Life = Life.Pick(random),
                 Size = Size.Pick(random),

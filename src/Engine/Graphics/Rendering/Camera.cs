@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>A view of some layers of the world, centred on its node. Cameras draw over one another in the order of their depth.</summary>
+/// <summary>
+/// A view of some layers of the world, centred on its node. Cameras draw over one another in the order of their depth.
+/// </summary>
 public sealed class Camera : Component
 {
     public const int AllLayers = -1;
@@ -15,36 +17,34 @@ public sealed class Camera : Component
     /// <summary>One bit for each <see cref="Node.Layer"/> that the camera shows.</summary>
     public int CullingMask { get; set; } = AllLayers;
 
-    /// <summary>Half the height that it shows, in world units. Until set, it follows the <see cref="Viewport"/>, as the pointer does.</summary>
+    /// <summary>
+    /// Half the height that it shows, in world units. Until set, it follows the <see cref="Viewport"/>, as the pointer does.
+    /// </summary>
     public float OrthographicSize
     {
         get => _orthographicSize ?? Viewport.Visible.Height / 2;
         set => _orthographicSize = value;
     }
 
-    /// <summary>What it shows, in world units.</summary>
-    public Rect Visible => Rect.Around(Node.Position, Viewport.PixelSize * (2 * OrthographicSize / Viewport.PixelSize.Y));
-
-    internal static List<Camera> Running => Runtime.Local<State>() is var state && state.Running.Count > 0 ? state.Running : state.Default;
+    internal static List<Camera> Running => Cameras.Running.Count > 0 ? Cameras.Running : Cameras.Default;
 
     internal Matrix3x2 WorldToPixels
     {
         get
         {
             var scale = Viewport.PixelSize.Y / (2 * OrthographicSize);
-            return Matrix3x2.CreateTranslation(-Node.Position) * new Matrix3x2(scale, 0, 0, -scale, Viewport.PixelSize.X / 2, Viewport.PixelSize.Y / 2);
+            var middle = Viewport.PixelSize / 2;
+            return Matrix3x2.CreateTranslation(-Node.Position) * new Matrix3x2(scale, 0, 0, -scale, middle.X, middle.Y);
         }
     }
 
+    private static State Cameras => Runtime.Local<State>();
+
     public bool Sees(Node node) => (CullingMask & (1 << node.Layer)) != 0;
 
-    protected override void OnEnable()
-    {
-        var running = Runtime.Local<State>().Running;
-        running.Insert(running.Count(other => other.Depth <= Depth), this);
-    }
+    protected override void OnEnable() => Cameras.Running.Insert(Cameras.Running.Count(other => other.Depth <= Depth), this);
 
-    protected override void OnDisable() => Runtime.Local<State>().Running.Remove(this);
+    protected override void OnDisable() => Cameras.Running.Remove(this);
 
     private sealed class State
     {

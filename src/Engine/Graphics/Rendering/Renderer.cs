@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>Draws the current run's scenes: by camera, then sorting order, then height on the floor, then as they are listed.</summary>
+/// <summary>
+/// Draws the current run's scenes: by camera, then sorting order, then height on the floor, then as they are listed.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private static readonly SKColor Backdrop = new(0x2B, 0x12, 0x45);
@@ -23,7 +25,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many frames have had to wait for a sprite that was not prepared.</summary>
     public int Stalls { get; private set; }
 
-    /// <summary>For a window: it shows the nearest raster it has while a better one is made, and prepares sprites as they are loaded.</summary>
+    /// <summary>
+    /// For a window: it shows the nearest raster it has while a better one is made, and prepares sprites as they are loaded.
+    /// </summary>
     public static Renderer ForWindow()
     {
         Rasterizer.Shared.WindowDensity = Viewport.Density;

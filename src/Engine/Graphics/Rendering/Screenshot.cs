@@ -5,7 +5,8 @@ namespace VelvetChair.Engine.Graphics;
 /// <summary>The current run's picture, drawn in memory at the size of its <see cref="Viewport"/>.</summary>
 public sealed class Screenshot : IDisposable
 {
-    private readonly SKBitmap _pixels = new((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+    private readonly SKBitmap _pixels =
+        new((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     public Screenshot()
     {

@@ -1,11 +1,15 @@
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>Takes one place in the drawing order for all that is below its node. Members sort by their order, then as they are listed.</summary>
+/// <summary>
+/// Takes one place in the drawing order for all that is below its node. Members sort by their order, then as they are listed.
+/// </summary>
 public sealed class SortingGroup : Drawable
 {
     private readonly DrawList _members = new(byHeight: false);
 
-    /// <summary>Multiplies every member's colour. Its alpha fades the group as one picture, so no member shows through another.</summary>
+    /// <summary>
+    /// Multiplies every member's colour. Its alpha fades the group as one picture, so no member shows through another.
+    /// </summary>
     public Color Tint { get; set; } = Color.White;
 
     public float Opacity

@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Graphics;
 
-/// <summary>An unseen shape that cuts the sprite renderers which name it as their mask. Switched off, it covers nothing.</summary>
+/// <summary>
+/// An unseen shape that cuts the sprite renderers which name it as their mask. Switched off, it covers nothing.
+/// </summary>
 public sealed class SpriteMask : Component
 {
     public Sprite? Sprite { get; set; }

@@ -21,7 +21,8 @@ internal sealed class Raster(SKImage image, float scale)
 
     public long LastDrawn { get; set; } = Environment.TickCount64;
 
-    public SKShader Shader => field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+    public SKShader Shader =>
+        field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
 
     public SKImage AuraImage(Aura aura) => (_auras ??= new()).GetOrAdd(aura, static (key, raster) => key.Around(raster), this);
 

@@ -42,7 +42,9 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
         return nearest;
     }
 
-    /// <summary>True once, when an ill-fitting scale has held for a few frames: a scale that a tween passes through never does.</summary>
+    /// <summary>
+    /// True once, when an ill-fitting scale has held for a few frames: a scale that a tween passes through never does.
+    /// </summary>
     public bool HasSettled(float scale, long frame)
     {
         var recent = frame - _candidate.Seen <= 1;

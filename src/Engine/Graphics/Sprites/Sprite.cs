@@ -47,7 +47,8 @@ public sealed class Sprite : IFromText<Sprite>
 
     public Sprite Recolored(Palette palette)
     {
-        var sprite = _recolored.GetOrAdd(palette, static (colors, source) => new Sprite(source.Path, source._file, colors, source._recolored), this);
+        var sprite = _recolored.GetOrAdd(
+            palette, static (colors, source) => new Sprite(source.Path, source._file, colors, source._recolored), this);
         sprite.Preload();
         return sprite;
     }

@@ -21,7 +21,9 @@ internal sealed class SvgFile
         {
             using var root = XmlReader.Create(new StringReader(text), Xml);
             root.MoveToContent();
-            var box = FourNumbers(root, "viewBox") is [_, _, > 0, > 0] numbers ? numbers : throw Fault(root, "the root needs a viewBox with a size");
+            if (FourNumbers(root, "viewBox") is not [_, _, > 0, > 0] box)
+                throw Fault(root, "the root needs a viewBox with a size");
+
             Size = new Vector2(box[2], box[3]);
             Pivot = new Vector2(-box[0], box[1] + box[3]);
             if (FourNumbers(root, "data-slice") is [var left, var top, var right, var bottom])
@@ -86,8 +88,11 @@ internal sealed class SvgFile
         var numbers = Array.ConvertAll(
             text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
             word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
-        return numbers.Length == 4 && numbers.All(float.IsFinite) ? numbers : throw Fault(root, $"{attribute} must be four numbers, not \"{text}\"");
+        return numbers.Length == 4 && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Fault(root, $"{attribute} must be four numbers, not \"{text}\"");
     }
 
-    private ContentException Fault(XmlReader at, string cause) => new(new ContentPlace(Name, ((IXmlLineInfo)at).LineNumber), cause);
+    private ContentException Fault(XmlReader at, string cause) =>
+        new(new ContentPlace(Name, ((IXmlLineInfo)at).LineNumber), cause);
 }

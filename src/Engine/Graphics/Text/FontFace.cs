@@ -32,11 +32,17 @@ internal sealed class FontFace
 
     /// <summary>The typeface ends at bold; extra bold is bold with a thin stroke of its own colour.</summary>
     public static FontFace Of(FontWeight weight) =>
-        Faces.GetOrAdd(weight == FontWeight.ExtraBold ? FontWeight.Bold : weight, static key => new(() => new FontFace(key))).Value;
+        Faces.GetOrAdd(weight == FontWeight.ExtraBold ? FontWeight.Bold : weight, static key => new(() => new(key))).Value;
 
     /// <summary>Unhinted, so that a text keeps its shape while it is scaled.</summary>
-    public SKFont At(float size) =>
-        new(_typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, BaselineSnap = false, Edging = SKFontEdging.Antialias };
+    public SKFont At(float size) => new(_typeface, size)
+    {
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+        BaselineSnap = false,
+        Edging = SKFontEdging.Antialias,
+    };
 
     /// <summary>The glyphs of one line of text, with kerning.</summary>
     public Glyph[] Shape(string text)
@@ -57,7 +63,8 @@ internal sealed class FontFace
         for (var i = 0; i < glyphs.Length; i++)
         {
             var end = i + 1 < glyphs.Length ? shaped.Points[i + 1].X : shaped.Width;
-            glyphs[i] = new Glyph((ushort)shaped.Codepoints[i], (int)shaped.Clusters[i], shaped.Points[i].X / ShapingSize, end / ShapingSize);
+            var start = shaped.Points[i].X;
+            glyphs[i] = new Glyph((ushort)shaped.Codepoints[i], (int)shaped.Clusters[i], start / ShapingSize, end / ShapingSize);
         }
 
         return glyphs;
@@ -69,7 +76,7 @@ internal sealed class FontFace
         var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter.dll"));
         using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         var dataStart = sizeof(int) + reader.ReadInt32();
-        _ = reader.ReadInt32();
+        _ = reader.ReadInt32(); // The version.
         for (var left = reader.ReadInt32(); left > 0; left--)
         {
             var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());

@@ -9,6 +9,9 @@ namespace VelvetChair.Engine.Scenes;
 /// </summary>
 public sealed class Container : IDisposable
 {
+    private const BindingFlags DeclaredInstance =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly ConcurrentDictionary<Type, MethodInfo[]> InjectionMethods = new();
 
     private readonly Container? _parent;
@@ -39,7 +42,9 @@ public sealed class Container : IDisposable
 
     public T Resolve<T>() => (T)Resolve(typeof(T));
 
-    /// <summary>Makes an instance of a template and injects it at once, by default at the top of this container's scene.</summary>
+    /// <summary>
+    /// Makes an instance of a template and injects it at once, by default at the top of this container's scene.
+    /// </summary>
     public T Instantiate<T>(Template<T> template, Node? parent = null) where T : Component
     {
         var instance = template();
@@ -97,8 +102,7 @@ public sealed class Container : IDisposable
         :
         [
             .. FindInjectionMethods(type.BaseType),
-            .. type.GetMember("Construct", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .OfType<MethodInfo>(),
+            .. type.GetMember("Construct", DeclaredInstance).OfType<MethodInfo>(),
         ];
 
     private T Create<T>()
@@ -113,7 +117,8 @@ public sealed class Container : IDisposable
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, ResolveArguments(method), null);
     }
 
-    private object[] ResolveArguments(MethodBase method) => Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType));
+    private object[] ResolveArguments(MethodBase method) =>
+        Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType));
 
     private object Resolve(Type type) => _byType.TryGetValue(type, out var binding)
         ? binding.Resolve()

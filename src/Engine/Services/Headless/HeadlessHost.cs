@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 
 namespace VelvetChair.Engine.Services;
@@ -68,7 +69,7 @@ public class HeadlessHost : IDisposable
     public void RunUntil(
         Func<bool> condition,
         float timeoutSeconds = 300,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         Runtime.MakeCurrent();
         for (var frames = (int)(timeoutSeconds / FrameTime); !condition(); frames--)

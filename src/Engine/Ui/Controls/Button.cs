@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Ui;
 
-/// <summary>Makes its rectangle clickable. It has no look of its own, and stops the pointer also while it is not interactable.</summary>
+/// <summary>
+/// Makes its rectangle clickable. It has no look of its own, and stops the pointer also while it is not interactable.
+/// </summary>
 public class Button : Component, IPressHandler
 {
     private readonly Signal<Unit> _clicked = new();

@@ -17,7 +17,9 @@ public class ScrollView : Component, ILayout, IDragHandler, IWheelHandler
 
     public bool IsHorizontal { get; init; }
 
-    /// <summary>Sized and moved within its parent to show the part in view. That parent is hidden while everything fits.</summary>
+    /// <summary>
+    /// Sized and moved within its parent to show the part in view. That parent is hidden while everything fits.
+    /// </summary>
     public RectNode? Thumb { get; set; }
 
     /// <summary>From 0 at the top or left to 1 at the other end.</summary>

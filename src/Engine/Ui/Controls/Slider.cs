@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Ui;
 
-/// <summary>A value between two bounds, shown by a filled image and a handle. The player can drag it if it is interactable.</summary>
+/// <summary>
+/// A value between two bounds, shown by a filled image and a handle. The player can drag it if it is interactable.
+/// </summary>
 public sealed class Slider : Component, ILayout, IPressHandler, IDragHandler
 {
     private readonly Signal<float> _changed = new();

@@ -66,7 +66,10 @@ public sealed class Image : Graphic
 
     private void DrawUncovered(Painter painter, Sprite sprite, Rect area)
     {
-        painter.PushClip(FillMethod == FillMethod.Horizontal ? area with { Width = area.Width * Fill } : area with { Height = area.Height * Fill });
+        var uncovered = FillMethod == FillMethod.Horizontal
+            ? area with { Width = area.Width * Fill }
+            : area with { Height = area.Height * Fill };
+        painter.PushClip(uncovered);
         painter.DrawSliced(sprite, area, Color);
         painter.PopClip();
     }

@@ -20,9 +20,9 @@ public sealed class Label : Graphic, ILayout
     {
         get
         {
-            var source = (Text, Style, Fit.Apply(this.RectNode.Size, new Vector2(MaxWidth, float.PositiveInfinity)));
-            if (_block is null || source != _shapedFrom)
-                (_block, _shapedFrom) = (TextBlock.Layout(Text, Style, source.Item3), source);
+            var box = Fit.Apply(this.RectNode.Size, new Vector2(MaxWidth, float.PositiveInfinity));
+            if (_block is null || (Text, Style, box) != _shapedFrom)
+                (_block, _shapedFrom) = (TextBlock.Layout(Text, Style, box), (Text, Style, box));
             return _block;
         }
     }

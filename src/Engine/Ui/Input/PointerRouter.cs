@@ -45,7 +45,7 @@ internal sealed class PointerRouter
             else if (next.Action == PointerAction.Release)
                 Release();
             else if (next.Action == PointerAction.Wheel)
-                Send<IWheelHandler, float>(NodeHandling<IWheelHandler>(hit), next.Notches, static (handler, notches) => handler.OnWheel(notches));
+                Turn(hit, next.Notches);
         }
     }
 
@@ -81,9 +81,13 @@ internal sealed class PointerRouter
         }
     }
 
+    private static void Turn(Node? hit, float notches) =>
+        Send<IWheelHandler, float>(NodeHandling<IWheelHandler>(hit), notches, static (handler, turn) => handler.OnWheel(turn));
+
     private void SendPress(Node? node, Action<IPressHandler, PointerEvent> call) => Send(node, new PointerEvent(Position), call);
 
-    private void SendDrag(Vector2 delta, Action<IDragHandler, PointerEvent> call) => Send(_dragged, new PointerEvent(Position, delta), call);
+    private void SendDrag(Vector2 delta, Action<IDragHandler, PointerEvent> call) =>
+        Send(_dragged, new PointerEvent(Position, delta), call);
 
     private Node? Move(Vector2 position)
     {

@@ -1,6 +1,8 @@
 namespace VelvetChair.Engine.Ui;
 
-/// <summary>Places the active children of its node, which keep their own sizes. A stretched child, such as a background, is left alone.</summary>
+/// <summary>
+/// Places the active children of its node, which keep their own sizes. A stretched child, such as a background, is left alone.
+/// </summary>
 public abstract class LayoutGroup : Component, ILayout
 {
     private readonly List<RectNode> _items = [];

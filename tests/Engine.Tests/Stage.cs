@@ -1,4 +1,4 @@
-namespace VelvetChair.Engine.Tests.Graphics;
+namespace VelvetChair.Engine.Tests;
 
 /// <summary>An empty scene with a few plain sprites, seen through a small window.</summary>
 internal sealed class Stage : HeadlessHost
@@ -13,13 +13,15 @@ internal sealed class Stage : HeadlessHost
             .. files]),
     }) => Viewport.PixelSize = new Vector2(960, 540);
 
-    public static (string, string) Drawing(string name, string rest) => ($"{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" {rest}</svg>""");
+    public static (string, string) Drawing(string name, string rest) =>
+        ($"{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" {rest}</svg>""");
 
     public static Node Put(Component component, float x = 0, float y = 0, Node? under = null) =>
         (under ?? Scene.Active.Root).AddChild(new Node { LocalPosition = new Vector2(x, y) }.With(component));
 
     /// <summary>Two units wide, round its node.</summary>
-    public static SpriteRenderer Square(Color color, int order = 0) => new() { Sprite = Sprites.Get("square"), Color = color, SortingOrder = order };
+    public static SpriteRenderer Square(Color color, int order = 0) =>
+        new() { Sprite = Sprites.Get("square"), Color = color, SortingOrder = order };
 
     /// <summary>Paints in canvas pixels.</summary>
     public static void Paint(Action<Painter> paint) => Put(new Sketch(paint)).LocalScale = new Vector2(0.01f);
