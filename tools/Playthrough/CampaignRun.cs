@@ -1,23 +1,5 @@
 namespace VelvetChair.Tools;
 
-internal enum Temper
-{
-    /// <summary>Serves well and buys what the coins allow.</summary>
-    Keen,
-
-    /// <summary>Serves as well, but buys nothing.</summary>
-    Thrifty,
-
-    /// <summary>Starts the level and then only watches.</summary>
-    Idle,
-}
-
-internal sealed record LevelResult(int Level, bool IsWon, TimeSpan Length, int Gold, int Goal, int ClientsLost, int Upgrades)
-{
-    /// <summary>The share of the player's earnings that the goal asked for.</summary>
-    public double Demand => (double)Goal / Gold;
-}
-
 /// <summary>One player's campaign, up to the first lost level, with no store, video or booster.</summary>
 internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
 {

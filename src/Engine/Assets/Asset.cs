@@ -9,9 +9,3 @@ public abstract class Asset
     /// <summary>The name of its file.</summary>
     public string AssetName => ContentPath.NameOf(AssetPath);
 }
-
-/// <summary>A type that content files write as one piece of text. Throw a <see cref="FormatException"/> to refuse it.</summary>
-public interface IFromText<out TSelf>
-{
-    static abstract TSelf FromText(string text);
-}

@@ -142,13 +142,3 @@ public abstract class Component
         _subscriptions.Dispose();
     }
 }
-
-public static class ComponentSubscriptions
-{
-    /// <summary>Ends the subscription when the component is destroyed.</summary>
-    public static T AddTo<T>(this T subscription, Component owner) where T : IDisposable
-    {
-        owner.Own(subscription);
-        return subscription;
-    }
-}

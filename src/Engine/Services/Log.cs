@@ -2,18 +2,6 @@ using System.Diagnostics;
 
 namespace VelvetChair.Engine.Services;
 
-public enum LogType { Info, Warning, Error, Exception }
-
-public sealed record LogEntry(LogType Type, string Text, string StackTrace = "")
-{
-    public bool IsError => Type >= LogType.Error;
-
-    public static LogEntry Of(Exception exception) =>
-        new(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString());
-
-    public override string ToString() => Type == LogType.Exception ? $"{Type}: {StackTrace}" : $"{Type}: {Text}";
-}
-
 /// <summary>The run's log. Other threads write to <see cref="Platform.LogSink"/> instead.</summary>
 public static class Log
 {

@@ -21,6 +21,3 @@ internal sealed record Curve(int Channel, Keyframe[] Keys, float? Period)
             : from.Value;
     }
 }
-
-/// <summary>A clip ready to play.</summary>
-internal sealed record Motion(float Length, bool Loops, Curve[] Curves);

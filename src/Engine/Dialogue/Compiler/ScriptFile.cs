@@ -29,37 +29,3 @@ public sealed record ScriptFile(string Path, string Text)
         .Select((text, index) => new SourceLine(new(Path, index + 1), text.Trim(), text.Length - text.TrimStart().Length))
         .Where(line => line.Text.Length > 0 && !line.Text.StartsWith("//", StringComparison.Ordinal));
 }
-
-/// <summary>One line of source text.</summary>
-internal sealed record SourceLine(ContentPlace Place, string Text, int Indent)
-{
-    public List<SourceLine> Children { get; } = [];
-
-    public string Keyword => Text.Split(' ', 2)[0];
-
-    public string Rest => Text[Keyword.Length..].TrimStart();
-
-    /// <summary>Reads what follows the keyword as "name = value".</summary>
-    public (string Name, string Value) Assignment() =>
-        Rest.Split('=', 2, StringSplitOptions.TrimEntries) is [{ Length: > 0 } name, var value]
-            ? (name, value)
-            : throw new ScriptException($"expected '{Keyword} name = value'");
-}
-
-/// <summary>Collects mistakes, so that one compilation reports all of them.</summary>
-internal sealed class ErrorList : List<ContentFault>
-{
-    public void Add(ContentPlace place, string cause) => Add(new ContentFault(place, cause));
-
-    public void Guard(SourceLine line, Action compile)
-    {
-        try
-        {
-            compile();
-        }
-        catch (ScriptException exception)
-        {
-            Add(line.Place, exception.Message);
-        }
-    }
-}

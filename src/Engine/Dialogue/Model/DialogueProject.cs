@@ -21,20 +21,3 @@ public sealed class DialogueProject(
 
     public string? GetBaseText(string lineId) => baseLines.GetValueOrDefault(lineId)?.Text;
 }
-
-/// <summary>The nodes of all scripts, by name.</summary>
-public sealed record DialogueProgram(IReadOnlyDictionary<string, DialogueNode> Nodes);
-
-/// <summary>A named piece of dialogue that can be started.</summary>
-public sealed record DialogueNode(ContentPlace Place, string Name, IReadOnlyList<string> Tags, IReadOnlyList<Statement> Body)
-{
-    public IEnumerable<Statement> AllStatements => Body.SelectMany(statement => statement.WithNested());
-}
-
-/// <summary>
-/// The words of a line with its markup and numbered placeholders. A translation takes over the speaker's markup.
-/// </summary>
-public sealed record ScriptText(ContentPlace Place, string SpeakerMarkup, string Words, int Placeholders)
-{
-    public string Text => SpeakerMarkup + Words;
-}

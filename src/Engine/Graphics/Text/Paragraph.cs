@@ -87,10 +87,3 @@ internal sealed partial class Paragraph(string text, Glyph[] glyphs, SKColor?[] 
         return new TextLine(this, new ArraySegment<Glyph>(glyphs, start, end - start));
     }
 }
-
-/// <summary>The glyphs of a paragraph that share a line.</summary>
-internal readonly record struct TextLine(Paragraph Paragraph, ArraySegment<Glyph> Glyphs)
-{
-    /// <summary>As a share of the size.</summary>
-    public float Width => Glyphs.Count == 0 ? 0 : Glyphs[^1].End - Glyphs[0].Start;
-}
