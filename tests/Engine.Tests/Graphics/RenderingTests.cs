@@ -111,6 +111,17 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void An_emitter_in_real_time_does_not_make_up_for_a_long_absence()
+    {
+        var sparkles = new ParticleSystem { Sprites = [Sprites.Get("disc")], Rate = 3, Life = 2, Unscaled = true };
+        Put(sparkles);
+
+        _stage.Step(seconds: 3600);
+
+        Assert.InRange(sparkles.Count, 1, 6);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var disc = Sprites.Get("disc");

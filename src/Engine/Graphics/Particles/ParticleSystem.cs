@@ -112,7 +112,8 @@ public sealed class ParticleSystem : Drawable
         var from = _age == 0 ? Origin : _lastOrigin;
         if (IsEmitting)
         {
-            _owed += Rate * MathF.Min(delta, Duration - _age);
+            // After a stall or an hour minimised, what would have died meanwhile is not made up for.
+            _owed += Rate * MathF.Min(MathF.Min(delta, Life.Max), Duration - _age);
             _age += delta;
             IsEmitting = Rate > 0 && _age < Duration;
         }
