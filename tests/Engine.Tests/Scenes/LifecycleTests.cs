@@ -45,9 +45,11 @@ public sealed class LifecycleTests
         probe.Node.Destroy();
         host.Step();
         Assert.False(tween.IsActive);
+        Assert.Equal(["released"], _calls);
 
-        static IEnumerator<Wait> Forever()
+        IEnumerator<Wait> Forever()
         {
+            using var held = Disposable.Create(() => _calls.Add("released"));
             while (true)
                 yield return Wait.NextFrame;
         }

@@ -18,7 +18,19 @@ public sealed class Routine : IDisposable
 
     public bool IsRunning => !_hasEnded && _epoch == _host.RoutineEpoch && !_host.Node.IsDestroyed;
 
+    internal bool IsReleased { get; private set; }
+
     public void Dispose() => _hasEnded = true;
+
+    /// <summary>Lets a routine that was cut short leave its <c>using</c> and <c>finally</c> blocks.</summary>
+    internal void ReleaseIfStopped()
+    {
+        if (IsRunning)
+            return;
+
+        IsReleased = true;
+        Log.Guard(_steps, static steps => steps.Dispose());
+    }
 
     internal void Resume(bool atEndOfFrame)
     {

@@ -22,6 +22,8 @@ internal sealed class RoutineRunner
         // Those started on the way have had their step for this pass.
         for (int i = 0, count = _routines.Count; i < count; i++)
             _routines[i].Resume(atEndOfFrame);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        for (var i = 0; i < _routines.Count; i++)
+            _routines[i].ReleaseIfStopped();
+        _routines.RemoveAll(static routine => routine.IsReleased);
     }
 }
