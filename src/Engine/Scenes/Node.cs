@@ -136,7 +136,14 @@ public partial class Node(string name = "")
         for (var i = 0; i < _components.Count; i++)
             _components[i].RefreshLife();
         for (var i = 0; i < _children.Count; i++)
-            _children[i].Wake();
+        {
+            var child = _children[i];
+            child.Wake();
+
+            // A callback has moved a child away, and the one that took its place must not be passed over.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
+        }
     }
 
     /// <summary>A child came, went, moved, or was switched on or off.</summary>

@@ -120,6 +120,16 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_node_that_leaves_as_it_wakes_does_not_keep_its_sibling_asleep()
+    {
+        using var host = new HeadlessHost(new TemplateCatalog());
+
+        Scene.Active.Root.AddChild(new Node().Containing(new Node().With(new Survivor()), new Node().With(new Probe(_calls))));
+
+        Assert.Equal(["create", "enable"], _calls);
+    }
+
+    [Fact]
     public void Two_runs_in_one_process_share_nothing()
     {
         using var first = new HeadlessHost(new TemplateCatalog());
@@ -162,6 +172,11 @@ public sealed class LifecycleTests
         public void Construct(Service service) => (_service = service).Calls.Add("injected");
 
         protected override void OnCreate() => _service.Calls.Add("created");
+    }
+
+    private sealed class Survivor : Component
+    {
+        protected override void OnCreate() => Scene.Surviving.Root.AddChild(Node);
     }
 
     private sealed class Probe(List<string> calls) : Component, IPressHandler
