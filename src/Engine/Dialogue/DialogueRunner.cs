@@ -93,7 +93,8 @@ public sealed class DialogueRunner(DialogueProgram program, IVariableStorage sto
         switch (statement)
         {
             case LineStatement line:
-                Deliver(State.Running, () => listener.OnLine(Resolve(line)));
+                var said = Resolve(line);
+                Deliver(State.Running, () => listener.OnLine(said));
                 break;
             case CommandStatement command:
                 var text = Substitutions.Expand(command.Text, _evaluator.Format(command.Substitutions));
@@ -122,9 +123,16 @@ public sealed class DialogueRunner(DialogueProgram program, IVariableStorage sto
     {
         var ahead = _ahead;
         _state = during;
-        tell();
-        if (ahead == _ahead && _state == during)
-            _state = State.WaitingForContinue;
+        try
+        {
+            tell();
+        }
+        finally
+        {
+            // Also after a listener that failed, or no continue could ever get past it.
+            if (ahead == _ahead && _state == during)
+                _state = State.WaitingForContinue;
+        }
     }
 
     // A choice with nothing to choose is passed over, since nobody could ever answer it.

@@ -65,6 +65,15 @@ public sealed class DialogueRunnerTests
     }
 
     [Fact]
+    public void The_scene_can_be_continued_past_a_command_that_failed()
+    {
+        var player = new ScriptPlayer("node A\n  do Trip\n  > Oops #1") { OnAnyCommand = () => throw new TimeoutException() };
+
+        Assert.Throws<TimeoutException>(player.Next);
+        Assert.Equal("Oops", player.Next());
+    }
+
+    [Fact]
     public void A_node_started_at_the_end_of_another_goes_on_running()
     {
         var player = new ScriptPlayer("node A\nnode B\n  > One #1\n  > Two #2");
