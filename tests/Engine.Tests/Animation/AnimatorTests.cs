@@ -83,8 +83,24 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Switched_off_by_leaving_a_state_it_enters_no_other()
+    {
+        _animator.With("idle", new SwitchesOff());
+        _animator.SetBool("wet", true);
+        _stage.Step();
+
+        Assert.Null(_animator.State);
+        Assert.Equal(["+idle", "-idle"], _heard);
+    }
+
+    [Fact]
     public void Unknown_states_parameters_and_clips_are_all_reported() =>
         Assert.Equal(3, Assert.Throws<ContentException>(() => new Animator("Broken", new Puppet("Frog"))).Faults.Count);
+
+    private sealed class SwitchesOff : StateBehaviour
+    {
+        protected internal override void OnExit() => Animator.Node.Active = false;
+    }
 
     private sealed class Listener(string state, List<string> heard) : StateBehaviour
     {

@@ -67,6 +67,9 @@ internal sealed class AnimatorLayer(Animator animator, LayerData data, int track
     private void Enter(string name, float fade)
     {
         Leave();
+        if (!animator.IsRunning)
+            return;
+
         (State, _time) = (name, 0);
         PlayClip(data.states[name], fade);
         animator.Notify(name, static behaviour => behaviour.OnEnter());
