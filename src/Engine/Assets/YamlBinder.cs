@@ -64,8 +64,10 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
         throw new FormatException($"expected a {type.Name}, found '{text}'");
     }
 
-    private static IEnumerable<KeyValuePair<YamlNode, YamlNode>> Entries(YamlMappingNode mapping) =>
-        mapping.Children.SelectMany(entry => Merged(entry) is { } merged ? Entries(merged) : [entry]);
+    // What is merged comes first, so that the mapping's own keys win wherever they stand.
+    private static IEnumerable<KeyValuePair<YamlNode, YamlNode>> Entries(YamlMappingNode mapping) => mapping.Children
+        .OrderBy(entry => Merged(entry) is null)
+        .SelectMany(entry => Merged(entry) is { } merged ? Entries(merged) : [entry]);
 
     private static YamlMappingNode? Merged(KeyValuePair<YamlNode, YamlNode> entry) =>
         entry.Key is YamlScalarNode { Value: "<<" } ? entry.Value as YamlMappingNode : null;

@@ -17,6 +17,18 @@ public sealed class ContentTests
     }
 
     [Theory]
+    [InlineData("{ <<: *base, size: 2 }")]
+    [InlineData("{ size: 2, <<: *base }")]
+    public void A_merge_fills_in_only_what_is_not_written(string thing)
+    {
+        using var stage = new Stage(("things.yaml", $"[&base {{ size: 1, at: [3, 4] }}, {thing}]"));
+
+        var merged = Content.Load<Thing[]>("things")[1];
+
+        Assert.Equal((2, new Vector2(3, 4)), (merged.size, merged.at));
+    }
+
+    [Theory]
     [InlineData(
         "size: 1\ncolour: red\nnext: Things/gone",
         "a.yaml:2: Thing has no field 'colour'",
