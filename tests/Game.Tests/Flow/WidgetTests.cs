@@ -28,6 +28,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_button_hidden_under_a_press_comes_back_at_its_full_size()
+    {
+        var button = Box(200, 100).Add(new ButtonScalable());
+        Show(button);
+        Pointer.Press(button.RectNode.WorldCenter);
+        _game.Run(0.5f);
+        Assert.Equal(0.8f, button.Face.LocalScale.X);
+
+        button.Node.Active = false;
+        Pointer.Release(Vector2.Zero);
+        _game.Run(0.5f);
+        button.Node.Active = true;
+
+        Assert.Equal(Vector2.One, button.Face.LocalScale);
+    }
+
+    [Fact]
     public void A_reward_flies_to_the_panel_and_counts_up_from_the_wallet_to_the_exact_sum()
     {
         var panel = Row(gap: 0).At(600, 0).Add(new RewardsReceiveWidget { rewardWidgetTemplate = Reward });

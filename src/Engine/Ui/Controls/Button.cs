@@ -13,15 +13,13 @@ public class Button : Component, IPressHandler
 
     public bool IsPressed { get; private set; }
 
-    public bool IsHovered { get; private set; }
-
-    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = Interactable;
+    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = true;
 
     public virtual void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
-    public virtual void OnPointerEnter(PointerEvent pointer) => IsHovered = true;
-
-    public virtual void OnPointerExit(PointerEvent pointer) => IsHovered = false;
+    public virtual void OnPointerExit(PointerEvent pointer)
+    {
+    }
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
@@ -29,5 +27,5 @@ public class Button : Component, IPressHandler
             _clicked.Publish(Unit.Default);
     }
 
-    protected override void OnDisable() => IsPressed = IsHovered = false;
+    protected override void OnDisable() => IsPressed = false;
 }

@@ -29,11 +29,7 @@ public sealed class ButtonScalable : Button
         ScaleTo(1, Ease.OutBack);
     }
 
-    public override void OnPointerExit(PointerEvent pointer)
-    {
-        base.OnPointerExit(pointer);
-        ScaleTo(1, Ease.OutBack);
-    }
+    public override void OnPointerExit(PointerEvent pointer) => ScaleTo(1, Ease.OutBack);
 
     public override void OnPointerClick(PointerEvent pointer)
     {
@@ -43,6 +39,14 @@ public sealed class ButtonScalable : Button
     }
 
     protected override void OnCreate() => Application.FocusChanged.Subscribe(Settle).AddTo(this);
+
+    protected override void OnDisable()
+    {
+        // Hidden under a held press, it hears of no release and would come back shrunk.
+        if (IsPressed)
+            Settle();
+        base.OnDisable();
+    }
 
     private void Settle()
     {
