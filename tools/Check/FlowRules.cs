@@ -1,4 +1,4 @@
-using static VelvetChair.Tools.ContentCheck;
+using static VelvetChair.Tools.Checking;
 
 namespace VelvetChair.Tools;
 
@@ -9,7 +9,7 @@ internal sealed class FlowRules : IContentRule
     {
         foreach (var page in new[] { PrivacyPolicyScreen.policyURL, PrivacyPolicyScreen.termsURL })
         {
-            if (!Runtime.Current.Platform.Content.Exists(page))
+            if (!Content.Files.Exists(page))
                 yield return new ContentFault(null, $"there is no page '{page}'");
         }
 
@@ -31,7 +31,5 @@ internal sealed class FlowRules : IContentRule
         new[] { goal.goalTemplate, goal.goalHudTemplate }
             .Where(path => !IsTemplate(path))
             .Select(path => FaultIn(goal, $"there is no template '{path}'"))
-            .Concat(TextRules.Missing(goal, goal.descriptionKey));
-
-    private static bool IsTemplate(string path) => GameTemplates.Catalog.Paths.Contains(path);
+            .Concat(MissingTexts(goal, goal.descriptionKey));
 }

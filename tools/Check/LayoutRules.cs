@@ -1,3 +1,5 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
 /// <summary>In each salon, no path leads through furniture and no two people are sent to wait on top of each other.</summary>
@@ -11,7 +13,7 @@ internal sealed class LayoutRules : IContentRule
     private const int SamplesPerLink = 50;
 
     public IEnumerable<ContentFault> Faults() => Content.LoadAll<SalonLayout>(SalonLayout.Folder)
-        .SelectMany(layout => Crowding(layout).Concat(Trespasses(layout)).Select(cause => ContentCheck.FaultIn(layout, cause)));
+        .SelectMany(layout => Crowding(layout).Concat(Trespasses(layout)).Select(cause => FaultIn(layout, cause)));
 
     private static IEnumerable<string> Crowding(SalonLayout layout)
     {

@@ -1,3 +1,5 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
 /// <summary>Every level has clients whom the salon can serve that day, and goals that they can meet.</summary>
@@ -9,11 +11,11 @@ internal sealed class LevelRules : IContentRule
         if (figures.Length < 2)
             yield return new ContentFault(null, "'Prefabs/Clients' needs at least two figures");
 
-        foreach (var (id, salon) in ContentCheck.LoadGameSettings().locationSettings.Index())
+        foreach (var (id, salon) in LoadGameSettings().locationSettings.Index())
         {
             var levels = Content.Load<LevelPlans>($"Settings/Locations/{id}/Levels").levels;
             if (salon.levelIdsForCycle.Any(levelId => levelId < 0 || levelId >= levels.Length))
-                yield return ContentCheck.FaultIn(salon, "a level to replay does not exist");
+                yield return FaultIn(salon, "a level to replay does not exist");
 
             foreach (var fault in levels.SelectMany((level, levelId) => FaultsOf(level, levelId, salon, figures)))
                 yield return fault;
@@ -26,25 +28,25 @@ internal sealed class LevelRules : IContentRule
             .Where(procedure => procedure.type != ProcedureType.Cleaning && procedure.IsOfferedAt(levelId))
             .ToLookup(procedure => procedure.type);
         if (level.clients.Length == 0)
-            yield return ContentCheck.FaultIn(level, "a level needs clients");
+            yield return FaultIn(level, "a level needs clients");
         foreach (var goals in new[] { level.goals, level.groupA }.Where(goals => goals?.gold <= 0))
-            yield return ContentCheck.FaultIn(goals!, "without a gold goal, a player who does nothing could win");
+            yield return FaultIn(goals!, "without a gold goal, a player who does nothing could win");
         if (level.goals.notDrop)
-            yield return ContentCheck.FaultIn(level.goals, "nothing can be dropped in group B: 'notDrop' belongs under 'groupA'");
+            yield return FaultIn(level.goals, "nothing can be dropped in group B: 'notDrop' belongs under 'groupA'");
 
         foreach (var client in level.clients)
         {
             if (client.wants.Length == 0)
-                yield return ContentCheck.FaultIn(client, "a client needs an order");
+                yield return FaultIn(client, "a client needs an order");
             foreach (var service in client.wants.Where(service => !offered.Contains(service)))
-                yield return ContentCheck.FaultIn(client, $"{service} is not offered on day {levelId + 1}");
+                yield return FaultIn(client, $"{service} is not offered on day {levelId + 1}");
             if (figures.All(figure => figure.forbiddenProcedures.Intersect(client.wants).Any()))
-                yield return ContentCheck.FaultIn(client, "no figure may have these orders");
+                yield return FaultIn(client, "no figure may have these orders");
         }
 
         var takings = level.clients.SelectMany(client => client.wants).SelectMany(service => offered[service]).Sum(BestPrice);
         foreach (var goals in new[] { level.goals, level.groupA }.Where(goals => goals?.gold > takings))
-            yield return ContentCheck.FaultIn(goals!, $"the clients pay {takings} coins at most, even in a fully upgraded salon");
+            yield return FaultIn(goals!, $"the clients pay {takings} coins at most, even in a fully upgraded salon");
     }
 
     private static int BestPrice(ProcedureSettings procedure) =>

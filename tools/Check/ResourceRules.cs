@@ -1,4 +1,4 @@
-using static VelvetChair.Tools.ContentCheck;
+using static VelvetChair.Tools.Checking;
 
 namespace VelvetChair.Tools;
 
@@ -8,7 +8,8 @@ internal sealed class ResourceRules : IContentRule
     public IEnumerable<ContentFault> Faults()
     {
         var resources = Content.Load<ResourceSettings>("Settings/Resources");
-        foreach (var type in Enum.GetValues<ResourceType>().Except(resources.resourceParameters.Where(entry => entry.icon is not null).Select(entry => entry.type)))
+        var pictured = resources.resourceParameters.Where(entry => entry.icon is not null).Select(entry => entry.type);
+        foreach (var type in Enum.GetValues<ResourceType>().Except(pictured))
             yield return FaultIn(resources, $"{type} has no icon");
 
         var prices = Content.Load<BuyBoosterSettings>("Settings/Boosters");
@@ -16,11 +17,12 @@ internal sealed class ResourceRules : IContentRule
         {
             if (!prices.buyBoosterData.Any(offer => offer.boostType == type && offer is { count: > 0, costData.Length: > 0 }))
                 yield return FaultIn(prices, $"{type} is not for sale");
-            foreach (var fault in TextRules.Missing(prices, $"BoosterScreen.{type}.Caption", $"BoosterScreen.{type}.Name.Caption"))
+            foreach (var fault in MissingTexts(prices, $"BoosterScreen.{type}.Caption", $"BoosterScreen.{type}.Name.Caption"))
                 yield return fault;
         }
 
-        if (LoadGameSettings().lifesSettings is var lives and not { lifeResurrectionTime: > 0, maxLifes: > 0 })
+        var lives = LoadGameSettings().lifesSettings;
+        if (lives is not { lifeResurrectionTime: > 0, maxLifes: > 0 })
             yield return FaultIn(lives, "lives need a maximum and a time to come back");
     }
 }

@@ -1,3 +1,5 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
 /// <summary>Each salon's stations, machines and waiting places have complete settings.</summary>
@@ -5,24 +7,20 @@ internal sealed class SalonRules : IContentRule
 {
     public IEnumerable<ContentFault> Faults()
     {
-        var game = ContentCheck.LoadGameSettings();
+        var game = LoadGameSettings();
         var values = game.locationSettings.SelectMany(salon => salon.Upgradables.Concat(salon.upgradeGroups));
+        var skins = game.clientSkinsChangeConditions;
         return
         [
             .. Repeats(values, value => value.Id, "upgrade id"),
-            .. Repeats(game.clientSkinsChangeConditions, skin => (skin.procedureType, skin.procedureColor, skin.step), "skin change"),
-            .. game.GoalUISettings.SelectMany(goal => TextRules.Missing(goal, goal.descriptionKey)),
-            .. Enum.GetValues<GoalType>()
-                .Where(type => game.GetGoalUI(type) is null)
-                .Select(type => Fault(game, $"no look for the goal {type}")),
+            .. Repeats(skins, skin => (skin.procedureType, skin.procedureColor, skin.step), "skin change"),
             .. game.locationSettings.SelectMany(FaultsOf),
         ];
     }
 
-    private static ContentFault Fault(object owner, string cause) => ContentCheck.FaultIn(owner, cause);
-
-    private static IEnumerable<ContentFault> Repeats<T, TKey>(IEnumerable<T> items, Func<T, TKey> key, string what) where T : class =>
-        items.GroupBy(key).SelectMany(same => same.Skip(1).Select(item => Fault(item, $"the {what} {same.Key} is used twice")));
+    private static IEnumerable<ContentFault> Repeats<T, TKey>(IEnumerable<T> items, Func<T, TKey> key, string what)
+        where T : class =>
+        items.GroupBy(key).SelectMany(same => same.Skip(1).Select(item => FaultIn(item, $"the {what} {same.Key} is used twice")));
 
     private static IEnumerable<ContentFault> FaultsOf(LocationSettings salon) =>
     [
@@ -30,7 +28,7 @@ internal sealed class SalonRules : IContentRule
         .. Repeats(salon.productionSettings, product => (product.type, product.color), "product"),
         .. Enum.GetValues<ReceptionType>()
             .Where(type => salon.receptionSettings.Count(settings => settings.type == type) != 1)
-            .Select(type => Fault(salon, $"a salon needs exactly one set of {type} settings")),
+            .Select(type => FaultIn(salon, $"a salon needs exactly one set of {type} settings")),
         .. salon.Upgradables.SelectMany(FaultsOf),
         .. salon.procedureSettings.SelectMany(procedure => FaultsOf(procedure, salon)),
         .. salon.productionSettings.SelectMany(FaultsOf),
@@ -38,27 +36,27 @@ internal sealed class SalonRules : IContentRule
 
     private static IEnumerable<ContentFault> FaultsOf(Upgradable value) => value switch
     {
-        { Count: 0 } => [Fault(value, $"'{value.Id}' has no levels")],
-        UpgradableWithInfo<int> number => TextRules.Missing(value, number.DescriptionKey, number.MeasureUnit),
-        UpgradableWithInfo<float> time => TextRules.Missing(value, time.DescriptionKey, time.MeasureUnit),
+        { Count: 0 } => [FaultIn(value, $"'{value.Id}' has no levels")],
+        UpgradableWithInfo<int> number => MissingTexts(value, number.DescriptionKey, number.MeasureUnit),
+        UpgradableWithInfo<float> time => MissingTexts(value, time.DescriptionKey, time.MeasureUnit),
         _ => [],
     };
 
     private static IEnumerable<ContentFault> FaultsOf(ProcedureSettings procedure, LocationSettings salon)
     {
         if (procedure.steps.Length == 0 || procedure.steps.Any(step => step.Count == 0))
-            yield return Fault(procedure, $"{procedure.type} needs steps, each with its seconds");
+            yield return FaultIn(procedure, $"{procedure.type} needs steps, each with its seconds");
         if (procedure is { type: ProcedureType.Cleaning, steps.Length: > 1 })
-            yield return Fault(procedure, "Cleaning has one step: nobody is there to start a second");
+            yield return FaultIn(procedure, "Cleaning has one step: nobody is there to start a second");
 
         foreach (var payment in procedure.payments.Concat(procedure.bonusPayments)
             .Where(payment => payment.type != ResourceType.GoldResource))
-            yield return Fault(payment, "clients pay in gold only");
+            yield return FaultIn(payment, "clients pay in gold only");
 
         foreach (var step in procedure.steps)
         {
             if (StepFault(step, procedure, salon) is { } cause)
-                yield return Fault(step, cause);
+                yield return FaultIn(step, cause);
         }
     }
 
@@ -79,11 +77,11 @@ internal sealed class SalonRules : IContentRule
 
     private static IEnumerable<ContentFault> FaultsOf(ProductionSettings product)
     {
-        if (!GameTemplates.Catalog.Paths.Contains(product.item))
-            yield return Fault(product, $"there is no template '{product.item}'");
+        if (!IsTemplate(product.item))
+            yield return FaultIn(product, $"there is no template '{product.item}'");
         if (product.productionStep.levels.Any(seconds => seconds < 0))
-            yield return Fault(product.productionStep, "a machine never finishes a negative time");
+            yield return FaultIn(product.productionStep, "a machine never finishes a negative time");
         if (product.levels.Length < product.productionStep.Count)
-            yield return Fault(product, "every level of the production step needs its pictures");
+            yield return FaultIn(product, "every level of the production step needs its pictures");
     }
 }

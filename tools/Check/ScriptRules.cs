@@ -1,3 +1,5 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
 /// <summary>Holds the tags, commands and calls of a node against what the game knows.</summary>
@@ -7,8 +9,8 @@ internal sealed class ScriptRules(YarnController dialogues)
 
     public IEnumerable<ContentFault> FaultsOf(DialogueNode node) =>
     [
-        .. StoryRules.At(node.Place, DialogueTags.Read(node.Tags).SelectMany(tag => TagFaults(tag.Key, tag.Value))),
-        .. node.AllStatements.OfType<CommandStatement>().SelectMany(command => StoryRules.At(command.Place, CommandFaults(command))),
+        .. FaultsAt(node.Place, DialogueTags.Read(node.Tags).SelectMany(tag => TagFaults(tag.Key, tag.Value))),
+        .. node.AllStatements.OfType<CommandStatement>().SelectMany(command => FaultsAt(command.Place, CommandFaults(command))),
         .. from statement in node.AllStatements
            from call in statement.Expressions.SelectMany(expression => expression.WithNested()).OfType<FunctionCall>()
            where dialogues.Functions.GetValueOrDefault(call.Name)?.Method.GetParameters().Length != call.Arguments.Count
@@ -17,7 +19,8 @@ internal sealed class ScriptRules(YarnController dialogues)
 
     private IEnumerable<string> TagFaults(DialoguePairTags key, string value) => key switch
     {
-        DialoguePairTags.Left or DialoguePairTags.Right => Missing("portrait", value.Split(',', StringSplitOptions.RemoveEmptyEntries)),
+        DialoguePairTags.Left or DialoguePairTags.Right =>
+            Missing("portrait", value.Split(',', StringSplitOptions.RemoveEmptyEntries)),
         DialoguePairTags.BG => Missing("background", value),
         _ => [],
     };

@@ -1,22 +1,12 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
-/// <summary>Reads each settings file by itself, since the rules that need them all stop at the first that cannot be read.</summary>
+/// <summary>Reads each settings file by itself, since the rules that need them all stop at the first broken one.</summary>
 internal sealed class SettingsFileRules : IContentRule
 {
-    public IEnumerable<ContentFault> Faults() => Runtime.Current.Platform.Content.Below("Settings").SelectMany(FaultsOf);
-
-    private static IEnumerable<ContentFault> FaultsOf(string file)
-    {
-        try
-        {
-            Read(Path.ChangeExtension(file, null));
-            return [];
-        }
-        catch (ContentException exception)
-        {
-            return exception.Faults;
-        }
-    }
+    public IEnumerable<ContentFault> Faults() =>
+        Content.Files.Below("Settings").SelectMany(file => FaultsOfLoading(() => Read(Path.ChangeExtension(file, null))));
 
     private static object? Read(string path) => path.Split('/')[1..] switch
     {

@@ -1,3 +1,5 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
 /// <summary>Every event that the game names has a recipe, and every recipe gives a clean sound.</summary>
@@ -10,8 +12,10 @@ internal sealed class SoundRules : IContentRule
         var files = Content.Files;
         var orchestra = Recipes.ReadOrchestra(files);
         var named = typeof(SoundEvents).GetFields().Select(field => (string)field.GetRawConstantValue()!)
-            .Concat(Enumerable.Range(0, ContentCheck.LoadGameSettings().GetLocationsCount()).Select(SoundEvents.Ambient));
-        return named.Union(Recipes.AllEvents(files)).AsParallel().AsOrdered().SelectMany(path => FaultsOf(path, files, orchestra));
+            .Concat(Enumerable.Range(0, LoadGameSettings().GetLocationsCount()).Select(SoundEvents.Ambient));
+        return named.Union(Recipes.AllEvents(files))
+            .AsParallel().AsOrdered()
+            .SelectMany(path => FaultsOf(path, files, orchestra));
     }
 
     private static IEnumerable<ContentFault> FaultsOf(string path, ContentFiles files, Orchestra orchestra)

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
+using static VelvetChair.Tools.Checking;
 
 namespace VelvetChair.Tools;
 
@@ -9,25 +10,21 @@ namespace VelvetChair.Tools;
 internal sealed partial class SpriteRules : IContentRule
 {
     public IEnumerable<ContentFault> Faults() =>
-        Content.Files.All.Where(file => file.EndsWith(".svg", StringComparison.Ordinal)).SelectMany(FaultsOf);
+        Content.Files.All.Where(file => Path.GetExtension(file) == ".svg").SelectMany(file => Caught(() => FaultsOf(file)));
 
     private static IEnumerable<ContentFault> FaultsOf(string file)
     {
+        _ = Sprites.Get(Path.ChangeExtension(file, null));
         try
         {
-            _ = Sprites.Get(Path.ChangeExtension(file, null));
             var elements = XDocument.Parse(Content.Files.ReadText(file), LoadOptions.SetLineInfo).Descendants().ToList();
             var ids = elements.Select(element => (string?)element.Attribute("id")).ToHashSet();
-            return elements.SelectMany(element => CausesIn(element, ids)
-                .Select(cause => new ContentFault(new ContentPlace(file, ((IXmlLineInfo)element).LineNumber), cause)));
+            return elements.SelectMany(element =>
+                FaultsAt(new ContentPlace(file, ((IXmlLineInfo)element).LineNumber), CausesIn(element, ids)));
         }
         catch (XmlException exception)
         {
             return [new ContentFault(new ContentPlace(file, exception.LineNumber), exception.Message)];
-        }
-        catch (ContentException exception)
-        {
-            return exception.Faults;
         }
     }
 

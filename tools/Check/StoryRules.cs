@@ -1,3 +1,5 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
 /// <summary>Scripts compile, are translated, and name only nodes, commands, functions and pictures that exist.</summary>
@@ -12,15 +14,12 @@ internal sealed class StoryRules : IContentRule
         return
         [
             .. project.Program.Nodes.Values.SelectMany(script.FaultsOf),
-            .. project.BaseLines.SelectMany(line => At(line.Value.Place, LineFaults(project, line.Key, line.Value))),
+            .. project.BaseLines.SelectMany(line => FaultsAt(line.Value.Place, LineFaults(project, line.Key, line.Value))),
             .. CutsceneFaults(project.Program),
             .. Sprites.PathsBelow(Atlases.Folder).Except(Atlases.Index(Atlases.Folder).Values)
                 .Select(path => new ContentFault(new ContentPlace($"{path}.svg"), "another picture has the same name")),
         ];
     }
-
-    internal static IEnumerable<ContentFault> At(ContentPlace place, IEnumerable<string> causes) =>
-        causes.Select(cause => new ContentFault(place, cause));
 
     private static IEnumerable<string> LineFaults(DialogueProject project, string id, ScriptText line)
     {
@@ -36,7 +35,7 @@ internal sealed class StoryRules : IContentRule
             var content = markup.Text.Substring(span.Position, span.Length);
             if (AttributeLoader.attrsList.All(entry => entry.AttributeData.TagName != span.Name))
                 yield return $"there is no markup [{span.Name}]";
-            else if (span.Name is nameof(LName) or nameof(RName) && content.Localize() == content)
+            else if (span.Name is nameof(LName) or nameof(RName) && !IsText(content))
                 yield return $"there is no text '{content}'";
             else if (span.Name is nameof(LActive) or nameof(RActive) && StagedLine.Slot(content) is null)
                 yield return $"'{content}' is not the number of a portrait";
@@ -49,9 +48,9 @@ internal sealed class StoryRules : IContentRule
         foreach (var cutscene in Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory))
         {
             if (!ids.Add(cutscene.id))
-                yield return ContentCheck.FaultIn(cutscene, $"another cutscene has the id '{cutscene.id}'");
+                yield return FaultIn(cutscene, $"another cutscene has the id '{cutscene.id}'");
             if (!program.Nodes.ContainsKey(cutscene.dialogueNodeId))
-                yield return ContentCheck.FaultIn(cutscene, $"there is no node '{cutscene.dialogueNodeId}'");
+                yield return FaultIn(cutscene, $"there is no node '{cutscene.dialogueNodeId}'");
         }
     }
 }

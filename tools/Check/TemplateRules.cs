@@ -1,22 +1,17 @@
+using static VelvetChair.Tools.Checking;
+
 namespace VelvetChair.Tools;
 
 /// <summary>Every template can be built, and every text that it names exists.</summary>
 internal sealed class TemplateRules : IContentRule
 {
-    public IEnumerable<ContentFault> Faults() => GameTemplates.Catalog.Paths.SelectMany(FaultsOf);
+    public IEnumerable<ContentFault> Faults() =>
+        from path in GameTemplates.Catalog.Paths
+        from fault in Caught(() => FaultsOf(path))
+        select fault.Place is null ? fault with { Cause = $"template '{path}': {fault.Cause}" } : fault;
 
-    private static IEnumerable<ContentFault> FaultsOf(string path)
-    {
-        try
-        {
-            var keys = Prefabs.Build(path).Root.GetAllInChildren<LocalizedText>().Select(text => text.localizationKey);
-            return [.. keys.Where(key => key.Length > 0 && key.Localize() == key).Select(key => InTemplate(path, $"there is no text '{key}'"))];
-        }
-        catch (ContentException exception)
-        {
-            return exception.Faults.Select(fault => fault.Place is null ? InTemplate(path, fault.Cause) : fault);
-        }
-    }
-
-    private static ContentFault InTemplate(string path, string cause) => new(null, $"template '{path}': {cause}");
+    private static IEnumerable<ContentFault> FaultsOf(string path) => Prefabs.Build(path).GetAllInChildren<LocalizedText>()
+        .Select(text => text.localizationKey)
+        .Where(key => key.Length > 0 && !IsText(key))
+        .Select(key => new ContentFault(null, $"there is no text '{key}'"));
 }

@@ -1,19 +1,15 @@
 using System.Text.RegularExpressions;
+using static VelvetChair.Tools.Checking;
 
 namespace VelvetChair.Tools;
 
 /// <summary>Every key has a text in every language, and its texts take the same parameters.</summary>
 internal sealed partial class TextRules : IContentRule
 {
-    /// <summary>Faults for the keys that a loaded object names and the tables lack.</summary>
-    public static IEnumerable<ContentFault> Missing(object owner, params IEnumerable<string> keys) => keys
-        .Where(key => LocalizationProvider.GetText(key, DeviceLanguage.English) == key)
-        .Select(key => ContentCheck.FaultIn(owner, $"there is no text '{key}'"));
-
     public IEnumerable<ContentFault> Faults()
     {
         var tables = LocalizationTables.Load();
-        return tables.Faults.Concat(tables.Places.SelectMany(entry => FaultsOf(entry.Key, tables).Select(cause => new ContentFault(entry.Value, cause))));
+        return tables.Faults.Concat(tables.Places.SelectMany(entry => FaultsAt(entry.Value, FaultsOf(entry.Key, tables))));
     }
 
     private static IEnumerable<string> FaultsOf(string key, LocalizationTables tables)
@@ -25,7 +21,8 @@ internal sealed partial class TextRules : IContentRule
             yield return $"the texts of '{key}' take different parameters";
     }
 
-    private static string ParametersOf(string text) => string.Concat(Parameter().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string ParametersOf(string text) =>
+        string.Concat(Parameter().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Parameter();

@@ -1,4 +1,4 @@
-using static VelvetChair.Tools.ContentCheck;
+using static VelvetChair.Tools.Checking;
 
 namespace VelvetChair.Tools;
 
@@ -10,16 +10,19 @@ internal sealed class UpgradeRules : IContentRule
         var settings = LoadGameSettings();
         var sharedIds = settings.UpgradeGroups.SelectMany(group => group.raises.Append(group.Id).Select(id => (id, group)))
             .GroupBy(use => use.id)
-            .Where(uses => uses.Count() > 1 || uses.Key is "" or "location_id" || uses.Key.StartsWith("loc_", StringComparison.Ordinal))
+            .Where(uses => uses.Count() > 1 || IsReserved(uses.Key))
             .Select(uses => FaultIn(uses.Last().group, $"the id '{uses.Key}' is empty, reserved or used twice"));
         return
         [
             .. sharedIds,
             .. settings.UpgradeGroups.SelectMany(FaultsOfGroup),
             .. settings.UpgradeGroups.SelectMany(group => group.upgradeParams).SelectMany(FaultsOfStep),
-            .. settings.locationSettings.SelectMany((salon, id) => TextRules.Missing(salon, $"Location.{id}.Name")),
+            .. settings.locationSettings.SelectMany((salon, id) => MissingTexts(salon, $"Location.{id}.Name")),
         ];
     }
+
+    // Upgrade levels are saved under their bare ids, beside these keys of the campaign's progress.
+    private static bool IsReserved(string id) => id is "" or "location_id" || id.StartsWith("loc_", StringComparison.Ordinal);
 
     private static IEnumerable<ContentFault> FaultsOfGroup(UpgradeGroup group)
     {
@@ -41,7 +44,7 @@ internal sealed class UpgradeRules : IContentRule
             yield return FaultIn(step, "a delivery takes some time, and never over 15 minutes");
         if (step.speedUpParams is { byAdvertisement: true, timeSeconds: < 60 })
             yield return FaultIn(step, "the video button shows whole minutes, so a video must save at least one");
-        foreach (var fault in TextRules.Missing(step, step.captionKey, step.descriptionKey))
+        foreach (var fault in MissingTexts(step, step.captionKey, step.descriptionKey))
             yield return fault;
     }
 }
