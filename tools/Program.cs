@@ -14,6 +14,11 @@ var seeds = new Option<int>("--seeds")
     Description = "How many campaigns to play in each control group.",
     DefaultValueFactory = _ => 3,
 };
+seeds.Validators.Add(given =>
+{
+    if (given.Tokens is [var count] && int.TryParse(count.Value, out var number) && number < 1)
+        given.AddError("--seeds must be at least 1.");
+});
 var playthrough = new Command("playthrough", "Plays the whole campaign by clicking, and checks its balance.") { seeds };
 playthrough.SetAction(given => Report(Playthrough.Run(given.GetValue(seeds))));
 

@@ -5,7 +5,7 @@ namespace VelvetChair.Desktop;
 /// <summary>The settings of this copy of the game, and the folder where it keeps the player's data.</summary>
 public sealed class Installation
 {
-    public const string VariablePrefix = "VELVET_CHAIR_";
+    private const string VariablePrefix = "VELVET_CHAIR_";
 
     /// <param name="dataFolder">Overrides both the settings and the system's own choice.</param>
     public Installation(string? dataFolder = null)

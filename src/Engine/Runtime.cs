@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
     private static int _localCount;
 
     private object?[] _locals = new object?[64];
+    private bool _hasQuit;
 
     static Runtime() => ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
 
@@ -26,8 +27,6 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
     public Platform Platform { get; }
-
-    public bool HasQuit { get; private set; }
 
     internal FrameClock Clock { get; } = new();
 
@@ -77,11 +76,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Quits: tells the game, then releases whatever the run holds.</summary>
     public void Dispose()
     {
-        if (HasQuit)
+        if (_hasQuit)
             return;
 
         MakeCurrent();
-        HasQuit = true;
+        _hasQuit = true;
         Application.NotifyQuit();
         foreach (var local in _locals.OfType<IDisposable>())
             local.Dispose();

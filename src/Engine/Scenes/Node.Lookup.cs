@@ -48,8 +48,6 @@ public partial class Node
         return nodes;
     }
 
-    public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
-
     private void CollectComponents<T>(List<T> found)
     {
         foreach (var component in _components)

@@ -72,5 +72,5 @@ internal sealed class ScriptPlayer : IDialogueListener, IVariableStorage
 
     public void Clear() => Variables.Clear();
 
-    private string Text(DialogueLine line) => Substitutions.Expand(_project.GetBaseText(line.Id)!, line.Substitutions);
+    private string Text(DialogueLine line) => Substitutions.Expand(_project.BaseLines[line.Id].Text, line.Substitutions);
 }

@@ -18,6 +18,4 @@ public sealed class DialogueProject(
     /// <summary>The text of a line in the table of a two-letter language code, or null when there is none.</summary>
     public string? GetText(string lineId, string languageCode) =>
         translations.GetValueOrDefault(languageCode)?.GetValueOrDefault(lineId)?.Text;
-
-    public string? GetBaseText(string lineId) => baseLines.GetValueOrDefault(lineId)?.Text;
 }

@@ -5,7 +5,7 @@ namespace VelvetChair.Engine.Graphics;
 /// </summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = -1;
+    private const int AllLayers = -1;
 
     private float? _orthographicSize;
 
