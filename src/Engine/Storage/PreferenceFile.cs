@@ -9,6 +9,7 @@ internal sealed class PreferenceFile(IDataFolder folder, Action<string> reportFa
 
     private string? _target = MainName;
     private byte[]? _lastGood;
+    private bool _keepsCopy;
 
     /// <summary>The values to start from, and those of the previous good copy.</summary>
     public (Dictionary<string, object> Current, Dictionary<string, object> Previous) Load()
@@ -22,6 +23,7 @@ internal sealed class PreferenceFile(IDataFolder folder, Action<string> reportFa
             _target = null;
         else if (main.MustBeLeftAlone)
             _target = CopyName;
+        _keepsCopy = _target == MainName && !copy.MustBeLeftAlone;
 
         if (_target != MainName)
             reportFault(_target is null ? "Progress will not be saved in this run." : $"Progress is saved to {CopyName} only in this run.");
@@ -32,7 +34,7 @@ internal sealed class PreferenceFile(IDataFolder folder, Action<string> reportFa
     {
         if (_target is null)
             return;
-        if (_target == MainName && _lastGood is not null)
+        if (_keepsCopy && _lastGood is not null)
             Replace(CopyName, _lastGood);
         Replace(_target, bytes);
         _lastGood = bytes;

@@ -89,9 +89,10 @@ public sealed class PreferenceStoreTests
     }
 
     [Theory]
-    [InlineData(Main, """{"coins":2}""")]
-    [InlineData(Copy, "{")]
-    public void A_file_that_cannot_be_read_is_never_overwritten(string unreadable, string main)
+    [InlineData(Main, """{"coins":2}""", 2)]
+    [InlineData(Copy, "{", 2)]
+    [InlineData(Copy, """{"coins":2}""", 4)]
+    public void A_file_that_cannot_be_read_is_never_overwritten(string unreadable, string main, int coinsAfterwards)
     {
         _folder = new FaultyFolder { [Copy] = """{"coins":2}""", [Main] = main, Unreadable = { unreadable } };
 
@@ -101,7 +102,7 @@ public sealed class PreferenceStoreTests
         _folder.Unreadable.Clear();
 
         Assert.Equal("""{"coins":2}""", _folder[unreadable]);
-        Assert.Equal(2, Launch().GetInt("coins"));
+        Assert.Equal(coinsAfterwards, Launch().GetInt("coins"));
     }
 
     [Fact]
