@@ -85,6 +85,22 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_slider_follows_the_pointer_within_its_bounds_unless_it_only_shows_a_value()
+    {
+        var track = _canvas.AddChild(new RectNode().Sized(400, 40));
+        var slider = track.Add(new Slider { MinValue = 10, MaxValue = 20, Interactable = true, Handle = track.AddChild(new RectNode()) });
+
+        _stage.Click(new Vector2(-1, 0));
+        Assert.Equal(12.5f, slider.Value, 0.01f);
+
+        _stage.Drag(Vector2.Zero, new Vector2(5, 2));
+        slider.Interactable = false;
+        _stage.Click(Vector2.Zero);
+        Assert.Equal(20, slider.Value);
+        Assert.Equal(2, slider.Handle!.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void Fills_clips_and_opacity_are_drawn()
     {
         Image Square(Color color, FillMethod method) =>

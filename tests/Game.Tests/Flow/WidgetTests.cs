@@ -77,10 +77,65 @@ public sealed class WidgetTests : IDisposable
         Assert.Contains(text, _game.Texts);
     }
 
+    [Theory]
+    [InlineData(60, "60s")]
+    [InlineData(3600, "60m")]
+    [InlineData(5400, "1.5h")]
+    public void An_endless_period_among_the_rewards_reads_in_its_largest_unit(int seconds, string text)
+    {
+        var item = new PurchaseItem { type = ResourceType.Lives, additionType = PurchaseItem.Type.InfiniteTime };
+
+        RewardWidget.Instantiate(Reward, Show(), new PurchasePart { item = item, Count = seconds });
+
+        Assert.Contains(text, _game.Texts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ring_announces_each_fall_into_its_red_zone_once(bool reverse)
+    {
+        var ring = new GradientRadialProgressBar { timer = new Image(), gradient = _ => Color.White, redZoneValue = 0.3f, reverse = reverse };
+        List<float> announcedAt = [];
+        var left = 0f;
+        using var listening = Broker.Receive<ProgressBarRedZoneEntered>().Subscribe(() => announcedAt.Add(left));
+
+        foreach (var value in new[] { 1, 0.31f, 0.29f, 0.2f, 1, 0.1f })
+            ring.SetFillBar(left = value);
+
+        Assert.Equal([0.29f, 0.1f], announcedAt);
+    }
+
+    [Fact]
+    public void A_badge_pops_in_and_beats_through_a_pause_until_its_reason_is_gone()
+    {
+        var dot = Box(40, 40);
+        var badge = Box(100, 100, dot).Add(new Badge { indicator = dot });
+        Time.Scale = 0;
+        Show(badge);
+
+        _game.Run(2);
+        Assert.Equal(1, dot.LocalScale.X, 0.001f);
+        _game.RunUntil(() => dot.LocalScale.X > 1.1f, timeoutSeconds: 0.5f);
+        _game.Run(2);
+        _game.RunUntil(() => dot.LocalScale.X > 1.1f, timeoutSeconds: 1);
+
+        badge.HasNews = false;
+        badge.UpdateView();
+        Assert.False(dot.Active);
+    }
+
     private RectNode Show(params Element[] pieces)
     {
         var canvas = Scene.Active.Root.AddChild(Canvas.Create(sortingOrder: 4000).Holding(pieces));
         _game.Step();
         return canvas;
+    }
+
+    private sealed class Badge : BaseIndicator
+    {
+        public bool HasNews { get; set; } = true;
+
+        protected override bool IsConditionActive() => HasNews;
     }
 }
