@@ -117,6 +117,21 @@ public sealed class SoundTests
         Assert.Equal([MusicGrind, Street], Loops);
     }
 
+    [Fact]
+    public void A_dryer_left_running_by_a_lost_level_sounds_no_alarm_over_the_failed_screen()
+    {
+        using var game = TestGame.InLevel([[Drying]], NotLose);
+        game.Send(game.Client(0), "Dryer");
+        game.RunUntil(() => Station("Dryer").ActiveProcedureData.IsBreakable);
+        Broker.Publish(FlowEvent.ForceLevelFailRequest);
+        game.Decline(ScreenId.ReviveGoals);
+        var cues = Cues();
+
+        game.RunUntil(Station("Dryer").IsFree);
+
+        Assert.Empty(cues);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

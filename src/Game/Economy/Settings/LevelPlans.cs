@@ -6,6 +6,7 @@ public sealed class LevelPlans
     public LevelPlan[] levels = [];
 }
 
+/// <summary>One level: what it asks for, and who comes.</summary>
 public sealed class LevelPlan
 {
     public GoalsPlan goals = new();
@@ -45,6 +46,7 @@ public sealed class GoalsPlan
     public int seconds;
 }
 
+/// <summary>When one client comes, and for which services.</summary>
 public sealed class ClientPlan
 {
     /// <summary>Seconds after the start of the level.</summary>

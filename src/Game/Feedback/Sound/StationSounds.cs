@@ -25,25 +25,32 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
         flowStatus.IsLevelRunning.Subscribe(UpdateLoops);
     }
 
-    private static IDisposable FollowDryer(ProcedureData dryer)
+    private IDisposable FollowDryer(ProcedureData dryer)
     {
         var danger = new SerialDisposable();
-        var failure = dryer.Status.IsEqual(ProcedureStatus.Failed).Subscribe(_ => Sounds.PlayOneShot(SoundEvents.DryFail));
+        var failure = dryer.Status.IsEqual(ProcedureStatus.Failed).Subscribe(_ => Warn(SoundEvents.DryFail));
         var steps = dryer.StepIndex.Subscribe(step =>
         {
             danger.Disposable = null;
             if (step == DryerReadyStep)
             {
-                Sounds.PlayOneShot(SoundEvents.DryReady);
+                Warn(SoundEvents.DryReady);
                 danger.Disposable = dryer.StepProgress.Where(progress => progress is >= 0.7f and < 0.9f).Take(1)
-                    .Subscribe(_ => Sounds.PlayOneShot(SoundEvents.DryDanger));
+                    .Subscribe(_ => Warn(SoundEvents.DryDanger));
             }
             else if (step == DryerFinishStep)
             {
-                Sounds.PlayOneShot(SoundEvents.DryFinish);
+                Warn(SoundEvents.DryFinish);
             }
         });
         return Disposable.Combine(failure, steps, danger);
+    }
+
+    // A dryer's step runs on behind the screens of a level's end, with nobody under the hood.
+    private void Warn(string path)
+    {
+        if (flowStatus.IsLevelRunning.Value)
+            Sounds.PlayOneShot(path);
     }
 
     /// <summary>Follows a procedure until its station rebuilds it or goes with its location.</summary>

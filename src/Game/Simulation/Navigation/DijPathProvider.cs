@@ -1,5 +1,6 @@
 namespace VelvetChair.Game.Simulation;
 
+/// <summary>Finds figures their way between named waypoints.</summary>
 public interface IPathProvider
 {
     /// <summary>The shortest walk between two waypoints, by name.</summary>

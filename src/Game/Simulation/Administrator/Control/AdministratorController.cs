@@ -2,6 +2,7 @@ using static VelvetChair.Game.Frame.ReactiveHelpers;
 
 namespace VelvetChair.Game.Simulation;
 
+/// <summary>Whichever of the two controllers the control group uses.</summary>
 public interface IAdministratorController;
 
 /// <summary>

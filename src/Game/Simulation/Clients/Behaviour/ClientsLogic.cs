@@ -1,5 +1,6 @@
 namespace VelvetChair.Game.Simulation;
 
+/// <summary>The player's choice among the clients.</summary>
 public interface IClientsLogic
 {
     /// <summary>Selects a client, or nobody for an empty id. False when that is the selection already.</summary>
