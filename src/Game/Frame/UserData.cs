@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Frame;
 
-/// <summary>Facts about the player that belong to no mechanic: launches, attempts at each level, store payments. Times are UTC.</summary>
+/// <summary>
+/// Facts about the player that belong to no mechanic: launches, attempts at each level, store payments. Times are UTC.
+/// </summary>
 public sealed class UserData
 {
     private const string PaymentsCount = "payments.count";
@@ -60,5 +62,6 @@ public sealed class UserData
         _floats[PaymentsSum] += usdPrice;
     }
 
-    private static string LaunchesItem(int location, int level) => FormattableString.Invariant($"level_launches_count_{location}_{level}");
+    private static string LaunchesItem(int location, int level) =>
+        FormattableString.Invariant($"level_launches_count_{location}_{level}");
 }

@@ -29,7 +29,10 @@ public sealed class WalletTests : IDisposable
         List<string> order = [];
         Broker.Receive<ResourceDrawDenyMessage>().Subscribe(_ => order.Add("denied"));
 
-        Wallet.DrawResourceAndDo([new(GoldResource, gold), new(other, count)], () => order.Add("paid"), () => order.Add("failed"));
+        Wallet.DrawResourceAndDo(
+            [new(GoldResource, gold), new(other, count)],
+            () => order.Add("paid"),
+            () => order.Add("failed"));
 
         Assert.Equal(["failed", "denied"], order);
         Assert.Equal(100, Wallet[GoldResource]);
@@ -72,7 +75,9 @@ public sealed class WalletTests : IDisposable
         Wallet.SetItemActive(RewardPreBooster, true);
 
         Broker.Publish(FlowEvent.PrepareLevel);
-        Assert.Equal((0, true, 1), (Wallet[RewardPreBooster], Wallet.IsItemActive(RewardPreBooster), Wallet[PlayerSpeedPreBooster]));
+        Assert.Equal(
+            (0, true, 1),
+            (Wallet[RewardPreBooster], Wallet.IsItemActive(RewardPreBooster), Wallet[PlayerSpeedPreBooster]));
 
         Broker.Publish(FlowEvent.PrepareLevel);
         Assert.Empty(Wallet.GetActiveItems());

@@ -95,7 +95,13 @@ public sealed class WidgetTests : IDisposable
     [InlineData(true)]
     public void A_ring_announces_each_fall_into_its_red_zone_once(bool reverse)
     {
-        var ring = new GradientRadialProgressBar { timer = new Image(), gradient = _ => Color.White, redZoneValue = 0.3f, reverse = reverse };
+        var ring = new GradientRadialProgressBar
+        {
+            timer = new Image(),
+            gradient = _ => Color.White,
+            redZoneValue = 0.3f,
+            reverse = reverse,
+        };
         List<float> announcedAt = [];
         var left = 0f;
         using var listening = Broker.Receive<ProgressBarRedZoneEntered>().Subscribe(() => announcedAt.Add(left));

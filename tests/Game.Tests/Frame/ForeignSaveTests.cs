@@ -20,6 +20,8 @@ public sealed class ForeignSaveTests
         game.Reach("Play");
 
         Assert.Superset(new HashSet<string> { "Play", "12", "4321" }, game.Texts.ToHashSet());
-        Assert.All(["77", "88", "Elvish", "teatime"], value => Assert.Contains(game.Logged, entry => entry.Text.Contains(value, StringComparison.Ordinal)));
+        Assert.All(
+            ["77", "88", "Elvish", "teatime"],
+            value => Assert.Contains(game.Logged, entry => entry.Text.Contains(value, StringComparison.Ordinal)));
     }
 }

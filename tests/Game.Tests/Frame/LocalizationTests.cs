@@ -19,7 +19,11 @@ public sealed class LocalizationTests
     [InlineData("Empty", DeviceLanguage.Russian, "Empty", "Translation text is empty: Russian Empty")]
     [InlineData("Short", DeviceLanguage.Russian, "Short", "Translation not found: Russian Short")]
     [InlineData("Hello", DeviceLanguage.German, "Hello", "Language key not found: German")]
-    public void A_text_comes_from_its_column_or_falls_back_to_its_key(string key, DeviceLanguage language, string text, string? warning)
+    public void A_text_comes_from_its_column_or_falls_back_to_its_key(
+        string key,
+        DeviceLanguage language,
+        string text,
+        string? warning)
     {
         using var host = Launch();
 
@@ -50,7 +54,10 @@ public sealed class LocalizationTests
         using var host = Launch();
 
         Assert.Equal(("Fine", "Bye now"), ("New".Localize(), "Bye".Localize()));
-        Assert.Collection(host.TakeErrors(), first => Assert.Contains("C.csv:1", first.Text), second => Assert.Contains("C.csv:3", second.Text));
+        Assert.Collection(
+            host.TakeErrors(),
+            first => Assert.Contains("C.csv:1", first.Text),
+            second => Assert.Contains("C.csv:3", second.Text));
     }
 
     private HeadlessHost Launch() => new(new TemplateCatalog(), _machine);

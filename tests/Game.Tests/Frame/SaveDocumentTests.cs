@@ -25,7 +25,8 @@ public sealed class SaveDocumentTests
         new PrefsTimeStorage<int>("due")[-3] = new DateTime(2026, 12, 20, 18, 53, 39, 900);
 
         Assert.Equal(
-            """{"intValues":{"T_resource_count_GoldResource_":-1200,"T__location_id_":1},"floatValues":{"user_data_float_payments.sum_":4.99},"""
+            """{"intValues":{"T_resource_count_GoldResource_":-1200,"T__location_id_":1},"""
+            + """ "floatValues":{"user_data_float_payments.sum_":4.99},""".Trim()
             + """ "stringValues":{"due_-3_":"12/20/2026 18:53:39"},"deviceModel":"Headless","deviceId":"headless_2"}""".Trim(),
             Preferences.GetString(Key));
         Assert.Equal(new DateTime(2026, 12, 20, 18, 53, 39), new PrefsTimeStorage<int>("due")[-3]);
@@ -86,7 +87,8 @@ public sealed class SaveDocumentTests
         var seen = 0;
         Broker.Receive<StorageReplacedMessage>().Subscribe(_ => seen = ints["coins"]);
 
-        StorageSynqProvider.FillPrefsFromStorage(Storage.FromJson("""{"intValues":{"T__coins_":50,"T__wall_":8},"deviceId":"other_2"}""")!);
+        var other = Storage.FromJson("""{"intValues":{"T__coins_":50,"T__wall_":8},"deviceId":"other_2"}""")!;
+        StorageSynqProvider.FillPrefsFromStorage(other);
 
         Assert.Equal((50, 2, 8), (seen, onDevice["carpet"], onDevice["wall"]));
         Assert.Equal((false, true), (ints.HasKey("carpet"), onDevice.HasKey("carpet")));

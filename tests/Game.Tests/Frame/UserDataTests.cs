@@ -20,7 +20,9 @@ public sealed class UserDataTests
 
         var save = StorageSynqProvider.Storage;
         Assert.Equal(1.5, second.User.DaysPlaying);
-        Assert.Equal((2, 2), (save.intValues["T_user_data_int_LaunchCount_"], save.intValues["T_user_data_int_level_launches_count_0_0_"]));
+        Assert.Equal(
+            (2, 2),
+            (save.intValues["T_user_data_int_LaunchCount_"], save.intValues["T_user_data_int_level_launches_count_0_0_"]));
         Assert.Equal("03/03/2026 12:00:00", save.stringValues["user_data_str_FirstLaunchTime_"]);
         Assert.Equal("03/03/2026 12:00:00", save.stringValues["user_data_str_PreviousLaunchTime_"]);
         Assert.Equal("03/05/2026 00:00:00", save.stringValues["user_data_str_CurrentLaunchTime_"]);

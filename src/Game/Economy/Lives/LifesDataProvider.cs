@@ -1,6 +1,8 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>Lives: a level takes one, a win gives it back, and time restores them up to a maximum, also while the game is closed.</summary>
+/// <summary>
+/// Lives: a level takes one, a win gives it back, and time restores them up to a maximum, also while the game is closed.
+/// </summary>
 public sealed class LifesDataProvider
 {
     private const string PointItem = "last_life_resurrection_time";
@@ -19,11 +21,11 @@ public sealed class LifesDataProvider
         CatchUp();
 
         Broker.Receive<FlowEvent>().IsEqual(FlowEvent.LevelWon).Subscribe(_ => ForceAddLifes(1));
-        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.StartLevel).Subscribe(_ => OnStartLevel());
-        Broker.Receive<ResourceEarnedMessage>().Where(m => m.type == ResourceType.Lives).Subscribe(_ => OnCountChanged());
-        Broker.Receive<ResourceWastedMessage>().Where(m => m.type == ResourceType.Lives).Subscribe(_ => OnCountChanged());
-        Broker.Receive<ResourceInfiniteOnMessage>().Where(m => m.type == ResourceType.Lives).Subscribe(_ => CatchUp());
-        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => CatchUp());
+        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.StartLevel).Subscribe(OnStartLevel);
+        Broker.Receive<ResourceEarnedMessage>().Where(message => message.type == ResourceType.Lives).Subscribe(OnCountChanged);
+        Broker.Receive<ResourceWastedMessage>().Where(message => message.type == ResourceType.Lives).Subscribe(OnCountChanged);
+        Broker.Receive<ResourceInfiniteOnMessage>().Where(message => message.type == ResourceType.Lives).Subscribe(CatchUp);
+        Broker.Receive<StorageReplacedMessage>().Subscribe(CatchUp);
         Log.Info($"_resourceDataProvider[ResourceType.Lives] {LifesCount}");
     }
 

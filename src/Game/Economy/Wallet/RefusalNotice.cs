@@ -9,15 +9,23 @@ public sealed class RefusalNotice : Component
     public Image icon = null!;
     public LocalizedText text = null!;
 
-    public void Construct(ResourceDataProvider wallet, ResourceSettings resources) =>
-        Broker.Receive<ResourceDrawDenyMessage>().Subscribe(refusal =>
-        {
-            var line = refusal.resources.Group().First(line => wallet[line.Type] < line.Count);
-            icon.Sprite = resources.GetResourceParameters(line.Type).icon;
-            text.localizationKey = ResourceDataProvider.BaseResources.Contains(line.Type) ? $"Refusal.{line.Type}" : "Refusal.Other";
-            text.SetParams($"{line.Count - wallet[line.Type]}");
-            Show();
-        }).AddTo(this);
+    private ResourceDataProvider _wallet = null!;
+    private ResourceSettings _resources = null!;
+
+    public void Construct(ResourceDataProvider wallet, ResourceSettings resources)
+    {
+        (_wallet, _resources) = (wallet, resources);
+        Broker.Receive<ResourceDrawDenyMessage>().Subscribe(OnRefusal).AddTo(this);
+    }
+
+    private void OnRefusal(ResourceDrawDenyMessage refusal)
+    {
+        var line = refusal.resources.Group().First(line => _wallet[line.Type] < line.Count);
+        icon.Sprite = _resources.GetResourceParameters(line.Type).icon;
+        text.localizationKey = ResourceDataProvider.BaseResources.Contains(line.Type) ? $"Refusal.{line.Type}" : "Refusal.Other";
+        text.SetParams($"{line.Count - _wallet[line.Type]}");
+        Show();
+    }
 
     private void Show()
     {

@@ -15,5 +15,7 @@ public static class ResourceDataUtils
 {
     /// <summary>One new line per type with the sum of its counts, in the order in which the types first occur.</summary>
     public static ResourceData[] Group(this IEnumerable<ResourceData> lines) =>
-        [.. lines.GroupBy(line => line.Type, (type, same) => new ResourceData(type, int.CreateSaturating(same.Sum(line => (long)line.Count))))];
+        [.. lines.GroupBy(line => line.Type, (type, same) => new ResourceData(type, Total(same)))];
+
+    private static int Total(IEnumerable<ResourceData> lines) => int.CreateSaturating(lines.Sum(line => (long)line.Count));
 }

@@ -14,8 +14,9 @@ public sealed class ResourceDataProvider
     public ResourceDataProvider(BaseSettings settings, UserData userData)
     {
         _settings = settings;
-        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.PrepareLevel).Subscribe(_ => SpendPreBoosters());
-        Broker.Receive<GetResourceInfo>().Subscribe(query => (query.isUnlocked, query.count) = (IsItemUnlocked(query.type), this[query.type]));
+        Broker.Receive<FlowEvent>().IsEqual(FlowEvent.PrepareLevel).Subscribe(SpendPreBoosters);
+        Broker.Receive<GetResourceInfo>()
+            .Subscribe(query => (query.isUnlocked, query.count) = (IsItemUnlocked(query.type), this[query.type]));
         if (userData.LaunchCount == 1)
         {
             foreach (var type in Enum.GetValues<ResourceType>())
@@ -28,10 +29,11 @@ public sealed class ResourceDataProvider
     public static IReadOnlyList<ResourceType> BoosterResourceTypes { get; } = [ResetAwaitBooster, FinishProceduresBooster];
 
     /// <summary>In the order in which they are spent.</summary>
-    public static IReadOnlyList<ResourceType> PreBoosterResourceTypes { get; } = [RewardPreBooster, ProcedureAccelerationPreBooster, PlayerSpeedPreBooster];
+    public static IReadOnlyList<ResourceType> PreBoosterResourceTypes { get; } =
+        [RewardPreBooster, ProcedureAccelerationPreBooster, PlayerSpeedPreBooster];
 
     /// <summary>The new count, after every write.</summary>
-    public Subject<ResourceData> ResourceChange { get; } = new();
+    public Signal<ResourceData> ResourceChange { get; } = new();
 
     /// <summary>Diamonds that a coin exchange added to the payment under way.</summary>
     public int LastExchangeAdditionalDiamonds { get; set; }
@@ -119,7 +121,7 @@ public sealed class ResourceDataProvider
             Broker.Publish(new ResourceEarnedMessage(type, after - before));
 
         // Read again: a receiver may have written the count in its turn.
-        ResourceChange.OnNext(new ResourceData(type, this[type]));
+        ResourceChange.Publish(new ResourceData(type, this[type]));
     }
 
     private void Unlock(ResourceType type)

@@ -21,7 +21,8 @@ public sealed class StateEnterSoundPlayer : StateBehaviour
 
     protected override void OnEnter()
     {
-        if (_isGameLoaded && !(playOnlyBetweenLevels && _isLevelRunning) && booleanConditions.All(wanted => Animator.GetBool(wanted.key) == wanted.value))
+        var mayPlay = _isGameLoaded && !(playOnlyBetweenLevels && _isLevelRunning);
+        if (mayPlay && booleanConditions.All(wanted => Animator.GetBool(wanted.key) == wanted.value))
             Sounds.PlayOneShot(getRefFromAnimator ? Animator.Node.Require<SoundEmitter>().Path : soundEvent);
     }
 

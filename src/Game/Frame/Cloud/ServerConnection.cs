@@ -12,9 +12,7 @@ internal sealed partial class ServerConnection(Updater updater)
 
     /// <summary>Null when no server is set, or when its address would carry a sign-in unencrypted over a network.</summary>
     public static Uri? Endpoint =>
-        Uri.TryCreate(Address, UriKind.Absolute, out var host) && (host.Scheme == Uri.UriSchemeHttps || (host.Scheme == Uri.UriSchemeHttp && host.IsLoopback))
-            ? new Uri(host, "/api/v1/")
-            : null;
+        Uri.TryCreate(Address, UriKind.Absolute, out var host) && IsSafe(host) ? new Uri(host, "/api/v1/") : null;
 
     public static string Address => Application.Settings["Server"] ?? "";
 
@@ -31,7 +29,8 @@ internal sealed partial class ServerConnection(Updater updater)
         return secret;
     }
 
-    public void Post<TAnswer>(PostRequest requestBody, Action<TAnswer> handler) where TAnswer : class
+    public void Post<TAnswer>(PostRequest requestBody, Action<TAnswer> handler)
+        where TAnswer : class
     {
         if (Endpoint is { } endpoint)
             updater.StartRoutine(Posting(endpoint, requestBody, handler));
@@ -46,6 +45,9 @@ internal sealed partial class ServerConnection(Updater updater)
         Broker.Publish(new ServerRequestFailedMessage());
     }
 
+    private static bool IsSafe(Uri host) =>
+        host.Scheme == Uri.UriSchemeHttps || (host.Scheme == Uri.UriSchemeHttp && host.IsLoopback);
+
     // An account's answer also lists the ids of its other providers, which we never held.
     [GeneratedRegex("""("(?:token|(?:facebook|google|apple)_?id)"\s*:\s*")(?:[^"\\]|\\.)*""", RegexOptions.IgnoreCase)]
     private static partial Regex SecretMember();
@@ -53,7 +55,8 @@ internal sealed partial class ServerConnection(Updater updater)
     private string Mask(string text) =>
         _secrets.Aggregate(SecretMember().Replace(text, "${1}" + Masked), (masked, secret) => masked.Replace(secret, Masked));
 
-    private IEnumerator<Wait> Posting<TAnswer>(Uri endpoint, PostRequest requestBody, Action<TAnswer> handler) where TAnswer : class
+    private IEnumerator<Wait> Posting<TAnswer>(Uri endpoint, PostRequest requestBody, Action<TAnswer> handler)
+        where TAnswer : class
     {
         Dictionary<string, string> headers = new() { ["Content-Type"] = "application/json" };
         if (!string.IsNullOrEmpty(CurrentToken))
@@ -72,7 +75,8 @@ internal sealed partial class ServerConnection(Updater updater)
             Answer(requestBody.method, request.Text, handler);
     }
 
-    private void Answer<TAnswer>(string method, string text, Action<TAnswer> handler) where TAnswer : class
+    private void Answer<TAnswer>(string method, string text, Action<TAnswer> handler)
+        where TAnswer : class
     {
         // An unreadable text stays out of the log: there is no telling where in it a secret stands.
         if (ServerJson.Read<TAnswer>(text) is not { } answer)

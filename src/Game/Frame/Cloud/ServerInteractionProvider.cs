@@ -9,8 +9,8 @@ public sealed class ServerInteractionProvider
     public ServerInteractionProvider(Updater updater)
     {
         _server = new ServerConnection(updater);
-        this.SubscribeOn<ServerLoginRequest>(OnServerLoginRequest);
-        this.SubscribeOn<StorageUploadRequest>(OnStorageUploadRequest);
+        Broker.Receive<ServerLoginRequest>().Subscribe(OnServerLoginRequest);
+        Broker.Receive<StorageUploadRequest>().Subscribe(OnStorageUploadRequest);
         if (ServerConnection.Address.Length > 0 && !IsSetUp)
             Log.Warning("The server setting is ignored: it must be an https address, or an http address of this machine.");
     }
@@ -43,8 +43,9 @@ public sealed class ServerInteractionProvider
             PostGameSave(_lastDownloadedSave.uuid ?? "");
     }
 
-    private void PostAuth(string socialKey, string token) =>
-        _server.Post<AuthResponse>(new PostRequest("auth.sign", ("device_id", Storage.ThisDeviceId), (socialKey, token)), answer =>
+    private void PostAuth(string socialKey, string token) => _server.Post<AuthResponse>(
+        new PostRequest("auth.sign", ("device_id", Storage.ThisDeviceId), (socialKey, token)),
+        answer =>
         {
             if (FailedWith(answer.error) || Lacks(answer.result?.token, "token"))
                 return;
@@ -80,8 +81,9 @@ public sealed class ServerInteractionProvider
             Broker.Publish(new ServerGamesavesListReceivedMessage(_lastDownloadedSave));
     });
 
-    private void PostGameSave(string uuid) =>
-        _server.Post<GameSaveResponse>(new PostRequest("gamestate.save", ("data", StorageSynqProvider.GetStorageJson()), ("uuid", uuid)), answer =>
+    private void PostGameSave(string uuid) => _server.Post<GameSaveResponse>(
+        new PostRequest("gamestate.save", ("data", StorageSynqProvider.GetStorageJson()), ("uuid", uuid)),
+        answer =>
         {
             if (!FailedWith(answer.error))
                 Broker.Publish(new StorageUploadedMessage());

@@ -11,7 +11,8 @@ public sealed class PostRequest(string method, params (string Name, string Value
 
     public string method { get; } = method;
 
-    public OrderedDictionary<string, string> @params { get; } = new(parameters.Select(pair => KeyValuePair.Create(pair.Name, pair.Value)));
+    public OrderedDictionary<string, string> @params { get; } =
+        new(parameters.Select(pair => KeyValuePair.Create(pair.Name, pair.Value)));
 }
 
 public sealed record Error(int code, string? message);
@@ -27,7 +28,9 @@ public sealed class Gamesave
 
     public string? uuid { get; init; }
 
-    /// <summary>The document in <see cref="data"/>, with the device fields of whoever uploaded it; null if there is none.</summary>
+    /// <summary>
+    /// The document in <see cref="data"/>, with the device fields of whoever uploaded it; null if there is none.
+    /// </summary>
     [JsonIgnore]
     public Storage? Storage => field ??= string.IsNullOrEmpty(data) ? null : Storage.FromJson(data);
 }

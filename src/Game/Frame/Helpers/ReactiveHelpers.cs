@@ -24,7 +24,9 @@ public static class ReactiveHelpers
     public static Observable<T> EqualsAny<T>(this Observable<T> source, params T[] items) =>
         source.Where(items, static (value, wanted) => Array.IndexOf(wanted, value) >= 0);
 
-    /// <summary>Gives the frame time of the frame in which the time is up. Its subscribers share, and all advance, one remainder.</summary>
+    /// <summary>
+    /// Gives the frame time of the frame in which the time is up. Its subscribers share, and all advance, one remainder.
+    /// </summary>
     public static Observable<float> UpdateTimer(TimeSpan dueTime)
     {
         var remaining = dueTime.TotalSeconds;

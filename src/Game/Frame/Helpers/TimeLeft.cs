@@ -26,7 +26,8 @@ public static class TimeLeft
         whole > TimeSpan.Zero ? Math.Clamp(1 - (float)(left / whole), 0, 1) : 1;
 
     /// <summary>Two digits each; the hours include whole days.</summary>
-    public static string[] HoursMinutesSeconds(int seconds) => [$"{seconds / 3600:00}", $"{seconds / 60 % 60:00}", $"{seconds % 60:00}"];
+    public static string[] HoursMinutesSeconds(int seconds) =>
+        [$"{seconds / 3600:00}", $"{seconds / 60 % 60:00}", $"{seconds % 60:00}"];
 
     /// <summary>"26:05:09".</summary>
     public static string Long(int seconds) => string.Join(':', HoursMinutesSeconds(seconds));

@@ -32,9 +32,11 @@ public sealed class GlobalInstaller : Installer
         container.Bind<MidnightCheckTimer>().AtOnce();
         container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
 
-        // Its injection makes the flow status ahead of every other service: each later one finds the status already up to date with a flow event.
+        // Its injection makes the flow status ahead of every other service,
+        // so that each later one finds the status already up to date with a flow event.
         container.Instantiate(Prefabs.Load<SoundsController>("Prefabs/SoundsController"));
-        Broker.Publish(new MainSceneLoadedMessage(container.Instantiate(Prefabs.Load<GameFlowController>("Prefabs/FlowController"))));
+        var flowController = container.Instantiate(Prefabs.Load<GameFlowController>("Prefabs/FlowController"));
+        Broker.Publish(new MainSceneLoadedMessage(flowController));
 
         container.Bind<ClientFactory>().AtOnce();
         container.Bind<ClientsSpawner>().AtOnce();

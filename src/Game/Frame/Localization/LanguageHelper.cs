@@ -18,5 +18,6 @@ public static class LanguageHelper
     public static string NameOf(CultureInfo culture) => culture.EnglishName.Split(' ')[0];
 
     /// <summary>The language spelled exactly so, or null.</summary>
-    public static DeviceLanguage? FromName(string name) => Enum.IsDefined(typeof(DeviceLanguage), name) ? Enum.Parse<DeviceLanguage>(name) : null;
+    public static DeviceLanguage? FromName(string name) =>
+        Enum.IsDefined(typeof(DeviceLanguage), name) ? Enum.Parse<DeviceLanguage>(name) : null;
 }

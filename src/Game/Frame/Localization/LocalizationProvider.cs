@@ -45,7 +45,8 @@ public static class LocalizationProvider
 
     public static string GetText(string? key) => GetText(key, Language);
 
-    public static string GetText(string? key, params object[] arguments) => string.Format(CultureInfo.InvariantCulture, GetText(key), arguments);
+    public static string GetText(string? key, params object[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, GetText(key), arguments);
 
     public static string GetText(string? key, DeviceLanguage language)
     {

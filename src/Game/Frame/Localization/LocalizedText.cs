@@ -35,8 +35,9 @@ public abstract class LocalizedTextBase<T> : Component
 
     protected override void OnDestroy() => LocalizationProvider.onLocalizationChanged -= Localize;
 
-    private void Localize() =>
-        SetText(_parameters is null ? localizationKey.Localize() : LocalizationProvider.GetText(localizationKey, [.. _parameters]));
+    private void Localize() => SetText(_parameters is null
+        ? localizationKey.Localize()
+        : LocalizationProvider.GetText(localizationKey, [.. _parameters]));
 }
 
 /// <summary>A localized label. Labels understand the colour tag, so this serves plain and rich texts alike.</summary>

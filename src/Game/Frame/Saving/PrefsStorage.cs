@@ -42,7 +42,9 @@ public class PrefsIntStorage<T>(string prefix = "", string postfix = "") : Prefs
     protected override Dictionary<string, int> Values => StorageSynqProvider.Storage.intValues;
 }
 
-/// <summary>Integers that stay on this device: written as plain preferences, though the document's own entry is read first.</summary>
+/// <summary>
+/// Integers that stay on this device: written as plain preferences, though the document's own entry is read first.
+/// </summary>
 public sealed class PrefsIntDStorage<T>(string prefix = "", string postfix = "") : PrefsIntStorage<T>(prefix, postfix)
     where T : notnull
 {

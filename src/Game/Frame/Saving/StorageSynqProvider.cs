@@ -13,6 +13,8 @@ public static class StorageSynqProvider
     public static void FillPrefsFromStorage(Storage newStorage)
     {
         var state = Runtime.Local<State>();
+
+        // Loaded even now, because loading is what subscribes to the changes.
         state.Document ??= Initialize();
         state.Document = newStorage;
         Rewrite();
@@ -22,9 +24,9 @@ public static class StorageSynqProvider
 
     private static Storage Initialize()
     {
-        Broker.Receive<PrefsChangedMessage<float>>().Subscribe(_ => Rewrite());
-        Broker.Receive<PrefsChangedMessage<int>>().Subscribe(_ => Rewrite());
-        Broker.Receive<PrefsChangedMessage<string>>().Subscribe(_ => Rewrite());
+        Broker.Receive<PrefsChangedMessage<float>>().Subscribe(Rewrite);
+        Broker.Receive<PrefsChangedMessage<int>>().Subscribe(Rewrite);
+        Broker.Receive<PrefsChangedMessage<string>>().Subscribe(Rewrite);
         Broker.Receive<ApplicationQuitMessage>().Subscribe(_ => Preferences.Flush());
         Broker.Receive<ServerGamesavesListReceivedMessage>().Subscribe(message => OfferOrUpload(message.save));
         Broker.Receive<FlowEvent>().IsEqual(FlowEvent.Exit).Subscribe(_ => Broker.Publish(new StorageUploadRequest()));
@@ -47,12 +49,15 @@ public static class StorageSynqProvider
 
     private static Storage Recover(string unreadable)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{PreferenceKey}.damaged-{n}").First(key => !Preferences.HasKey(key));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{PreferenceKey}.damaged-{n}")
+            .First(key => !Preferences.HasKey(key));
         var lastGood = Storage.FromJson(Preferences.GetPreviousString(PreferenceKey));
         var document = lastGood ?? new Storage();
         Preferences.SetString(aside, unreadable);
         Preferences.SetString(PreferenceKey, document.ToJson());
-        Log.Error($"The save document is unreadable and was kept as \"{aside}\"; {(lastGood is null ? "a fresh" : "the last good")} one is used.");
+        var replacement = lastGood is null ? "a fresh" : "the last good";
+        Log.Error($"The save document is unreadable and was kept as \"{aside}\"; {replacement} one is used.");
         return document;
     }
 

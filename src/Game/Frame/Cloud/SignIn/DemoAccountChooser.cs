@@ -8,8 +8,10 @@ public sealed class DemoAccountChooser : Component, IFacebookClient, IGoogleClie
     private Action<string?>? _answer;
     private GoogleUser? _googleUser;
 
-    public void LogInWithReadPermissions(string[] permissions, Action<FacebookLoginResult?> callback) => Ask(account => callback(
-        account is null ? new FacebookLoginResult(Cancelled: true) : new FacebookLoginResult(RawResult: $$"""{"user_id":"demo-f-{{account}}"}""")));
+    public void LogInWithReadPermissions(string[] permissions, Action<FacebookLoginResult?> callback) =>
+        Ask(account => callback(account is null
+            ? new FacebookLoginResult(Cancelled: true)
+            : new FacebookLoginResult(RawResult: $$"""{"user_id":"demo-f-{{account}}"}""")));
 
     public void SignIn(GoogleConfiguration configuration, Action<GoogleUser?> completed) =>
         Ask(account => completed(_googleUser = account is null ? null : new GoogleUser($"demo-g-{account}")));

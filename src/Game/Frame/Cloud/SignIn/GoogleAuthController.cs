@@ -15,7 +15,8 @@ public sealed class GoogleAuthController(IGoogleClient client) : Component
 
     public void OnSignInSilently() => client.SignInSilently(Configuration, OnAuthenticationFinished);
 
-    public void OnGamesSignIn() => client.SignIn(Configuration with { UseGameSignIn = true, RequestIdToken = false }, OnAuthenticationFinished);
+    public void OnGamesSignIn() =>
+        client.SignIn(Configuration with { UseGameSignIn = true, RequestIdToken = false }, OnAuthenticationFinished);
 
     public void OnSignOut() => client.SignOut();
 

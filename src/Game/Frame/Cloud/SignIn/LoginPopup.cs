@@ -49,7 +49,7 @@ public sealed class LoginPopup : Component
     protected override void OnCreate()
     {
         Hide();
-        this.SubscribeOn<StorageSynchQuestionRequest>(OnStorageSynchQuestionRequest).AddTo(this);
+        Broker.Receive<StorageSynchQuestionRequest>().Subscribe(OnStorageSynchQuestionRequest).AddTo(this);
         Broker.Receive<StorageReplacedMessage>().Subscribe(OnStorageSynchedMessage).AddTo(this);
         Broker.Receive<StorageUploadedMessage>().Subscribe(OnStorageSynchedMessage).AddTo(this);
         Broker.Receive<ServerRequestFailedMessage>().Subscribe(OnServerRequestFailedMessage).AddTo(this);
