@@ -38,7 +38,7 @@ internal static class FrameBench
         using var meter = new FrameMeter(host, size, show);
         BareScene.Build();
         host.Run(1);
-        return meter.Measure(() => host.Run(4));
+        return meter.Measure(() => host.Run(15));
     }
 
     private static FrameCost MeasureSalon(Vector2 size, Action<Renderer> show)

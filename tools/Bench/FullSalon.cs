@@ -3,7 +3,9 @@ namespace VelvetChair.Tools;
 /// <summary>A crowded level with every service on offer, in the fully upgraded salon, played by clicking.</summary>
 internal static class FullSalon
 {
-    private const int Clients = 60;
+    /// <summary>All in the room at once: enough to take every station and every place to wait.</summary>
+    private const int Clients = 16;
+
     private const int Seconds = 40;
 
     private static readonly ProcedureType[][] Orders =
@@ -22,7 +24,7 @@ internal static class FullSalon
         game.Run(2);
     }
 
-    /// <summary>Starts the level and plays it while clients keep coming.</summary>
+    /// <summary>Starts the level and plays it while the salon is crowded.</summary>
     public static void Play(GameDriver game)
     {
         game.OpenDoors();

@@ -11,6 +11,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint RendererName = 0x1F01;
     private const long TextureBudget = 512L << 20;
+    private const long KeepUnusedTextureMs = 2000;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -82,6 +83,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+        _context.PurgeUnusedResources(KeepUnusedTextureMs);
     }
 
     public void Dispose()

@@ -49,6 +49,9 @@ internal sealed class SoundBank(ContentFiles files)
                 log(new LogEntry(LogType.Error, $"{path} cannot be synthesised: {exception.Message}", exception.ToString()));
             }
         }
+
+        // The music was mixed in buffers twice its size, which the heap would otherwise keep for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private Sound Read(string path) =>

@@ -29,7 +29,7 @@ internal static class DialogueTemplates
         screen.continueButton = Anywhere("Next");
         screen.continueButton.RectNode.Holding(
             Dim(1),
-            screen.background = Box(2560, 1440).Add(new Image { Sprite = Sprites.Get("Atlases/Backgrounds/Salon") }),
+            screen.background = Box(2560, 1440).Add(new Image { Sprite = Sprites.From(Content.Files, "Atlases/Backgrounds/Salon") }),
             Picture("story_shade").Sized(1500, 1440).At(ColumnX, 0),
             screen.leftSprites[1], screen.leftSprites[0], screen.rightSprites[1], screen.rightSprites[0],
             Page(screen),

@@ -17,9 +17,7 @@ public sealed class Animator : Component
 
     public Animator(StateMachine machine, Puppet? puppet = null)
     {
-        if (machine.Faults(puppet?.Rig).ToList() is [_, ..] faults)
-            throw new ContentException(faults);
-
+        machine.Check(puppet?.Rig);
         _machine = machine;
         _values = new float[machine.parameters.Count];
         _layers = [.. machine.layers.Select((layer, track) => new AnimatorLayer(this, layer, track))];

@@ -11,8 +11,21 @@ public sealed class StateMachine : Asset
     /// <summary>They run side by side, each on the puppet's track of the same number.</summary>
     public required LayerData[] layers;
 
+    private readonly HashSet<Rig?> _soundRigs = [];
+
     /// <summary>Every name that leads nowhere. Clips are checked only against a given rig.</summary>
     public IEnumerable<ContentFault> Faults(Rig? rig) => layers.SelectMany(layer => FaultsOf(layer, rig));
+
+    /// <summary>Throws if there are faults. Figures are made in mid-play, so each rig is looked at only once.</summary>
+    internal void Check(Rig? rig)
+    {
+        lock (_soundRigs)
+        {
+            if (!_soundRigs.Contains(rig) && Faults(rig).ToList() is [_, ..] faults)
+                throw new ContentException(faults);
+            _soundRigs.Add(rig);
+        }
+    }
 
     private static IEnumerable<ContentFault> Unknown(string kind, object user, IEnumerable<string> names) =>
         names.Select(name => new ContentFault(Content.PlaceOf(user), $"there is no {kind} '{name}'"));

@@ -9,6 +9,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     // Small pictures move and turn, and stay crisp between pixels only when oversampled. Large ones are copied pixel for pixel.
     private const float Oversampling = 1.4f;
     private const float LargeArea = 600 * 600;
+    private const float BackdropArea = 2400 * 1200;
     private const float LongestSide = 4096;
     private const int FramesToSettle = 5;
     private const long KeepUnusedMs = 10_000;
@@ -22,6 +23,9 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 
     /// <summary>Why the picture is blank, until someone has reported it.</summary>
     public ContentException? Fault { get; set; }
+
+    /// <summary>A picture that fills the screen weighs as much as all the people together.</summary>
+    public bool IsBackdrop { get; } = file.Size.X * file.Size.Y > BackdropArea;
 
     /// <summary>The raster nearest to what drawing at <paramref name="scale"/> wants; null when there is none yet.</summary>
     public Raster? Nearest(float scale, out bool fits)
@@ -78,8 +82,34 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
                 return;
 
             var raster = Raster.Of(LoadPicture(), file.Size, Wanted(scale));
+
+            // A window seldom wants a second scale, and the drawings together weigh a good part of their pixels.
+            if (_prepared)
+            {
+                _picture?.Dispose();
+                _picture = null;
+            }
+
             _rasters = [.. _rasters.Where(old => raster.LastDrawn - old.LastDrawn < KeepUnusedMs), raster];
         }
+    }
+
+    /// <summary>Gives the pixels back unless they have been drawn since the given time. False when they have.</summary>
+    public bool ReleaseIfUnseenSince(long time)
+    {
+        foreach (var raster in _rasters)
+        {
+            if (raster.LastDrawn >= time)
+                return false;
+        }
+
+        lock (_making)
+        {
+            Array.ForEach(_rasters, raster => raster.Image.Dispose());
+            (_rasters, _prepared) = ([], false);
+        }
+
+        return true;
     }
 
     private float Wanted(float scale)

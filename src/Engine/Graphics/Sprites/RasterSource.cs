@@ -5,6 +5,9 @@ namespace VelvetChair.Engine.Graphics;
 /// <summary>Hands a painter its rasters, and collects those that a frame cannot be shown without.</summary>
 internal sealed class RasterSource(bool exact)
 {
+    private const long KeepBackdropMs = 1000;
+
+    private readonly List<RasterSet> _backdrops = [];
     private readonly HashSet<(RasterSet Set, float Scale)> _missing = [];
     private long _frame = 1;
     private long _now;
@@ -16,6 +19,7 @@ internal sealed class RasterSource(bool exact)
         if (!exact)
             Rasterizer.Shared.WindowDensity = density;
         _frame++;
+        ReleaseUnseenBackdrops();
         _now = Environment.TickCount64;
     }
 
@@ -39,6 +43,10 @@ internal sealed class RasterSource(bool exact)
             Log.Exception(fault);
         }
 
+        // Only a window has the rasters to itself, and so may give them up.
+        if (!exact && set.IsBackdrop && !_backdrops.Contains(set))
+            _backdrops.Add(set);
+
         raster.LastDrawn = _now;
         return raster;
     }
@@ -56,5 +64,15 @@ internal sealed class RasterSource(bool exact)
         _missing.Clear();
         done.Wait();
         return true;
+    }
+
+    // Counted from the last frame, not from now: a window that was minimised has lost sight of nothing.
+    private void ReleaseUnseenBackdrops()
+    {
+        for (var i = _backdrops.Count - 1; i >= 0; i--)
+        {
+            if (_backdrops[i].ReleaseIfUnseenSince(_now - KeepBackdropMs))
+                _backdrops.RemoveAt(i);
+        }
     }
 }

@@ -13,7 +13,7 @@ public static class Sprites
         return sprite;
     }
 
-    /// <summary>For use outside a run.</summary>
+    /// <summary>Prepares nothing: for a picture that may never be shown, and for use outside a run.</summary>
     public static Sprite From(ContentFiles files, string path) =>
         files.Parse(path + Extension, text => new Sprite(path, new SvgFile(path + Extension, text)));
 

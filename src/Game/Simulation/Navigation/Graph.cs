@@ -5,29 +5,30 @@ public class Graph : Component
 {
     public List<NavigationNode> nodes = [];
 
+    // Kept from one search to the next: in a crowded salon somebody sets off several times a second.
+    private readonly Dictionary<NavigationNode, float> _distances = [];
+    private readonly Dictionary<NavigationNode, NavigationNode> _predecessors = [];
+    private readonly List<NavigationNode> _open = [];
+
     /// <summary>Dijkstra's search. An end that cannot be reached gives an empty route.</summary>
     public Route GetShortestPath(NavigationNode start, NavigationNode end)
     {
-        var distances = nodes.ToDictionary(node => node, _ => float.MaxValue);
-        var predecessors = new Dictionary<NavigationNode, NavigationNode>();
-        var open = new List<NavigationNode>(nodes);
-        distances[start] = 0;
-
-        while (open.Count > 0)
+        BeginSearch(start);
+        while (_open.Count > 0)
         {
-            SortByDistance(open, distances);
-            var current = open[0];
-            open.RemoveAt(0);
+            SortByDistance();
+            var current = _open[0];
+            _open.RemoveAt(0);
             if (current == end)
-                return new Route(end == start || predecessors.ContainsKey(end) ? TraceBack(end, predecessors) : []);
+                return new Route(end == start || _predecessors.ContainsKey(end) ? TraceBack(end) : []);
 
             foreach (var neighbour in current.connections)
             {
-                var distance = distances[current] + current.DistanceTo(neighbour);
-                if (distance < distances[neighbour])
+                var distance = _distances[current] + current.DistanceTo(neighbour);
+                if (distance < _distances[neighbour])
                 {
-                    distances[neighbour] = distance;
-                    predecessors[neighbour] = current;
+                    _distances[neighbour] = distance;
+                    _predecessors[neighbour] = current;
                 }
             }
         }
@@ -35,20 +36,30 @@ public class Graph : Component
         return new Route([]);
     }
 
-    // An insertion sort: stable, which settles ties between equal routes, and quick on a list that is nearly sorted.
-    private static void SortByDistance(List<NavigationNode> open, Dictionary<NavigationNode, float> distances)
+    private void BeginSearch(NavigationNode start)
     {
-        for (var sorted = 1; sorted < open.Count; sorted++)
+        _predecessors.Clear();
+        _open.Clear();
+        _open.AddRange(nodes);
+        foreach (var node in nodes)
+            _distances[node] = float.MaxValue;
+        _distances[start] = 0;
+    }
+
+    // An insertion sort: stable, which settles ties between equal routes, and quick on a list that is nearly sorted.
+    private void SortByDistance()
+    {
+        for (var sorted = 1; sorted < _open.Count; sorted++)
         {
-            for (var i = sorted; i > 0 && distances[open[i]] < distances[open[i - 1]]; i--)
-                (open[i], open[i - 1]) = (open[i - 1], open[i]);
+            for (var i = sorted; i > 0 && _distances[_open[i]] < _distances[_open[i - 1]]; i--)
+                (_open[i], _open[i - 1]) = (_open[i - 1], _open[i]);
         }
     }
 
-    private static List<NavigationNode> TraceBack(NavigationNode end, Dictionary<NavigationNode, NavigationNode> predecessors)
+    private List<NavigationNode> TraceBack(NavigationNode end)
     {
         List<NavigationNode> route = [end];
-        while (predecessors.TryGetValue(route[0], out var previous))
+        while (_predecessors.TryGetValue(route[0], out var previous))
             route.Insert(0, previous);
 
         return route;
