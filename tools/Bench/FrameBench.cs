@@ -45,9 +45,12 @@ internal static class FrameBench
     {
         // With sound, as a player has it: the clips are a good part of the memory.
         using var game = new GameDriver(new HeadlessMachine { HasSpeakers = true });
-        game.Runtime.Platform.Audio!.SynthesiseInBackground(game.Runtime.Platform.LogSink);
+        var synthesis = game.Runtime.Platform.Audio!.SynthesiseInBackground(game.Runtime.Platform.LogSink);
         using var meter = new FrameMeter(game, size, show);
         FullSalon.Open(game);
+
+        // The manual clock rushes through the screens on which a player spends longer than the sounds take to make.
+        synthesis.Join();
         return meter.Measure(() => FullSalon.Play(game));
     }
 

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace VelvetChair.Engine.Audio;
 
 /// <summary>The mix of a run, for a host that wants to hear it. A host that hands in none pays nothing for sound.</summary>
@@ -8,7 +10,8 @@ public sealed class AudioOutput(ContentFiles files)
     internal Mixer Mixer { get; } = new();
 
     /// <summary>For a host that runs in real time: from now on no frame waits for a sound to be synthesised.</summary>
-    public void SynthesiseInBackground(Action<LogEntry> log) => Bank.SynthesiseInBackground(log);
+    /// <returns>The thread that does the work, which ends when every sound is made.</returns>
+    public Thread SynthesiseInBackground(Action<LogEntry> log) => Bank.SynthesiseInBackground(log);
 
     /// <inheritdoc cref="Mixer.Render"/>
     public void Render(Span<float> buffer) => Mixer.Render(buffer);

@@ -22,7 +22,7 @@ internal sealed class SoundBank(ContentFiles files)
         return sound;
     }
 
-    public void SynthesiseInBackground(Action<LogEntry> log)
+    public Thread SynthesiseInBackground(Action<LogEntry> log)
     {
         _worksInBackground = true;
         var thread = new Thread(() => SynthesiseAll(log))
@@ -32,6 +32,7 @@ internal sealed class SoundBank(ContentFiles files)
             Priority = ThreadPriority.Lowest,
         };
         thread.Start();
+        return thread;
     }
 
     private void SynthesiseAll(Action<LogEntry> log)
