@@ -8,15 +8,6 @@ internal static class EconomyPieces
     /// <summary>Above every screen, and below the loading screen.</summary>
     private const int NoticeOrder = 3000;
 
-    /// <summary>Any sprite at its natural size, with its pivot on the node.</summary>
-    public static Image Art(string path, params Element[] children)
-    {
-        var sprite = Sprites.Get($"Sprites/{path}");
-        var node = Box(sprite.Size.X, sprite.Size.Y, children);
-        node.Pivot = sprite.Pivot / sprite.Size;
-        return node.Add(new Image { Sprite = sprite });
-    }
-
     public static PriceView Price(TextStyle style) => Row(gap: 16).Add(new PriceView
     {
         priceItemPrefab = (icon, count) =>
@@ -24,7 +15,8 @@ internal static class EconomyPieces
     });
 
     /// <summary>Rays of light that turn slowly behind something.</summary>
-    public static RectNode Rays(float size) => Picture("rays").Sized(size, size).RectNode.With(new Turning());
+    public static RectNode Rays(float size) =>
+        Picture("rays").Sized(size, size).RectNode.With(new RotatingEntity { period = 26, clockwise = true });
 
     /// <summary>Hides the main screen's counters behind a popup that has counters of its own.</summary>
     public static T Curtained<T>(this T popup) where T : BaseScreen
@@ -39,12 +31,5 @@ internal static class EconomyPieces
         notice.note = Row(gap: 18, notice.icon = Icon(null, 84), notice.text = Text("", Styles.Strong))
             .Padded(new Margins(40, 24, 52, 32)).Skinned("plaque").At(0, 410).Hidden();
         return Canvas.Create(NoticeOrder, "Refusal").Containing(notice.note).Add(notice);
-    }
-
-    private sealed class Turning : Component
-    {
-        private const float DegreesPerSecond = 14;
-
-        protected override void OnAnimate() => Node.LocalRotation = (Node.LocalRotation - DegreesPerSecond * Time.UnscaledDelta) % 360;
     }
 }

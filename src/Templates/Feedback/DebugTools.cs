@@ -8,8 +8,6 @@ internal static class DebugTools
     private const float RowHeight = 72;
     private const int LogSortingOrder = 4000;
 
-    private static readonly Color Ink = Color.Hex(0x2B1245);
-    private static readonly Color Velvet = Color.Hex(0x8E2F6B);
     private static readonly Color Alarm = Color.Hex(0xA82C28);
     private static readonly TextStyle Small = new() { Size = 26, Weight = FontWeight.Regular, Align = HAlign.Left, Wrap = true, BreaksWords = true };
 
@@ -28,7 +26,7 @@ internal static class DebugTools
             buttonPrefab = MenuEntry,
             events = [new("Debug screen", "", () => Broker.Publish(new ShowScreenMessage(ScreenId.Debug)))],
         };
-        var corner = Key("•••", 64, 30, Velvet);
+        var corner = Key("•••", 64, 30, Colors.Velvet);
         corner.RectNode.Named("Cheats").Docked(Anchor.BottomLeft).Active = Application.Device.IsDebugBuild;
         corner.Clicked.Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.CheatMenu, active: !menu.IsActive)));
 
@@ -46,9 +44,9 @@ internal static class DebugTools
             screenId = ScreenId.Debug,
             screensOrderIndex = ScreenOrder.IndexOf(ScreenId.Debug),
             ClearPrefsBtn = Key("Clear preferences", 480, RowHeight, Alarm),
-            SkipTutorButton = Key("Skip tutorial", 480, RowHeight, Velvet),
+            SkipTutorButton = Key("Skip tutorial", 480, RowHeight, Colors.Velvet),
         };
-        var done = Key("Done", 480, RowHeight, Velvet);
+        var done = Key("Done", 480, RowHeight, Colors.Velvet);
         done.Clicked.Subscribe(_ => Broker.Publish(new ShowScreenMessage(ScreenId.Debug, active: false)));
         screen.content = Panel(0, 0).Docked(Anchor.BottomRight, x: -32, y: 32)
             .With(new ColumnLayout { Gap = 10, Padding = new Margins(20, 20) })
@@ -68,7 +66,7 @@ internal static class DebugTools
 
     private static TextIconButton MenuEntry()
     {
-        var button = Key("", MenuWidth - 40, RowHeight, Velvet);
+        var button = Key("", MenuWidth - 40, RowHeight, Colors.Velvet);
         button.Node.Add(new GreyWhileDisabled(button, button.Node.Add(new OpacityGroup())));
         return button.Node.Hidden().Add(new TextIconButton { button = button, text = button.Node.Require<Label>() });
     }
@@ -81,7 +79,7 @@ internal static class DebugTools
     }
 
     private static RectNode Panel(float width, float height) =>
-        new RectNode().Sized(width, height).With(new ColorFill { Color = Ink with { A = 0.97f }, Radius = 24, BlocksPointer = true });
+        new RectNode().Sized(width, height).With(new ColorFill { Color = Colors.Dusk.WithAlpha(0.97f), Radius = 24, BlocksPointer = true });
 
     private static RectNode Viewed(ScrollView view) => new RectNode().Stretched(new Margins(20, 20)).With(view, new Clip()).Containing(view.Content);
 

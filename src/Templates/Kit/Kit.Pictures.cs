@@ -7,9 +7,12 @@ public static partial class Kit
     public static Sprite IconSprite(string name) => Sprites.Get($"Sprites/Icons/{name}");
 
     /// <summary>A sprite of Sprites/Ui at its natural size, placed by its pivot.</summary>
-    public static Image Picture(string name, params Element[] children)
+    public static Image Picture(string name, params Element[] children) => Art($"Ui/{name}", children);
+
+    /// <summary>The same for any sprite, by its path below Sprites.</summary>
+    public static Image Art(string path, params Element[] children)
     {
-        var sprite = UiSprite(name);
+        var sprite = Sprites.Get($"Sprites/{path}");
         var node = Box(sprite.Size.X, sprite.Size.Y, children);
         node.Pivot = sprite.Pivot / sprite.Size;
         return node.Add(new Image { Sprite = sprite });

@@ -1,7 +1,7 @@
 namespace VelvetChair.Tools;
 
 /// <summary>Moments of the story: every background, every character, a choice, and the quest screen.</summary>
-internal sealed class StoryShots : IGallerySection
+internal sealed class StoryGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
     {
