@@ -1,10 +1,11 @@
 using VelvetChair.Desktop;
+using VelvetChair.Templates;
 
 try
 {
     var installation = new Installation();
     using var host = new WindowHost(installation, new WindowSettings { UseGl = installation.Settings["Renderer"] != "cpu" });
-    Scene.Load(WindowHost.FirstScene);
+    Scene.Load(GameTemplates.FirstScene);
     while (host.RunFrame())
     {
     }

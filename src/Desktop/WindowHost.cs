@@ -5,8 +5,6 @@ namespace VelvetChair.Desktop;
 /// <summary>Runs the game in a window, on the real clock, mouse and disk.</summary>
 public sealed class WindowHost : IDisposable
 {
-    public const string FirstScene = "Loading";
-
     private const string IconSprite = "Sprites/window_icon";
     private const int IconSize = 128;
 

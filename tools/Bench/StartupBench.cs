@@ -27,7 +27,7 @@ internal static class StartupBench
     public static void Probe(string dataFolder)
     {
         using var host = new WindowHost(new Installation(dataFolder), new WindowSettings());
-        Scene.Load(WindowHost.FirstScene);
+        Scene.Load(GameTemplates.FirstScene);
         host.RunFrame();
         Console.WriteLine(FirstFrame);
 

@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>In each salon, no path leads through furniture and no two people are sent to wait on top of each other.</summary>
 internal sealed class LayoutRules : IContentRule

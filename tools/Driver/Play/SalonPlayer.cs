@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>
 /// A competent player of either control group. It knows only what the screen shows and acts only by clicking, at a human

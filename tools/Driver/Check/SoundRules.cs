@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Every event that the game names has a recipe, and every recipe gives a clean sound.</summary>
 internal sealed class SoundRules : IContentRule

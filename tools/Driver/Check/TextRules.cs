@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Every key has a text in every language, and its texts take the same parameters.</summary>
 internal sealed partial class TextRules : IContentRule

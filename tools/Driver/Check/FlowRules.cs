@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Every goal can be shown, every salon has a scene, and the consent panel has its pages.</summary>
 internal sealed class FlowRules : IContentRule

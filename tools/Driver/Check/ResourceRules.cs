@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Every resource has an icon, every booster a price and its texts, and lives come back.</summary>
 internal sealed class ResourceRules : IContentRule

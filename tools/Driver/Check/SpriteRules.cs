@@ -2,9 +2,9 @@ using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Every SVG file is a whole sprite. The SVG reader passes over bad paths and dangling references in silence.</summary>
 internal sealed partial class SpriteRules : IContentRule

@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Every level has clients whom the salon can serve that day, and goals that they can meet.</summary>
 internal sealed class LevelRules : IContentRule

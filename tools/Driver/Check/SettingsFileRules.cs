@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Reads each settings file by itself, since the rules that need them all stop at the first broken one.</summary>
 internal sealed class SettingsFileRules : IContentRule

@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Scripts compile, are translated, and name only nodes, commands, functions and pictures that exist.</summary>
 internal sealed class StoryRules : IContentRule

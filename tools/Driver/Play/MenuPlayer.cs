@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>
 /// The player between levels: reads dialogues, opens parcels, shops and starts levels, all by clicking at a human pace.

@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Each salon's stations, machines and waiting places have complete settings.</summary>
 internal sealed class SalonRules : IContentRule

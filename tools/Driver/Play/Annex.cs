@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>A second salon for tests and pictures: a copy of Maple Street whose ids begin with "annex".</summary>
 public static class Annex

@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Holds the tags, commands and calls of a node against what the game knows.</summary>
 internal sealed class ScriptRules(YarnController dialogues)

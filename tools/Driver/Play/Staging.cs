@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Sets the first salon up for a picture or a measurement, without playing the campaign that far.</summary>
 public static class Staging

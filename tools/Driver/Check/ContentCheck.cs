@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Applies every rule and lists all faults at once.</summary>
 public static class ContentCheck

@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>What the rules share.</summary>
 internal static class Checking

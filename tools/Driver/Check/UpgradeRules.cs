@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Upgrade groups can be bought and felt at every step, and salons have names.</summary>
 internal sealed class UpgradeRules : IContentRule

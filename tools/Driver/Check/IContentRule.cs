@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>One family of rules that the content must keep. Each runs in a run of its own with no scene loaded.</summary>
 internal interface IContentRule

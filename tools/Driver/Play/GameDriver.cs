@@ -1,6 +1,4 @@
-using VelvetChair.Desktop;
-
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>The real game on the headless host, launched at its loading scene and worked with the pointer.</summary>
 public class GameDriver : HeadlessHost
@@ -8,7 +6,7 @@ public class GameDriver : HeadlessHost
     private const float ButtonPatienceSeconds = 5;
 
     public GameDriver(HeadlessMachine? machine = null, TemplateCatalog? templates = null)
-        : base(templates ?? GameTemplates.Catalog, machine) => Scene.Load(WindowHost.FirstScene);
+        : base(templates ?? GameTemplates.Catalog, machine) => Scene.Load(GameTemplates.FirstScene);
 
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every cutscene has been seen.</summary>
     public bool PlaysStory { get; init; }

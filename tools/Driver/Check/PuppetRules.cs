@@ -1,6 +1,6 @@
-using static VelvetChair.Tools.Checking;
+using static VelvetChair.Driver.Checking;
 
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Every name in a puppet or a state machine leads somewhere, and every client has each hairstyle.</summary>
 internal sealed class PuppetRules : IContentRule

@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>
 /// What a person sees of a running level: who waits for what, which stations are free, what Mira holds and has been told to do.

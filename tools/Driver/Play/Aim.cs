@@ -1,4 +1,4 @@
-namespace VelvetChair.Tools;
+namespace VelvetChair.Driver;
 
 /// <summary>Finds where to click so that the press reaches a node, as an eye finds the part of it that nothing covers.</summary>
 public static class Aim
