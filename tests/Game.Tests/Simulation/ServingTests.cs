@@ -180,4 +180,28 @@ public sealed class ServingTests
         Assert.True(Station("Basin1").ActiveProcedureData.CurrentStep.CurrentLevelParam < before);
         Assert.True(Station("Basin2").Node.Active);
     }
+
+    [Fact]
+    public void Unpacking_disturbs_only_the_stations_whose_pictures_change()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        var upgradeLevels = new PrefsIntStorage<string>();
+        var (theo, lulu) = (WorkerAt("Chair1"), WorkerAt("Manicure"));
+        var hood = Station("Dryer").Node.GetInChildren<DryingEffect>()!;
+        var hoodAngle = hood.cupolParent.LocalRotation;
+
+        upgradeLevels["maple.washing.time"] = 1;
+        Broker.Publish(new ProcedureReinitRequest());
+        game.Run(0.5f);
+        Assert.Equal((1f, 1f, hoodAngle), (theo.renderer.Opacity, lulu.renderer.Opacity, hood.cupolParent.LocalRotation));
+
+        upgradeLevels["maple.cutting"] = 1;
+        Broker.Publish(new ProcedureReinitRequest());
+        game.Run(0.5f);
+        Assert.Equal((0f, 1f, hoodAngle), (theo.renderer.Opacity, lulu.renderer.Opacity, hood.cupolParent.LocalRotation));
+        game.Run(2);
+        Assert.Equal(1f, theo.renderer.Opacity);
+
+        static ProcedureWorkerAnimation WorkerAt(string station) => Station(station).Node.GetInChildren<ProcedureWorkerAnimation>()!;
+    }
 }

@@ -29,8 +29,11 @@ public class Procedure : BaseProcedure, IPressHandler
     private ProcedureDataProvider _procedureDataProvider = null!;
     private LevelController _levelController = null!;
 
-    /// <summary>The station has built its procedures anew.</summary>
+    /// <summary>The station has built its procedures anew. Its look may be the same as before.</summary>
     public event Action? onReinited;
+
+    /// <summary>An upgrade has changed the station's pictures, and its upgrade animation plays.</summary>
+    public event Action? onRepainted;
 
     /// <summary>A client has been sent here.</summary>
     public event Action? onPrepare;
@@ -125,6 +128,7 @@ public class Procedure : BaseProcedure, IPressHandler
         {
             SetRenderersEnabled(false);
             upgradeAnimation.Play(oldImage, ActiveProcedureData.FullImage, () => SetRenderersEnabled(true));
+            onRepainted?.Invoke();
         }
     }
 }

@@ -29,12 +29,21 @@ public sealed class DryingEffect : ProcedureEffect
     protected override void SubscribeToProcedure() =>
         Subscriptions.Add(procedure.ActiveProcedureData.StepIndex.Subscribe(OnStep));
 
+    // The rebuilt procedure has nobody under the hood.
     protected override void OnParentProcedureReinited()
     {
         base.OnParentProcedureReinited();
-        StopBlowing();
+        if (isWorking)
+        {
+            StopBlowing();
+            Swing(cupolUpAngle, Ease.OutBack);
+        }
+    }
 
-        // The upgrade animation shows the hood level, so it opens only afterwards.
+    // The upgrade animation shows the hood level, so it opens only afterwards.
+    protected override void OnParentProcedureRepainted()
+    {
+        StopBlowing();
         cupolParent.LocalRotation = 0;
         Swing(cupolUpAngle, Ease.OutBack).Delayed(UpgradeSeconds);
     }

@@ -27,9 +27,8 @@ public sealed class SolariumEffect : ProcedureEffect
         Subscriptions.Add(procedure.ActiveProcedureData.Status.Subscribe(OnStatus));
     }
 
-    protected override void OnParentProcedureReinited()
+    protected override void OnParentProcedureRepainted()
     {
-        base.OnParentProcedureReinited();
         Tween.Kill(this);
         SetWidth(1);
     }

@@ -23,11 +23,13 @@ public abstract class StationVisual : Component
     {
         SubscribeToProcedure();
         procedure.onReinited += OnParentProcedureReinited;
+        procedure.onRepainted += OnParentProcedureRepainted;
     }
 
     protected override void OnDestroy()
     {
         procedure.onReinited -= OnParentProcedureReinited;
+        procedure.onRepainted -= OnParentProcedureRepainted;
         Subscriptions.Dispose();
     }
 
@@ -37,5 +39,10 @@ public abstract class StationVisual : Component
     {
         Subscriptions.Clear();
         SubscribeToProcedure();
+    }
+
+    /// <summary>Makes way for the upgrade animation. A rebuild that leaves the pictures as they were shows nothing.</summary>
+    protected virtual void OnParentProcedureRepainted()
+    {
     }
 }

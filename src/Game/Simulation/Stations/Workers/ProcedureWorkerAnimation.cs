@@ -24,9 +24,8 @@ public sealed class ProcedureWorkerAnimation : StationVisual
             Subscriptions.Add(data.Status.Subscribe(_ => OnStatus(data)));
     }
 
-    protected override void OnParentProcedureReinited()
+    protected override void OnParentProcedureRepainted()
     {
-        base.OnParentProcedureReinited();
         Tween.Kill(this);
         Tween.Sequence().Append(FadeTo(0)).Wait(AwaySeconds).Append(FadeTo(1)).Unscaled().BoundTo(this);
     }
