@@ -204,4 +204,23 @@ public sealed class ServingTests
 
         static ProcedureWorkerAnimation WorkerAt(string station) => Station(station).Node.GetInChildren<ProcedureWorkerAnimation>()!;
     }
+
+    [Fact]
+    public void A_client_who_finds_a_seat_on_the_way_waits_until_its_furious_user_has_got_up()
+    {
+        using var game = TestGame.InLevel([[Washing], [Washing]], NotLose);
+        var patience = game.Get<ReceptionDataProvider>().GetReceptionSettings(ReceptionType.Sofa).awaitTime;
+        var furious = game.Client(0);
+        game.RunUntil(furious, Status.WaitingOrderHandling);
+
+        // The third client walks past the first one's seat just as the first one storms off.
+        game.Run(patience - 1);
+        var spawner = game.Get<ClientsSpawner>();
+        spawner.AddClients([new ClientOrderSettings { ID = spawner.ClientsData.Count, Orders = [Washing] }]);
+        var passerBy = game.Client(2);
+        game.RunUntil(passerBy, Status.WaitingOrderHandling);
+
+        Assert.True(passerBy.IsOnSofa.Value);
+        Assert.True(Vector2.Distance(furious.View.Position, passerBy.View.Position) > 1);
+    }
 }

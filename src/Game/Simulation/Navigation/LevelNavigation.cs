@@ -42,7 +42,10 @@ public sealed class LevelNavigation : DijPathProvider
         return place.Id;
     }
 
-    public void FreePlace(string clientId) => _places.Find(place => place.ClientId == clientId)?.ClientId = "";
+    public void FreePlace(string clientId) => PlaceOf(clientId)?.ClientId = "";
+
+    /// <summary>The place that a client has reserved, if any.</summary>
+    public QueuePlace? PlaceOf(string clientId) => _places.Find(place => place.ClientId == clientId);
 
     /// <summary>The first free point beside a station, or the last one when all are taken.</summary>
     public string TakeProcedureMoveAwayPoint(string stationName)

@@ -4,8 +4,14 @@ namespace VelvetChair.Game.Simulation;
 internal sealed class ClientWaiting(ClientData client, ClientServices services, ClientWalk walk, ClientPatience patience)
     : IDisposable
 {
+    /// <summary>About a figure's width: a place is free once its last user stands this far from it.</summary>
+    private const float Clearance = 1;
+
     private readonly SerialDisposable _betterPlaceWatch = new();
     private readonly SerialDisposable _stormingOut = new();
+    private readonly SerialDisposable _leaving = new();
+    private QueuePlace? _leftPlace;
+    private Action? _onPlaceLeft;
     private string? _moveAwayPoint;
 
     public void GoToWaitingPlace()
@@ -44,7 +50,7 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
         patience.Stop();
         _betterPlaceWatch.Disposable = null;
         client.IsOnSofa.Value = false;
-        services.Navigation.FreePlace(client.Id);
+        LeavePlace();
         if (_moveAwayPoint is not null)
         {
             services.Navigation.FreeMoveAwayPoint(_moveAwayPoint);
@@ -56,6 +62,9 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
     {
         _betterPlaceWatch.Dispose();
         _stormingOut.Dispose();
+        _onPlaceLeft = null;
+        ReleaseLeftPlace();
+        _leaving.Dispose();
     }
 
     private string TakePlace()
@@ -102,9 +111,45 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
         client.Status.Value = Status.GoToExit;
         _stormingOut.Disposable = client.View.PlayHugeAngryness().Subscribe(_ =>
         {
-            Broker.Publish(new WaitingPlaceReleased());
+            WhenPlaceLeft(() => Broker.Publish(new WaitingPlaceReleased()));
             client.View.SetMoving(true);
         });
         Broker.Publish(new ClientAngry(client, previous));
+    }
+
+    // Whoever takes the place next would otherwise sit down on a client who is still getting up from it.
+    private void LeavePlace()
+    {
+        _leftPlace = services.Navigation.PlaceOf(client.Id);
+        if (_leftPlace is null)
+            return;
+
+        var spot = services.Navigation.GetTransform(_leftPlace.Id).Position;
+        if (Vector2.Distance(client.View.Position, spot) > Clearance)
+            ReleaseLeftPlace();
+        else
+            _leaving.Disposable = Frames.Every.Where(_ => Vector2.Distance(client.View.Position, spot) > Clearance)
+                .Subscribe(_ => ReleaseLeftPlace());
+    }
+
+    private void ReleaseLeftPlace()
+    {
+        _leaving.Disposable = null;
+        if (_leftPlace?.ClientId == client.Id)
+            _leftPlace.ClientId = "";
+        _leftPlace = null;
+
+        var onPlaceLeft = _onPlaceLeft;
+        _onPlaceLeft = null;
+        onPlaceLeft?.Invoke();
+    }
+
+    /// <summary>At once, unless the client is still leaving a place.</summary>
+    private void WhenPlaceLeft(Action action)
+    {
+        if (_leftPlace is null)
+            action();
+        else
+            _onPlaceLeft = action;
     }
 }
