@@ -108,6 +108,19 @@ public sealed class WalletTests : IDisposable
 
         Assert.Equal((2, true, false), (Wallet[RedTicket], Wallet.IsItemUnlocked(RedTicket), Wallet.IsItemUnlocked(GreenTicket)));
         Assert.Equal(TimeSpan.FromMinutes(40), Wallet.GetItemInfiniteTimeLeft(Lives));
-        Assert.Equal((1, 15), (Wallet[BlueTicket], pieces[BlueTicket]));
+        Assert.Equal((2, 5), (Wallet[BlueTicket], pieces[BlueTicket]));
+    }
+
+    [Theory]
+    [InlineData(9, 1, 1, 0)]
+    [InlineData(5, 4, 0, 9)]
+    [InlineData(7, 33, 4, 0)]
+    public void Pieces_make_every_whole_item_at_once_and_keep_the_rest(int stored, int granted, int items, int left)
+    {
+        var pieces = new ResourcePiecesProvider(Wallet) { [BlueTicket] = stored };
+
+        pieces.AddPieces(BlueTicket, granted);
+
+        Assert.Equal((items, left), (Wallet[BlueTicket], pieces[BlueTicket]));
     }
 }

@@ -24,6 +24,31 @@ public sealed class CutsceneTests
         game.RunUntil(() => game.IsShown(ScreenId.Hud), 5);
     }
 
+    [Fact]
+    public void A_cutscene_waits_for_a_goals_popup_that_the_lives_let_open()
+    {
+        var cutscene = $"id: test.retry\ndialogueNodeId: Maple.Theo\nlocationId: 0\nlevelId: {Staging.EverythingOpen}";
+        var content = ContentFiles.Shipped.With(("Cutscenes/Test.yaml", cutscene));
+        using var game = new TestGame(new HeadlessMachine { Content = content }) { PlaysStory = true };
+        game.BeforeLevel([[ProcedureType.Washing]], new() { gold = 500, seconds = 10 }, ControlMethod.B);
+        game.ReadToTheEnd();
+        game.OpenDoors();
+        game.Wallet[ResourceType.Lives] = 0;
+        game.PlayLevel();
+        game.Decline(ScreenId.ReviveGoals);
+
+        game.Press("Failed.Retry");
+        game.Run(1);
+        Assert.Equal([ScreenId.Main, ScreenId.Lifes], game.Shown);
+        Assert.Equal(1, Time.Scale);
+
+        game.Wallet[ResourceType.Lives] = 1;
+        game.Press("Close", "Play", "Goals.Start");
+        game.Run(1);
+        Assert.True(game.IsShown(ScreenId.Dialogue) && game.IsShown(ScreenId.GoalsPopup));
+        Assert.Equal(0, Time.Scale);
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(6, true)]

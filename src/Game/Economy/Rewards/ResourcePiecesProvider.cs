@@ -13,13 +13,15 @@ public sealed class ResourcePiecesProvider(ResourceDataProvider wallet)
         set => _pieces[type] = value;
     }
 
-    /// <summary>Makes at most one item; pieces enough for more wait for later calls.</summary>
+    /// <summary>Makes every whole item that the pieces add up to, and keeps the rest.</summary>
     public void AddPieces(ResourceType resourceType, int count)
     {
-        this[resourceType] = int.CreateSaturating((long)this[resourceType] + count);
-        if (this[resourceType] < PiecesNeeded)
-            return;
-        wallet[resourceType]++;
-        this[resourceType] -= PiecesNeeded;
+        var pieces = int.CreateSaturating((long)this[resourceType] + count);
+        var items = Math.Max(0, pieces / PiecesNeeded);
+
+        // The rest is stored first, so that whoever hears of the new items reads the pieces that are left.
+        this[resourceType] = pieces - (items * PiecesNeeded);
+        if (items > 0)
+            wallet[resourceType] += items;
     }
 }

@@ -15,8 +15,9 @@ public sealed class CutsceneController
         _levels = levels;
         var cutscenes = Content.LoadAll<CutsceneSettings>(CutsceneSettingsDirectory);
         _unplayed = [.. cutscenes.Where(cutscene => cutscene.active && !_played.HasKey(cutscene.id))];
-        Broker.Receive<ShowScreenMessage>()
-            .Where(message => message is { screenId: ScreenId.GoalsPopup, active: true })
+        // Shown, not asked for: the popup refuses to show when no life is left, and time must not stop for nothing.
+        Broker.Receive<ScreenShownMessage>()
+            .Where(shown => shown.screen.screenId == ScreenId.GoalsPopup)
             .Subscribe(BeforeLevel);
         Broker.Receive<LocationLoadedMessage>().Subscribe(AfterLevel);
     }
