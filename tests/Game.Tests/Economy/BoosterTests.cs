@@ -86,6 +86,26 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((offer.count, 990, 1f), (_game.Wallet[ResetAwaitBooster], _game.Coins, Time.Scale));
     }
 
+    [Fact]
+    public void A_booster_whose_endless_time_ran_out_in_the_popup_is_offered_for_sale_and_applies_nothing()
+    {
+        var offer = Offer(ResetAwaitBooster);
+        _game.Wallet.AddInfiniteTime(ResetAwaitBooster, 60);
+        _game.EnterLevel();
+        _game.Press($"{ResetAwaitBooster}");
+        var applied = Heard<ApplyBooster>();
+
+        _game.Sleep(TimeSpan.FromMinutes(2));
+        _game.Press("Use");
+        Assert.Empty(applied);
+        Assert.Equal(0, _game.Wallet[ResetAwaitBooster]);
+        Assert.Equal([ScreenId.Hud, ScreenId.BoosterPopup], _game.Shown);
+
+        _game.Press("Buy");
+        Assert.Equal((offer.count, 990, 1f), (_game.Wallet[ResetAwaitBooster], _game.Coins, Time.Scale));
+        Assert.Empty(applied);
+    }
+
     [Theory]
     [InlineData("Buy")]
     [InlineData("Close")]

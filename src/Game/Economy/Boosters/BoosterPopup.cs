@@ -88,6 +88,13 @@ public sealed class BoosterPopup : BaseScreen
 
     private void OnUseBoost()
     {
+        // An endless period can end while the popup is open, and then there is nothing left to use.
+        if (_wallet[_currentBooster] < 1)
+        {
+            OnRequest(new BoosterWindowRequest(icon.Sprite, _currentBooster, State.Buy));
+            return;
+        }
+
         Broker.Publish(new ApplyBooster(_currentBooster));
         Broker.Publish(new ShowScreenMessage(ScreenId.BoosterPopup, active: false));
     }
