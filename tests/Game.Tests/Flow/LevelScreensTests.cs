@@ -1,3 +1,4 @@
+using System.Globalization;
 using static VelvetChair.Game.Economy.ResourceType;
 using static VelvetChair.Game.Simulation.ProcedureType;
 
@@ -66,6 +67,46 @@ public sealed class LevelScreensTests
 
         Assert.Equal(($"{2 * earned}", before + 2 * earned), (win.cointsText.Text, wallet[GoldResource]));
         Assert.Null(game.FindButton("Double"));
+
+        game.Get<AdvController>().ShowDoubleWonAd();
+        game.Run(10);
+        Assert.Equal(before + 2 * earned, wallet[GoldResource]);
+    }
+
+    [Fact]
+    public void A_doubling_pays_the_level_it_was_offered_for_though_the_next_has_begun_when_the_video_ends()
+    {
+        using var game = Before(new GoalsPlan { gold = 10 });
+        game.OpenDoors();
+        game.PlayLevel();
+        game.Run(2);
+        var after = game.Coins;
+        var earned = int.Parse(((WinScreen)BaseScreen.Screens[ScreenId.Win]).cointsText.Text, CultureInfo.InvariantCulture);
+
+        game.Tap("Double");
+        game.Run(1);
+        Broker.Publish(FlowEvent.StartLevel);
+        game.Run(10);
+
+        Assert.Equal(after + earned, game.Coins);
+    }
+
+    [Fact]
+    public void A_game_quit_during_the_doubling_video_pays_nothing_then_or_later()
+    {
+        using var game = Before(new GoalsPlan { gold = 10 });
+        game.OpenDoors();
+        game.PlayLevel();
+        game.Run(2);
+        var after = game.Coins;
+        game.Tap("Double");
+        game.Run(1);
+
+        using var again = game.Relaunch();
+        again.Get<AdvController>().ShowDoubleWonAd();
+        again.Run(10);
+
+        Assert.Equal(after, again.Coins);
     }
 
     [Fact]

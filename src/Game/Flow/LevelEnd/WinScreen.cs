@@ -19,6 +19,7 @@ public sealed class WinScreen : BaseScreen
     private ResourceDataProvider _wallet = null!;
     private LevelDataProvider _levels = null!;
     private int _coinsProgress;
+    private int? _doubling;
 
     public void Construct(AdvController videos, ResourceDataProvider wallet, LevelDataProvider levels) =>
         (_videos, _wallet, _levels) = (videos, wallet, levels);
@@ -29,7 +30,7 @@ public sealed class WinScreen : BaseScreen
         Broker.Receive<ClientPayment>().Where(payment => payment.Type == ResourceType.GoldResource)
             .Subscribe(payment => _coinsProgress += payment.Count).AddTo(this);
         _videos.DoubleWonProvided += OnDoubleWonProvided;
-        doubleRewardForAdButton.Clicked.Subscribe(_ => _videos.ShowDoubleWonAd()).AddTo(this);
+        doubleRewardForAdButton.Clicked.Subscribe(OnDoubleClicked).AddTo(this);
     }
 
     // The stored level advances only after this screen is shown, so the current level is the one just won.
@@ -65,10 +66,21 @@ public sealed class WinScreen : BaseScreen
         cointsText.Text = number;
     }
 
+    private void OnDoubleClicked()
+    {
+        // The video may pay out after another level has begun to count, so the takings on offer are taken now.
+        _doubling = _coinsProgress;
+        _videos.ShowDoubleWonAd();
+    }
+
     private void OnDoubleWonProvided()
     {
-        Count(_coinsProgress, 2f * _coinsProgress, number => cointsText.Text = number);
-        _wallet[ResourceType.GoldResource] += _coinsProgress;
+        if (_doubling is not { } coins)
+            return;
+
+        _doubling = null;
+        Count(coins, 2f * coins, number => cointsText.Text = number);
+        _wallet[ResourceType.GoldResource] += coins;
         doubleRewardForAdButton.Node.Active = false;
     }
 }
