@@ -11,4 +11,7 @@ public interface IDataFolder
 
     /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
     void Rename(string from, string to);
+
+    /// <summary>Returns once the folder's list of names is on the disk, so that a rename outlasts a power cut.</summary>
+    void FlushFolder();
 }

@@ -30,21 +30,41 @@ internal static class PreferenceJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>The values, or null when the bytes do not have the form.</summary>
-    public static Dictionary<string, object>? Read(byte[] bytes)
+    /// <summary>
+    /// The values, or null when the bytes are not one JSON object. An entry that is neither an integer nor a text goes to
+    /// <paramref name="dropped"/> as its JSON instead: one odd value must not cost the player all the others.
+    /// </summary>
+    public static Dictionary<string, object>? Read(byte[] bytes, out Dictionary<string, string> dropped)
     {
+        dropped = [];
         try
         {
             // Read as a stream, so that a text editor's byte order mark is accepted.
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+
             var values = new Dictionary<string, object>();
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetInt32();
+            {
+                if (ValueOf(member.Value) is { } value)
+                    values[member.Name] = value;
+                else
+                    dropped[member.Name] = member.Value.GetRawText();
+            }
+
             return values;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
             return null;
         }
     }
+
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
+    };
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Threading;
 
 namespace VelvetChair.Engine.Storage;
@@ -13,9 +14,10 @@ public sealed class PreferenceStore : IDisposable
     // Two locks, so that a frame never waits for the disk.
     private readonly Lock _valuesLock = new();
     private readonly Lock _fileLock = new();
-    private readonly ConcurrentQueue<string> _faults = new();
+    private readonly ConcurrentQueue<LogEntry> _faults = new();
     private readonly Dictionary<string, object> _values = [];
     private readonly Dictionary<string, object> _previous = [];
+    private readonly Dictionary<string, string> _dropped = [];
     private readonly PreferenceFile? _file;
     private ITimer? _saveTimer;
     private bool _unsaved;
@@ -30,7 +32,7 @@ public sealed class PreferenceStore : IDisposable
     public PreferenceStore(IDataFolder folder, TimeProvider clock)
     {
         _file = new PreferenceFile(folder, _faults.Enqueue);
-        (_values, _previous) = _file.Load();
+        (_values, _previous, _dropped) = _file.Load();
         _saveTimer = clock.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
@@ -43,6 +45,17 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The text that the previous good copy held at start-up, for an owner that finds the current one unusable.</summary>
     public string GetPreviousString(string key) => _previous.GetValueOrDefault(key) as string ?? "";
 
+    /// <summary>
+    /// What the key holds when it is not a text, in JSON: an integer's digits, or a value of another kind that the file held
+    /// at start-up and that every other read leaves out. Null for a text or nothing.
+    /// </summary>
+    public string? GetNonText(string key) => _values.GetValueOrDefault(key) switch
+    {
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        string => null,
+        _ => _dropped.GetValueOrDefault(key),
+    };
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
@@ -52,6 +65,7 @@ public sealed class PreferenceStore : IDisposable
         lock (_valuesLock)
         {
             _values.Clear();
+            _dropped.Clear();
             ScheduleSave(SaveDelay);
         }
     }
@@ -76,7 +90,7 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>Hands over the next fault to be logged; faults wait here because they arise off the main thread.</summary>
-    public bool TryTakeFault([NotNullWhen(true)] out string? fault) => _faults.TryDequeue(out fault);
+    public bool TryTakeFault([NotNullWhen(true)] out LogEntry? fault) => _faults.TryDequeue(out fault);
 
     /// <summary>Saves any change and stops saving in the background.</summary>
     public void Dispose()
@@ -116,7 +130,7 @@ public sealed class PreferenceStore : IDisposable
     {
         // A full disk is reported once, not at every try.
         if (cause != _lastWriteFault)
-            _faults.Enqueue($"The preferences could not be saved and will be tried again: {cause}");
+            _faults.Enqueue(new LogEntry(LogType.Error, $"The preferences could not be saved and will be tried again: {cause}"));
         _lastWriteFault = cause;
         lock (_valuesLock)
             ScheduleSave(RetryDelay);

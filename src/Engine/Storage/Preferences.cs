@@ -14,6 +14,9 @@ public static class Preferences
     /// <inheritdoc cref="PreferenceStore.GetPreviousString"/>
     public static string GetPreviousString(string key) => Store.GetPreviousString(key);
 
+    /// <inheritdoc cref="PreferenceStore.GetNonText"/>
+    public static string? GetNonText(string key) => Store.GetNonText(key);
+
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
@@ -26,6 +29,11 @@ public static class Preferences
     internal static void LogFaults()
     {
         while (Store.TryTakeFault(out var fault))
-            Log.Error(fault);
+        {
+            if (fault.IsError)
+                Log.Error(fault.Text);
+            else
+                Log.Warning(fault.Text);
+        }
     }
 }

@@ -2,10 +2,14 @@ using System.Text;
 
 namespace VelvetChair.Engine.Tests;
 
-/// <summary>A folder in memory whose writes stop after a given number of steps, as if the power had gone.</summary>
+/// <summary>
+/// A folder in memory whose writes stop after a given number of steps, as if the power had gone. A rename is lost at a
+/// power cut unless the folder was flushed after it.
+/// </summary>
 internal sealed class FaultyFolder : IDataFolder
 {
-    private readonly Dictionary<string, byte[]> _files = [];
+    private Dictionary<string, byte[]> _files = [];
+    private Dictionary<string, byte[]> _onDisk = [];
 
     public int StepsLeft { get; set; } = int.MaxValue;
 
@@ -14,7 +18,7 @@ internal sealed class FaultyFolder : IDataFolder
     public string this[string name]
     {
         get => Encoding.UTF8.GetString(_files[name]);
-        set => _files[name] = Encoding.UTF8.GetBytes(value);
+        set => _files[name] = _onDisk[name] = Encoding.UTF8.GetBytes(value);
     }
 
     public byte[]? Read(string name) =>
@@ -25,7 +29,7 @@ internal sealed class FaultyFolder : IDataFolder
         for (var length = 0; length <= bytes.Length; length++)
         {
             Step();
-            _files[name] = bytes[..length];
+            _files[name] = _onDisk[name] = bytes[..length];
         }
     }
 
@@ -34,6 +38,19 @@ internal sealed class FaultyFolder : IDataFolder
         Step();
         _files[to] = _files[from];
         _files.Remove(from);
+    }
+
+    public void FlushFolder()
+    {
+        Step();
+        _onDisk = new(_files);
+    }
+
+    /// <summary>Leaves only what had reached the disk, and lets the power come back.</summary>
+    public void CutPower()
+    {
+        _files = new(_onDisk);
+        StepsLeft = int.MaxValue;
     }
 
     private void Step()

@@ -49,7 +49,7 @@ public sealed class PreferenceStoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_write_stopped_at_any_point_leaves_the_old_or_the_new_values(bool afterRecovery)
+    public void A_power_cut_at_any_point_leaves_the_old_values_or_the_new_ones_once_they_were_saved(bool afterRecovery)
     {
         for (var steps = 0; ; steps++)
         {
@@ -59,6 +59,7 @@ public sealed class PreferenceStoreTests
             _folder.StepsLeft = steps;
             store.Dispose();
             var finished = _folder.StepsLeft > 0;
+            _folder.CutPower();
 
             var relaunched = Launch();
             Assert.InRange(relaunched.GetInt("coins"), finished ? 2 : 1, 2);
@@ -72,8 +73,7 @@ public sealed class PreferenceStoreTests
     [InlineData("")]
     [InlineData("""{"coins":2""")]
     [InlineData("[2]")]
-    [InlineData("""{"coins":2.5}""")]
-    [InlineData("""{"coins":null}""")]
+    [InlineData("\"coins\"")]
     public void A_damaged_file_is_kept_aside_and_the_good_copy_is_used(string damage)
     {
         SaveCoins(1);
@@ -84,8 +84,32 @@ public sealed class PreferenceStoreTests
         var store = Launch();
 
         Assert.Equal(1, store.GetInt("coins"));
-        Assert.Contains("preferences.damaged-2.json", Assert.Single(Faults(store)));
+        Assert.Contains("preferences.damaged-2.json", Assert.Single(Faults(store)).Text);
         Assert.Equal(("earlier damage", damage), (_folder["preferences.damaged-1.json"], _folder["preferences.damaged-2.json"]));
+    }
+
+    [Theory]
+    [InlineData("[2]")]
+    [InlineData("2.5")]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("""{"x":1}""")]
+    [InlineData("12345678901")]
+    public void An_entry_of_another_kind_alone_is_left_out_with_a_warning(string odd)
+    {
+        SaveCoins(1);
+        _folder[Main] = $$"""{"coins":2,"player_control_method":{{odd}},"name":"Mira"}""";
+
+        var store = Launch();
+
+        Assert.Equal((2, "Mira", false), (store.GetInt("coins"), store.GetString("name"), store.HasKey("player_control_method")));
+        Assert.Equal(odd, store.GetNonText("player_control_method"));
+        var warning = Assert.Single(Faults(store));
+        Assert.Equal((LogType.Warning, true), (warning.Type, warning.Text.Contains("player_control_method")));
+        store.SetInt("coins", 3);
+        store.Dispose();
+        Assert.Equal(3, Launch().GetInt("coins"));
+        Assert.DoesNotContain("player_control_method", _folder[Main]);
     }
 
     [Theory]
@@ -129,7 +153,7 @@ public sealed class PreferenceStoreTests
         store.SetInt("coins", coins);
     }
 
-    private static IEnumerable<string> Faults(PreferenceStore store)
+    private static IEnumerable<LogEntry> Faults(PreferenceStore store)
     {
         while (store.TryTakeFault(out var fault))
             yield return fault;

@@ -36,16 +36,38 @@ public sealed class SaveDocumentTests
     public void A_document_written_by_hand_loads_whatever_its_letter_case_and_omissions()
     {
         _machine.Preferences.SetString(Key, """
-            { "INTVALUES": { "T_token_Lives_": 7 }, "stringValues": { "_when_": "soon", "_none_": null }, "DeviceModel": "Phone" }
+            {
+              "INTVALUES": { "T_token_Lives_": 7 }, "stringValues": { "_when_": "soon", "_none_": null },
+              "floatValues": { "_sum_": "NaN", "_cost_": 1.5 }, "DeviceModel": "Phone", "deviceId": null
+            }
             """);
         using var host = Launch();
 
         Assert.Equal(7, new PrefsIntStorage<ResourceType>("token")[ResourceType.Lives]);
         Assert.Equal(("Phone", "headless_2"), (StorageSynqProvider.Storage.deviceModel, StorageSynqProvider.Storage.deviceId));
+        Assert.Equal((false, 1.5f), (new PrefsFloatStorage<string>().HasKey("sum"), new PrefsFloatStorage<string>()["cost"]));
         Assert.Equal("", new PrefsStringStorage<string>()["none"]);
         Assert.False(new PrefsFloatStorage<string>().HasKey("when"));
         Assert.Null(new PrefsTimeStorage<string>()["when"]);
-        Assert.Contains("soon", Assert.Single(host.Logged).Text);
+        Assert.Collection(host.Logged, entry => Assert.Contains("_sum_", entry.Text), entry => Assert.Contains("soon", entry.Text));
+    }
+
+    [Fact]
+    public void A_number_that_is_not_finite_is_never_saved()
+    {
+        using var host = Launch();
+        var floats = new PrefsFloatStorage<string>("yarn_nums");
+        floats["score"] = 2;
+
+        foreach (var number in new[] { float.NaN, float.PositiveInfinity, float.NegativeInfinity })
+            floats["score"] = number;
+        floats["sum"] += float.NaN;
+
+        Assert.Equal((2, false), (floats["score"], floats.HasKey("sum")));
+        Assert.Contains("""
+            "floatValues":{"yarn_nums_score_":2},
+            """.Trim(), Preferences.GetString(Key));
+        Assert.Equal(4, host.Logged.Count(entry => entry.Type == LogType.Warning));
     }
 
     [Theory]
@@ -70,6 +92,33 @@ public sealed class SaveDocumentTests
 
             Assert.Equal(hasGoodCopy ? 9 : 0, new PrefsIntStorage<string>()["coins"]);
             Assert.Equal(unreadable, Preferences.GetString(Key + ".damaged-1"));
+            Assert.Single(host.TakeErrors());
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("""{"intValues":{"T__coins_":3}}""")]
+    [InlineData("null")]
+    public void A_document_that_is_not_a_text_is_kept_aside_as_an_unreadable_one(string odd)
+    {
+        var home = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(home.FullName, "preferences.previous.json"), """
+                {"json.storage":"{\"intValues\":{\"T__coins_\":9}}"}
+                """);
+            File.WriteAllText(Path.Combine(home.FullName, "preferences.json"), $$"""{"json.storage":{{odd}}}""");
+
+            using var store = _machine.Preferences = new PreferenceStore(new DataFolder(home.FullName), _machine.Clock);
+            using var host = Launch();
+
+            Assert.Equal(9, new PrefsIntStorage<string>()["coins"]);
+            Assert.Equal(odd, Preferences.GetString(Key + ".damaged-1"));
             Assert.Single(host.TakeErrors());
         }
         finally

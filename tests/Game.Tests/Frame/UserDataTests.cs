@@ -40,4 +40,25 @@ public sealed class UserDataTests
 
         Assert.Equal(2.5f, run.User.MiddlePayment);
     }
+
+    [Theory]
+    [InlineData(-3, 2, 1)]
+    [InlineData(0, 2, 1)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void A_damaged_count_is_never_below_zero_and_never_runs_over(int stored, int launches, int others)
+    {
+        var machine = new HeadlessMachine();
+        machine.Preferences.SetString(StorageSynqProvider.PreferenceKey, $$$"""
+            {"intValues":{"T_user_data_int_LaunchCount_":{{{stored}}},"T_user_data_int_level_launches_count_0_0_":{{{stored}}},
+              "T_user_data_int_payments.count_":{{{stored}}},"T_resource_count_GoldResource_":4321},
+             "floatValues":{"user_data_float_payments.sum_":-1}}
+            """);
+        using var run = new EconomyRun(machine);
+        Broker.Publish(FlowEvent.PrepareLevel);
+        run.User.AddPayment("small", 5);
+
+        // Not taken for a first launch, which would put the wallet back to its start.
+        Assert.Equal((launches, 4321), (run.User.LaunchCount, run.Wallet[ResourceType.GoldResource]));
+        Assert.Equal((others, 4f / others), (run.User.GetLevelLaunchesCount(0, 0), run.User.MiddlePayment));
+    }
 }

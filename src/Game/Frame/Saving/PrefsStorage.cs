@@ -17,6 +17,8 @@ public abstract class PrefsStorage<TItem, TValue>(string prefix, string postfix,
         set
         {
             var key = KeyOf(item);
+            if (!IsStorable(key, value))
+                return;
             Write(key, value);
             Broker.Publish(new PrefsChangedMessage<TValue>(key, value));
         }
@@ -24,6 +26,9 @@ public abstract class PrefsStorage<TItem, TValue>(string prefix, string postfix,
 
     /// <summary>Whether a value was ever stored for the item with this text.</summary>
     public virtual bool HasKey(string name) => Values.ContainsKey(Key(name));
+
+    /// <summary>False for a value that the document cannot hold, which leaves the stored one as it was.</summary>
+    protected virtual bool IsStorable(string key, TValue value) => true;
 
     protected virtual TValue Read(string key) => Values.GetValueOrDefault(key) ?? absent;
 
@@ -60,6 +65,14 @@ public sealed class PrefsFloatStorage<T>(string prefix = "") : PrefsStorage<T, f
     where T : notnull
 {
     protected override Dictionary<string, float> Values => StorageSynqProvider.Storage.floatValues;
+
+    protected override bool IsStorable(string key, float value)
+    {
+        if (float.IsFinite(value))
+            return true;
+        Log.Warning($"{value} is not saved as {key}: the save holds finite numbers only.");
+        return false;
+    }
 }
 
 /// <summary>Texts of the save document.</summary>

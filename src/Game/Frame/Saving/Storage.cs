@@ -21,9 +21,10 @@ public sealed class Storage
 
     public Dictionary<string, string> stringValues { get; } = [];
 
-    public string deviceModel { get; set; } = Application.Device.Model;
+    // A null in the text counts as absent, as the member would.
+    public string deviceModel { get; set => field = value ?? Application.Device.Model; } = Application.Device.Model;
 
-    public string deviceId { get; set; } = ThisDeviceId;
+    public string deviceId { get; set => field = value ?? ThisDeviceId; } = ThisDeviceId;
 
     public static string ThisDeviceId => Application.Device.Id + "_2";
 
@@ -32,7 +33,7 @@ public sealed class Storage
     {
         try
         {
-            return JsonSerializer.Deserialize(json, Json.Storage);
+            return JsonSerializer.Deserialize(json, Json.Storage)?.WithoutInfinities();
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
@@ -41,6 +42,18 @@ public sealed class Storage
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Json.Storage);
+
+    // Such a number is read, so that one of them spoils nothing else, but never written again: the server takes none.
+    private Storage WithoutInfinities()
+    {
+        foreach (var (key, value) in floatValues.Where(entry => !float.IsFinite(entry.Value)).ToArray())
+        {
+            Log.Warning($"The saved number {key} is {value} and counts as not set.");
+            floatValues.Remove(key);
+        }
+
+        return this;
+    }
 }
 
 /// <summary>Generated at build time, which spares the start-up a reflection pass.</summary>

@@ -32,7 +32,11 @@ public static class StorageSynqProvider
         Broker.Receive<FlowEvent>().IsEqual(FlowEvent.Exit).Subscribe(_ => Broker.Publish(new StorageUploadRequest()));
 
         var json = Preferences.GetString(PreferenceKey);
-        return json.Length == 0 ? new Storage() : Storage.FromJson(json) ?? Recover(json);
+        if (json.Length > 0)
+            return Storage.FromJson(json) ?? Recover(json);
+
+        // A value of another kind is a document spoilt, not a document missing.
+        return Preferences.GetNonText(PreferenceKey) is { } other ? Recover(other) : new Storage();
     }
 
     private static void OfferOrUpload(Gamesave? save)
