@@ -5,9 +5,6 @@ namespace VelvetChair.Templates;
 /// <summary>Small pieces that the economy's screens share.</summary>
 internal static class EconomyPieces
 {
-    /// <summary>Above every screen, and below the loading screen.</summary>
-    private const int NoticeOrder = 3000;
-
     public static PriceView Price(TextStyle style) => Row(gap: 16).Add(new PriceView
     {
         priceItemPrefab = (icon, count) =>
@@ -23,13 +20,5 @@ internal static class EconomyPieces
     {
         popup.content.AddChild(Art("Shop/curtain").Sized(8000, 300).Docked(Anchor.Top).Node).SiblingIndex = 1;
         return popup;
-    }
-
-    public static RefusalNotice Refusal()
-    {
-        var notice = new RefusalNotice();
-        notice.note = Row(gap: 18, notice.icon = Icon(null, 84), notice.text = Text("", Styles.Strong))
-            .Padded(new Margins(40, 24, 52, 32)).Skinned("plaque").At(0, 410).Hidden();
-        return Canvas.Create(NoticeOrder, "Refusal").Containing(notice.note).Add(notice);
     }
 }

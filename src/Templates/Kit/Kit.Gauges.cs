@@ -30,11 +30,12 @@ public static partial class Kit
     public static ResourceInfoWidget Counter(ResourceType type)
     {
         var counter = new ResourceInfoWidget { resourceType = type };
-        var plate = Box(250, 73,
+        var plate = Box(290, 73,
             Stack().Stretched(new Margins(36, 0, 0, 0)).Skinned("plate"),
             counter.icon = Icon(null, 104).Docked(Anchor.Left, -4, 2),
-            counter.count = Value().At(38, 2));
-        counter.textContainer = plate.Add(new TextContainerWrapper { text = counter.count, minSize = plate.Size, xBounds = new Vector2(110, 34) });
+            counter.count = Value().At(18, 2),
+            PlusButton($"{type}.Bank").Shows(ScreenId.Bank).Docked(Anchor.Right, 10, 2));
+        counter.textContainer = plate.Add(new TextContainerWrapper { text = counter.count, minSize = plate.Size, xBounds = new Vector2(110, 74) });
         return plate.Named($"{type}Counter").Add(counter);
     }
 

@@ -10,6 +10,8 @@ public sealed class ShopScreenTests : IDisposable
 
     private static Shop Shop => (Shop)BaseScreen.Screens[ScreenId.Shop];
 
+    private static BankScreen Bank => (BankScreen)BaseScreen.Screens[ScreenId.Bank];
+
     public void Dispose() => _game.Dispose();
 
     [Theory]
@@ -69,7 +71,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_payment_is_announced_and_changes_nothing()
+    public void A_refused_payment_opens_the_bank_and_changes_nothing()
     {
         var (refusals, denials) = (Heard<FailedToPurchaceUpgradeMessage>(), Heard<ResourceDrawDenyMessage>());
         _game.Wallet[GoldResource] = BasinPrice - 1;
@@ -77,8 +79,8 @@ public sealed class ShopScreenTests : IDisposable
 
         Assert.Equal((1, 1, BasinPrice - 1), (refusals.Count, denials.Count, _game.Coins));
         Assert.Empty(_game.Get<UpgradesDataProvider>().GetUpgradesAndCompletionTime());
-        Assert.Contains(_game.Texts, text => text.StartsWith("You need 1 more", StringComparison.Ordinal));
-        Assert.NotNull(_game.FindButton("Buy"));
+        Assert.Equal([ScreenId.Main, ScreenId.Shop, ScreenId.Bank], _game.Shown);
+        Assert.True(Bank.mainPage.Active);
     }
 
     [Theory]

@@ -127,6 +127,8 @@ public sealed class LevelEndTests
         game.RunUntil(game.Client(0), Status.Exited);
 
         game.Accept(ScreenId.ReviveGoals);
+        Assert.True(game.IsShown(ScreenId.Bank));
+        game.Press("Close");
         game.Decline(ScreenId.ReviveGoals);
 
         AssertLost(game, LooseReason.ClientLost);

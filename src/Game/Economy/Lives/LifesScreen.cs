@@ -57,7 +57,7 @@ public sealed class LifesScreen : BaseScreen
     public void OnLifeForGemsButtonClicked()
     {
         if (!_lifes.IsFull && _sincePurchase >= PurchaseGapSeconds)
-            _wallet.DrawResourceAndDo(_price, OnLifeBought, OnLifeRefused);
+            _wallet.DrawResourceAndDo(_price, OnLifeBought, OnLifeRefused, () => !_lifes.IsFull);
     }
 
     public void OnLifeForAdButtonClicked() => _videos.ShowLivesAd();

@@ -91,7 +91,7 @@ public sealed class UpgradesDataProvider
         if (price.Count <= 0)
             return;
 
-        _wallet.DrawResourceAndDo([price], Finish, () => Broker.Publish(new FailedToPurchaceUpgradeSpeedUpMessage()));
+        _wallet.DrawResourceAndDo([price], Finish, () => Broker.Publish(new FailedToPurchaceUpgradeSpeedUpMessage()), () => IsPending(id));
 
         void Finish()
         {
@@ -119,7 +119,10 @@ public sealed class UpgradesDataProvider
 
         var step = info.GetUpgradeData();
         var price = step.requirements.Group();
-        _wallet.DrawResourceAndDo(price, StartUpgrade, () => Broker.Publish(new FailedToPurchaceUpgradeMessage()));
+        _wallet.DrawResourceAndDo(price, StartUpgrade, () => Broker.Publish(new FailedToPurchaceUpgradeMessage()), IsStillDue);
+
+        // A payment completed later, through the bank, must not start a step that has started or finished meanwhile.
+        bool IsStillDue() => GetUpgradeGroupInfo(request.Id).CurrentLevel == info.CurrentLevel && !IsPending(request.Id);
 
         void StartUpgrade()
         {

@@ -76,15 +76,16 @@ public sealed class ResourceDataProvider
     public bool CheckResources(ResourceData[] resources) => resources.Group().All(line => this[line.Type] >= line.Count);
 
     /// <summary>Pays every line and runs <paramref name="callback"/>, or pays nothing and announces the refusal.</summary>
-    public void DrawResourceAndDo(ResourceData[] resources, Action? callback, Action? onFail = null)
+    /// <param name="stillApplies">Whether the callback still makes sense, for whoever completes a refused payment later.</param>
+    public void DrawResourceAndDo(ResourceData[] resources, Action? callback, Action? onFail = null, Func<bool>? stillApplies = null)
     {
-        if (!TryPay(resources, callback, onFail))
+        if (!TryPay(resources, callback, onFail, stillApplies))
             return;
         callback?.Invoke();
         LastExchangeAdditionalDiamonds = 0;
     }
 
-    public bool DrawResource(ResourceData[] resources) => TryPay(resources, null, null);
+    public bool DrawResource(ResourceData[] resources) => TryPay(resources, null, null, null);
 
     public int GetDiamondsPerCoins(int coins) =>
         (int)MathF.Ceiling(MathF.Pow(coins / (float)_settings.CoinsPerDiamondMulFactor, _settings.CoinsPerDiamondPowerFactor));
@@ -92,12 +93,12 @@ public sealed class ResourceDataProvider
     public int GetCoinsPerDiamonds(int diamonds) =>
         (int)MathF.Ceiling(MathF.Pow(diamonds, 1 / _settings.CoinsPerDiamondPowerFactor) * _settings.CoinsPerDiamondMulFactor);
 
-    private bool TryPay(ResourceData[] resources, Action? purchase, Action? onFail)
+    private bool TryPay(ResourceData[] resources, Action? purchase, Action? onFail, Func<bool>? stillApplies)
     {
         if (!CheckResources(resources))
         {
             onFail?.Invoke();
-            Broker.Publish(new ResourceDrawDenyMessage(resources, purchase));
+            Broker.Publish(new ResourceDrawDenyMessage(resources, purchase, stillApplies));
             return false;
         }
 

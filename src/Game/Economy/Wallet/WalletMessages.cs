@@ -15,8 +15,11 @@ public sealed record ResourceInfiniteOffMessage(ResourceType type);
 /// <summary>A pre-booster is being switched on.</summary>
 public sealed record ResourceItemActivatedMessage(ResourceType type);
 
-/// <summary>A payment was refused; <paramref name="action"/> is what it would have bought.</summary>
-public sealed record ResourceDrawDenyMessage(ResourceData[] resources, Action? action);
+/// <summary>
+/// A payment was refused; <paramref name="action"/> is what it would have bought, and <paramref name="stillApplies"/> says
+/// whether buying it later still makes sense.
+/// </summary>
+public sealed record ResourceDrawDenyMessage(ResourceData[] resources, Action? action, Func<bool>? stillApplies = null);
 
 /// <summary>A screen's payment for this resource was refused.</summary>
 public sealed record FailedToPurchaceResourceMessage(ResourceType type);

@@ -25,6 +25,9 @@ public sealed class GlobalInstaller : Installer
         container.Bind<UpgradesDataProvider>();
         container.Bind<LifesDataProvider>();
         container.Bind<FlowStatusProvider>();
+        container.Bind(() => Content.Load<DemoStoreSettings>("Settings/DemoStore"));
+        container.Bind<DemoStore>().As<IStorePlatform>();
+        container.Bind<InAppPurchaser>();
         container.Bind<PurchaseReceiver>();
         container.Bind<DemoVideoService>().As<IRewardedVideoService>();
         container.Bind<AdvController>().AtOnce();

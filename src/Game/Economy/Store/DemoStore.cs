@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace VelvetChair.Game.Economy;
+
+/// <summary>
+/// The local stand-in for the store: it starts on the next frame, sells every product that has a configured price, and
+/// asks on a sheet of its own before it pretends to charge. Nothing leaves the machine.
+/// </summary>
+public sealed class DemoStore(DemoStoreSettings settings) : IStorePlatform, IStoreController
+{
+    private readonly Dictionary<string, Product> _products = [];
+    private IStoreListener? _listener;
+
+    /// <summary>The product that the sheet asks about.</summary>
+    public Product? Pending { get; private set; }
+
+    /// <summary>When set before the store has started, it never does.</summary>
+    public bool NeverStarts { get; set; }
+
+    /// <summary>When set, a confirmed purchase fails with this code.</summary>
+    public PurchaseFailureReason? Declines { get; set; }
+
+    public event Action<Product>? PurchaseStarted;
+
+    public event Action? PurchaseEnded;
+
+    public void Initialize(IReadOnlyList<ProductDefinition> products, IStoreListener listener)
+    {
+        _listener = listener;
+        foreach (var definition in products)
+            _products[definition.id] = Describe(definition);
+        Frames.Next.Subscribe(_ =>
+        {
+            if (!NeverStarts)
+                listener.OnInitialized(this);
+        });
+    }
+
+    public Product? WithID(string productId) => _products.GetValueOrDefault(productId);
+
+    public void InitiatePurchase(Product product)
+    {
+        if (Pending is not null)
+        {
+            _listener!.OnPurchaseFailed(product, PurchaseFailureReason.ExistingPurchasePending);
+            return;
+        }
+
+        Pending = product;
+        PurchaseStarted?.Invoke(product);
+    }
+
+    public void Confirm() => End(Declines);
+
+    public void Cancel() => End(PurchaseFailureReason.UserCancelled);
+
+    private void End(PurchaseFailureReason? failure)
+    {
+        if (Pending is not { } product)
+            return;
+        Pending = null;
+        PurchaseEnded?.Invoke();
+        if (failure is { } reason)
+            _listener!.OnPurchaseFailed(product, reason);
+        else
+            _listener!.ProcessPurchase(new PurchaseEventArgs(product));
+    }
+
+    private Product Describe(ProductDefinition definition)
+    {
+        var priced = settings.prices.TryGetValue(definition.id, out var cents);
+        var price = cents / 100m;
+        var text = settings.currencySymbol + price.ToString("0.00", CultureInfo.InvariantCulture);
+        return new Product(definition, priced, new ProductMetadata(text, price, settings.currency));
+    }
+}

@@ -1,0 +1,136 @@
+using static VelvetChair.Game.Economy.ResourceType;
+
+namespace VelvetChair.Game.Tests;
+
+public sealed class BankTests : IDisposable
+{
+    private const int UpgradePrice = 130;
+
+    private readonly TestGame _game = TestGame.AtMain(game =>
+    {
+        Shopping.Stock(game);
+        var step = game.Get<GameSettings>().UpgradeGroups.Single(group => group.Id == Shopping.Basin).upgradeParams[0];
+        step.requirements = [new(GoldResource, UpgradePrice)];
+    });
+
+    private static BankScreen Bank => (BankScreen)BaseScreen.Screens[ScreenId.Bank];
+
+    private UpgradesDataProvider Upgrades => _game.Get<UpgradesDataProvider>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Diamonds_make_up_the_missing_coins_once_and_the_upgrade_starts()
+    {
+        (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 10);
+        var diamonds = _game.Wallet.GetDiamondsPerCoins(100);
+        _game.Press("Shop", "Buy");
+
+        Assert.True(Bank.exchange.Active);
+        Assert.Equal(("100", "30", $"{diamonds}"), (Bank.lackCoinsCount.Text, Bank.currentCoinsCount.Text, Bank.drawDiamondsCount.Text));
+        var spent = Heard<ResourceWastedMessage>();
+        _game.DoubleClick("Exchange", 0.15f);
+        _game.Run(1);
+
+        Assert.Equal((0, 10 - diamonds), (_game.Coins, _game.Diamonds));
+        Assert.Equal([(GoldResource, UpgradePrice), (DiamondResource, diamonds)], spent.Select(line => (line.type, line.count)));
+        Assert.True(Upgrades.GetUpgradeTimer(Shopping.Basin, out _));
+        Assert.False(_game.IsShown(ScreenId.Bank));
+        Assert.Equal(0, _game.Wallet.LastExchangeAdditionalDiamonds);
+    }
+
+    [Fact]
+    public void With_too_few_diamonds_the_bank_opens_on_its_offers()
+    {
+        (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 1);
+        _game.Press("Shop", "Buy");
+
+        Assert.True(Bank.mainPage.Active);
+        Assert.Null(_game.FindButton("Exchange"));
+        Assert.Equal((30, 1), (_game.Coins, _game.Diamonds));
+    }
+
+    [Fact]
+    public void A_second_refusal_replaces_the_first_exchange_so_coins_are_paid_once()
+    {
+        (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 10);
+        var bought = 0;
+        _game.Wallet.DrawResourceAndDo([new(GoldResource, 60)], () => bought++);
+        _game.Wallet.DrawResourceAndDo([new(GoldResource, 60)], () => bought++);
+        _game.Press("Exchange");
+
+        Assert.Equal(1, bought);
+        Assert.Equal((0, 9), (_game.Coins, _game.Diamonds));
+    }
+
+    [Fact]
+    public void An_exchange_for_what_no_longer_applies_takes_nothing()
+    {
+        (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 10);
+        var applies = true;
+        var bought = 0;
+        _game.Wallet.DrawResourceAndDo([new(GoldResource, 60)], () => bought++, stillApplies: () => applies);
+        applies = false;
+        _game.Press("Exchange");
+
+        Assert.Equal((0, 30, 10), (bought, _game.Coins, _game.Diamonds));
+        Assert.True(Bank.mainPage.Active);
+    }
+
+    [Fact]
+    public void A_purchase_grants_the_cards_lines_once_and_they_outlast_a_relaunch()
+    {
+        var offer = Store.bankOffers.First(offer => offer.IsOnMainPage && offer.IsForBigCard);
+        var boosters = _game.Wallet[offer.parts[2].item.type];
+        _game.Press($"{GoldResource}.Bank");
+        _game.DoubleClick("Buy", 0.15f);
+        Assert.NotNull(_game.Get<DemoStore>().Pending);
+        Assert.Contains("Demo store: nothing is charged", _game.Texts);
+
+        _game.DoubleClick("Confirm", 0.15f);
+        _game.Run(0.6f);
+        Assert.Contains("It's yours!", _game.Texts);
+        Assert.Equal((50 + offer.parts[0].Count, offer.parts[1].Count), (_game.Coins, _game.Diamonds));
+        Assert.Equal(boosters + offer.parts[2].Count, _game.Wallet[offer.parts[2].item.type]);
+        Assert.Equal(1, Store.GetPurchacesCount());
+
+        using var again = _game.Relaunch();
+        Assert.Equal((50 + offer.parts[0].Count, offer.parts[1].Count), (again.Coins, again.Diamonds));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(PurchaseFailureReason.ExistingPurchasePending)]
+    [InlineData(PurchaseFailureReason.SignatureInvalid)]
+    [InlineData(PurchaseFailureReason.PaymentDeclined)]
+    [InlineData(PurchaseFailureReason.DuplicateTransaction)]
+    [InlineData(PurchaseFailureReason.Unknown)]
+    public void A_cancelled_or_failed_purchase_changes_nothing(PurchaseFailureReason? failure)
+    {
+        var failures = new List<PurchaseInfo>();
+        Store.onBuyFail.Subscribe(failures.Add);
+        _game.Get<DemoStore>().Declines = failure;
+        _game.Press($"{DiamondResource}.Bank", "Buy", failure is null ? "Cancel" : "Confirm");
+        _game.Run(0.6f);
+
+        Assert.Equal(failure ?? PurchaseFailureReason.UserCancelled, Assert.Single(failures).purchaseFailureReason);
+        Assert.Contains("The purchase did not go through. Nothing was charged.", _game.Texts);
+        Assert.Equal((50, 0, 0), (_game.Coins, _game.Diamonds, Store.GetPurchacesCount()));
+    }
+
+    [Fact]
+    public void A_store_that_never_starts_shows_no_price_and_fails_at_once()
+    {
+        using var game = TestGame.AtMain(driver => driver.Get<DemoStore>().NeverStarts = true);
+        var store = game.Get<InAppPurchaser>();
+        var failures = new List<PurchaseInfo>();
+        store.onBuyFail.Subscribe(failures.Add);
+        game.Press($"{GoldResource}.Bank", "Buy");
+
+        Assert.Equal("-", store.GetPriceText(store.bankOffers[0].purchaceKey));
+        Assert.Equal(PurchaseFailureReason.PurchasingUnavailable, Assert.Single(failures).purchaseFailureReason);
+        Assert.Null(game.Get<DemoStore>().Pending);
+    }
+
+    private InAppPurchaser Store => _game.Get<InAppPurchaser>();
+}
