@@ -17,6 +17,7 @@ internal sealed class ShopGallery : IGallerySection
         wallet[GoldResource] = 0;
         game.Tap("Buy");
         gallery.Shot(game, "shop-refused");
+        game.Tap("Close");
 
         wallet[GoldResource] = 12480;
         game.Tap("Buy");
