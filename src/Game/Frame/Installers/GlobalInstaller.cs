@@ -29,6 +29,8 @@ public sealed class GlobalInstaller : Installer
         container.Bind<DemoStore>().As<IStorePlatform>();
         container.Bind<InAppPurchaser>();
         container.Bind<PurchaseReceiver>();
+        container.Bind<AchievementsProvider>().AtOnce();
+        container.Bind<StoryProvider>().AtOnce();
         container.Bind<DemoVideoService>().As<IRewardedVideoService>();
         container.Bind<AdvController>().AtOnce();
         container.Bind<VibrationsManager>().AtOnce();
