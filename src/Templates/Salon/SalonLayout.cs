@@ -73,12 +73,9 @@ public abstract class EquipmentLayout : Furniture
     public Sprite? standIn;
 }
 
-/// <summary>How a station is put together: its layers, worker and effects.</summary>
-public enum StationKind { Seat, Basin, Chair, Dryer, Manicure, Solarium }
-
 public sealed class StationLayout : EquipmentLayout
 {
-    public StationKind kind;
+    public required StationKind kind;
 
     /// <summary>The main service first.</summary>
     public required ProcedureType[] types;
@@ -86,7 +83,7 @@ public sealed class StationLayout : EquipmentLayout
     /// <summary>Its number among the stations of its type.</summary>
     public int number = 1;
 
-    /// <summary>The stylist at a chair.</summary>
+    /// <summary>The stylist at a chair, by the name of the puppet in Puppets/People/Staff.</summary>
     public string? worker;
 
     /// <summary>Where its clients wait for their next order, the preferred waypoint first.</summary>

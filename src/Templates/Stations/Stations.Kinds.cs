@@ -2,31 +2,42 @@ using static VelvetChair.Templates.Scenery;
 
 namespace VelvetChair.Templates;
 
-// What sets the kinds of station apart: layers in front of the client, workers and effects.
+// The kinds of station. A salon's layout names each by its function's name; the function returns the station's body,
+// its pictures and effects, and places its workers beside it.
 internal static partial class Stations
 {
     /// <summary>A seated client stands 0.06 in front of the station's foot.</summary>
     private const float OverClient = 0.1f;
 
-    private static void Furnish(Procedure station, StationLayout layout, Node body)
-    {
-        var picture = Picture();
-        station.renderers = [picture];
-        body.Containing(layout.kind switch
-        {
-            StationKind.Basin => [picture.Node, Animated(new ProcedureEffect(), "Bubbles").Node],
-            StationKind.Chair => [picture.Node, Haircut()],
-            StationKind.Dryer => [picture.Node, Hood(station)],
-            StationKind.Manicure => [Nearer(-0.4f, picture.Node), Table(station)],
-            StationKind.Solarium => [picture.Node, Booth()],
-            _ => (Node[])[picture.Node],
-        });
+    [StationKind]
+    private static IEnumerable<Node> Seat(StationFrame frame) => [frame.Picture.Node];
 
-        if (layout.worker is not null)
-            station.Node.AddChild(Figures.Stylist(station, layout.worker).PlacedAt(1.3f, 0));
-        if (layout.kind == StationKind.Manicure)
-            station.Node.AddChild(Manicurist(station));
+    [StationKind]
+    private static IEnumerable<Node> Basin(StationFrame frame) => [frame.Picture.Node, Animated(new ProcedureEffect(), "Bubbles").Node];
+
+    [StationKind]
+    private static IEnumerable<Node> Chair(StationFrame frame)
+    {
+        if (frame.Layout.worker is { } stylist)
+            frame.Beside(Figures.Stylist(frame.Station, stylist).PlacedAt(1.3f, 0));
+        return [frame.Picture.Node, Haircut()];
     }
+
+    [StationKind]
+    private static IEnumerable<Node> Dryer(StationFrame frame) => [frame.Picture.Node, Hood(frame)];
+
+    /// <summary>The client sits between the station's picture and a second copy of the table.</summary>
+    [StationKind]
+    private static IEnumerable<Node> Manicure(StationFrame frame)
+    {
+        frame.Beside(new Node("Manicurist").PlacedAt(-1.5f, -0.04f).Containing(
+            Picture(Sprites.Get("Sprites/Stations/stool")).Node,
+            Figures.Manicurist(frame.Station).PlacedAt(0, -0.06f)));
+        return [Nearer(-0.4f, frame.Picture.Node), frame.AddPicture().Node];
+    }
+
+    [StationKind]
+    private static IEnumerable<Node> Solarium(StationFrame frame) => [frame.Picture.Node, Booth()];
 
     private static Puppet Animated(ProcedureEffect effect, string name)
     {
@@ -43,26 +54,13 @@ internal static partial class Stations
         return effect.Node;
     }
 
-    private static Node Hood(Procedure station)
+    private static Node Hood(StationFrame frame)
     {
-        var hood = Picture();
+        var hood = frame.AddPicture();
         var air = new Node("Air").Add(new Puppet("Puppets/Salon/Air"));
-        station.renderers = [.. station.renderers, hood];
         return Nearer(OverClient, hood.Node.PlacedAt(-0.784f, 2.078f), air.Node)
             .With(new DryingEffect { cupolParent = hood.Node, dryAnimation = air, cupolUpAngle = 34, cupolDownAngle = 0 });
     }
-
-    /// <summary>The client sits between the station's picture and a second copy of the table.</summary>
-    private static Node Table(Procedure station)
-    {
-        var table = Picture();
-        station.renderers = [.. station.renderers, table];
-        return table.Node;
-    }
-
-    private static Node Manicurist(Procedure station) => new Node("Manicurist").PlacedAt(-1.5f, -0.04f).Containing(
-        Picture(Sprites.Get("Sprites/Stations/stool")).Node,
-        Figures.Manicurist(station).PlacedAt(0, -0.06f));
 
     private static Node Booth()
     {

@@ -25,7 +25,9 @@ internal static partial class Stations
             station.progressBarsGroup.Node.PlacedAt(layout.ring),
             station.QueueIconPlace,
             station.upgradeAnimation.Node);
-        Furnish(station, layout, body);
+        var picture = Picture();
+        station.renderers = [picture];
+        body.Containing(layout.kind.Furnish(new StationFrame(station, layout, picture)));
         return station;
     }
 

@@ -12,12 +12,14 @@ public sealed class ContentCheckTests
             Edited("Sprites/Ui/marquee.svg", "url(#gloss)", "url(#sheen)"),
             Edited("Settings/Game.yaml", "Prefabs/Goals/GoldHud", "Prefabs/Goals/Nothing"),
             Edited($"{Salon}/Upgrades/Sofa.yaml", "sofa.wait", "sofa.springs"),
+            Edited("Salons/MapleStreet.yaml", "kind: Dryer", "kind: Hairdryer"),
         ],
         @"Interface\.csv:\d+.*no Russian text",
         @"Prefabs/Screens/Pause.*Pause\.Title",
         @"marquee\.svg.*sheen",
         @"Game\.yaml:\d+.*Prefabs/Goals/Nothing",
-        @"Sofa\.yaml:\d+.*sofa\.springs");
+        @"Sofa\.yaml:\d+.*sofa\.springs",
+        @"MapleStreet\.yaml:\d+.*kind of station 'Hairdryer'");
 
     [Fact]
     public void A_settings_file_that_cannot_be_read_does_not_hide_the_others() => AssertListed(
