@@ -12,6 +12,7 @@ internal sealed class LevelCycleGallery : IGallerySection
     {
         StartAndPause(gallery);
         Lose(gallery);
+        LoseClient(gallery);
         Win(gallery);
     }
 
@@ -51,6 +52,15 @@ internal sealed class LevelCycleGallery : IGallerySection
         gallery.Shot(game, "offer-clients");
         game.Tap("Close");
         gallery.Shot(game, "failed", afterSeconds: 2);
+    }
+
+    private static void LoseClient(Gallery gallery)
+    {
+        using var game = Before(gallery, new GoalsPlan { gold = 10, notLose = true }, clients: 1);
+        game.OpenDoors();
+        game.RunUntil(() => game.IsShown(ScreenId.ReviveGoals));
+        game.Tap("Close");
+        gallery.Shot(game, "failed-client", afterSeconds: 2);
     }
 
     private static void Win(Gallery gallery)

@@ -34,12 +34,13 @@ internal static class ShopTemplates
     private static ShopItemButton Card(bool locked)
     {
         var card = new ShopItemButton();
+        var level = Row(gap: 16, card.pointsContainer = Points(27));
         var face = Box(CardWidth, CardHeight,
             card.regularBg = Background(locked ? "card_locked" : "card").Node,
             card.selectedBg = Background("card_selected").Node,
             Box(102, 102, Tile(card, locked), card.icon = Icon(null, 96)).Docked(Anchor.Left, 14, 3),
             card.caption = Text("", Styles.Strong with { Size = 32, Color = locked ? Colors.Muted : Colors.Ink }, locked ? 400 : 336).Docked(Anchor.Left, 134, 22),
-            card.pointsContainer = Points(27).Docked(Anchor.Left, 134, -23),
+            level.Docked(Anchor.Left, 134, -23),
             card.price = Price(Styles.Strong with { Size = 32 }).Docked(Anchor.Right, -30, -14),
             card.complete = Icon("check", 76).Docked(Anchor.Right, -36, 3).Node,
             card.inDelivery = Column(gap: -8, Icon("van", 72), Text("Shop.OnItsWay", Styles.Caption with { Color = Tone.Teal.Line() }))
@@ -49,9 +50,8 @@ internal static class ShopTemplates
         if (locked)
         {
             card.icon.Grey = true;
-            face.Holding(
-                card.lockedText = Text("Shop.Locked.Short", Styles.Caption).Docked(Anchor.Left, 246, -23),
-                Icon("lock", 80).Docked(Anchor.Right, -22, 3));
+            level.Holding(card.lockedText = Text("Shop.Locked.Short", Styles.Caption));
+            face.Holding(Icon("lock", 80).Docked(Anchor.Right, -22, 3));
         }
 
         card.button = Clickable("Upgrade", face);

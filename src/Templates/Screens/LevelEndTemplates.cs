@@ -35,7 +35,10 @@ internal static class LevelEndTemplates
     [Template("Prefabs/Screens/Failed")]
     public static FailedScreen Failed() => Modal<FailedScreen>(ScreenId.Failed, screen => Panel(Title("Failed.Title"), Column(gap: 24,
         Skin("stage_gloomy", 760, 400, screen.heartAnimation = Animation("BrokenHeart").At(0, -170)),
-        Text("Failed.Hint", maxWidth: 740),
+        Column(gap: 10,
+            screen.reason = Row(gap: 16, screen.goalIcon = Icon(null, 64), screen.reasonText = Text("", Styles.Strong, 640)),
+            screen.hintText = Text("", maxWidth: 740),
+            screen.lifeSpent = Row(gap: 12, Icon("heart_broken", 52), Text("Failed.Life", Styles.Strong with { Color = Colors.Velvet }, 640))),
         Row(gap: 24,
             screen.upgradesBtn = TextButton("Failed.Upgrades", Tone.Sky, 368),
             PrimaryButton("Failed.Retry", 368).OnClick(screen.OnRestartClicked).Hides(ScreenId.Failed))),

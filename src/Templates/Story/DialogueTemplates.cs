@@ -8,6 +8,9 @@ internal static class DialogueTemplates
     private const float BubbleWidth = 760;
     private const float StageEdge = -456;
 
+    // To the lowest points of its scallops, below the top of the window.
+    private const float ValanceDepth = 72;
+
     private static readonly TextStyle Speech = Styles.Body with { Size = 34, Weight = FontWeight.Bold, Align = HAlign.Left };
 
     [Template("Prefabs/Screens/Dialogue")]
@@ -52,6 +55,7 @@ internal static class DialogueTemplates
         screen.place = Box(ColumnWidth, screen.noScrollSize).Docked(Anchor.Top, 0, -140);
         var page = Box(ColumnWidth, 0, screen.place);
         var view = Box(2560, 540 - StageEdge, page).At(ColumnX, (540 + StageEdge) / 2).With(new Clip());
+        screen.coveredTop = ValanceDepth;
         return screen.scroll = view.Add(new ScrollView { Content = page });
     }
 

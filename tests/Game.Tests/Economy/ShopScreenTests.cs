@@ -71,6 +71,31 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_card_shows_the_steps_delivered_of_all_its_steps_and_its_lock_beside_them()
+    {
+        var steps = _game.Get<GameSettings>().UpgradeGroups.Single(group => group.Id == Basin).upgradeParams;
+        steps[1].unlockAt = 99;
+        _game.Press("Shop");
+        Assert.Equal("○○", Points(Card(steps[0])));
+
+        _game.Press("Buy", "Close");
+        _game.Sleep(BasinDelivery);
+        _game.OpenParcel();
+        _game.Press("Shop");
+
+        var card = Card(steps[1]);
+        Assert.Equal("●○", Points(card));
+        Assert.True(Left(card.lockedText!.RectNode) > Right(card.pointsContainer.RectNode));
+
+        static ShopItemButton Card(UpgradeData step) =>
+            Scene.FindAll<ShopItemButton>().Single(card => card.IsRunning && card.caption.LocalizationKey == step.captionKey);
+        static string Points(ShopItemButton card) =>
+            string.Concat(card.pointsContainer.Node.Children.Select(point => point.Require<Image>().Sprite!.Name == "pip_on" ? '●' : '○'));
+        static float Left(RectNode rect) => Vector2.Transform(rect.Rect.Min, rect.ToWorld).X;
+        static float Right(RectNode rect) => Vector2.Transform(rect.Rect.Max, rect.ToWorld).X;
+    }
+
+    [Fact]
     public void A_refused_payment_opens_the_bank_and_changes_nothing()
     {
         var (refusals, denials) = (Heard<FailedToPurchaceUpgradeMessage>(), Heard<ResourceDrawDenyMessage>());

@@ -109,6 +109,31 @@ public sealed class LevelScreensTests
         Assert.Equal(after, again.Coins);
     }
 
+    [Theory]
+    [InlineData(false, false, "A guest ran out of patience and left.", "Serve whoever has waited longest first.")]
+    [InlineData(true, false, "Coins earned: {0} of 500", "Better equipment works faster and earns more.")]
+    [InlineData(true, true, "Coins earned: {0} of 500", "Better equipment works faster and earns more.")]
+    public void The_failed_screen_names_the_missed_goal_and_the_life_it_cost(
+        bool clientsOver, bool endlessLives, string reason, string hint)
+    {
+        using var game = TestGame.InLevel([[Washing]], new() { gold = 500, notLose = true });
+        if (endlessLives)
+            game.Wallet.AddInfiniteTime(ResourceType.Lives, 3600);
+        var offer = clientsOver ? ScreenId.ClientsAreOver : ScreenId.ReviveGoals;
+        if (clientsOver)
+            game.PlayLevel();
+        else
+            game.RunUntil(game.Client(0), Status.Exited);
+
+        game.Decline(offer);
+        game.Run(1);
+
+        Assert.True(game.IsShown(ScreenId.Failed));
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, reason, game.Price(Washing)), game.Texts);
+        Assert.Contains(hint, game.Texts);
+        Assert.Equal(!endlessLives, game.Texts.Contains("You spent a life on this try."));
+    }
+
     [Fact]
     public void The_black_splash_runs_its_action_in_the_dark_even_while_time_stands_still()
     {

@@ -89,7 +89,7 @@ public sealed class DialogueScreenTests
     }
 
     [Fact]
-    public void A_long_dialogue_keeps_its_newest_bubble_and_its_options_in_view()
+    public void A_long_dialogue_keeps_its_newest_bubble_and_its_options_in_view_and_no_name_under_the_valance()
     {
         var lines = Enumerable.Range(0, 12).Select(index => $"  Theo: Line\\nof two #l{index}");
         var options = Enumerable.Range(0, 4).Select(index => $"  * Option #o{index}");
@@ -105,6 +105,15 @@ public sealed class DialogueScreenTests
         {
             Assert.InRange(Edges(item).Top, view.Bottom, view.Top);
             Assert.InRange(Edges(item).Bottom, view.Bottom, view.Top);
+        });
+
+        // A bubble lies wholly below the valance, name and all, or wholly behind it; none keeps a mark to go on by.
+        var scroll = game.Dialogue.scroll.RectNode;
+        var valance = Vector2.Transform(scroll.Rect.Max - new Vector2(0, game.Dialogue.coveredTop), scroll.ToWorld).Y;
+        Assert.All(game.Bubbles, bubble =>
+        {
+            Assert.True(Edges(bubble.name).Top <= valance || Edges(bubble).Bottom >= valance);
+            Assert.False(bubble.continueButton.Active);
         });
     }
 

@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>A group's level as a row of points: one for owning it, then one for each step.</summary>
+/// <summary>A group's level as a row of points, one for each step: the steps delivered are filled, the others empty.</summary>
 public sealed class LevelPoints : Component
 {
     public Template<Node> activePointPrefab = null!;
@@ -9,10 +9,10 @@ public sealed class LevelPoints : Component
     /// <summary>Marks the step on offer, where the row has such a mark.</summary>
     public Template<Node>? nextPointPrefab;
 
+    // Owning the station itself is no step: a row that counted it would read as a step bought before any was.
     public void Show(UpgradeGroupInfo info)
     {
         Node.ClearChildren();
-        Node.AddChild(info.IsLocked ? inactivePointPrefab() : activePointPrefab());
         for (var step = 0; step < info.Item.Count; step++)
             Node.AddChild(PointOf(info, step)());
     }

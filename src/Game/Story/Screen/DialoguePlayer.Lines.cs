@@ -77,12 +77,34 @@ public partial class DialoguePlayer
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, fadeDuration)
             .Delayed(delay).Unscaled().BoundTo(rect);
 
-    /// <summary>Lengthens the page to a depth below the top of <see cref="place"/> and glides to its end.</summary>
+    /// <summary>
+    /// Lengthens the page to a depth below the top of <see cref="place"/> and glides to its end. Where a bubble would come to
+    /// rest half under the valance, the page goes on until the bubble has passed beneath it.
+    /// </summary>
     private void ScrollDownTo(float depth)
     {
         var page = scroll.Content;
-        page.Size = page.Size with { Y = MathF.Max(page.Size.Y, depth - place.AnchoredPosition.Y) };
+        var top = -place.AnchoredPosition.Y;
+        var length = MathF.Max(page.Size.Y, top + depth);
+        var covered = length - scroll.RectNode.Size.Y + coveredTop;
+        foreach (var (upper, lower) in place.GetAllInChildren<DialogueLineHandler>().Select(Span))
+        {
+            if (top + upper < covered && covered < top + lower)
+                length += top + lower - covered;
+        }
+
+        page.Size = page.Size with { Y = length };
         _scrolling?.Kill();
         _scrolling = Tween.To(() => scroll.Position, value => scroll.Position = value, 1, fadeDuration).Unscaled().BoundTo(page);
+    }
+
+    /// <summary>How far below the top of <see cref="place"/> a bubble begins, with its name plate, and where it ends.</summary>
+    private static (float Upper, float Lower) Span(DialogueLineHandler bubble)
+    {
+        var rect = bubble.RectNode;
+        var plate = bubble.name.RectNode;
+        var rise = plate.Active ? rect.ToLocal(Vector2.Transform(plate.Rect.Max, plate.ToWorld)).Y - rect.Rect.Max.Y : 0;
+        var top = -rect.AnchoredPosition.Y;
+        return (top - MathF.Max(0, rise), top + rect.Size.Y);
     }
 }

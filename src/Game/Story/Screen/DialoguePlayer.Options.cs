@@ -39,6 +39,9 @@ public partial class DialoguePlayer
         _pendingOptions = null;
         _isAsking = true;
         AllowContinue(false);
+
+        // The question's bubble keeps no mark to go on by: only an answer does.
+        CurrentLine?.continueButton.Active = false;
         while (_buttons.Count < options.Count)
             _buttons.Add(place.Instantiate(optionPrefab));
         _buttons.ForEach(button => button.Hide());

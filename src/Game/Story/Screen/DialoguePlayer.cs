@@ -19,6 +19,9 @@ public partial class DialoguePlayer : BaseScreen
     /// <summary>Scrolls a page that holds <see cref="place"/> and has room for the options below it.</summary>
     public ScrollView scroll = null!;
 
+    /// <summary>How far down the valance reaches over the top of <see cref="scroll"/>.</summary>
+    public float coveredTop;
+
     private DisposableBag _whileShown;
     private Tween? _promptPulse;
     private Tween? _scrolling;
