@@ -10,7 +10,7 @@ try
     {
     }
 
-    return 0;
+    return host.ExitCode;
 }
 catch (CannotStartException exception)
 {

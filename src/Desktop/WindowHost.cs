@@ -48,6 +48,16 @@ public sealed class WindowHost : IDisposable
         Log.Info($"Drawing with {_window.DrawnBy}. Data folder: {installation.DataFolder}");
     }
 
+    /// <summary>What the program answers whoever started it.</summary>
+    public int ExitCode
+    {
+        get
+        {
+            _runtime.MakeCurrent();
+            return Application.ExitCode;
+        }
+    }
+
     /// <summary>Runs and shows one frame, or sleeps a while if the window is minimised. False once the player has quit.</summary>
     public bool RunFrame()
     {
@@ -63,7 +73,7 @@ public sealed class WindowHost : IDisposable
         ShowIconOnceDrawn();
         if (_settings.LimitFrameRate)
             _pacer.WaitForNextFrame(_window.RefreshRate);
-        return true;
+        return !Application.WantsToQuit;
     }
 
     public void Dispose()

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
+    private bool _isOpen;
 
     public GameWindow(WindowSettings settings)
     {
@@ -33,12 +34,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 640, 360);
-        SDL_ShowWindow(_window);
     }
 
     public string DrawnBy => _surface.Name;
 
-    public bool IsMinimized => (SDL_GetWindowFlags(_window) & Unseen) != 0;
+    public bool IsMinimized => _isOpen && (SDL_GetWindowFlags(_window) & Unseen) != 0;
 
     public Vector2 PixelSize
     {
@@ -63,11 +63,21 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one of the units in which the pointer is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    /// <summary>Draws the current run and puts the frame on the screen.</summary>
+    /// <summary>
+    /// Draws the current run and puts the frame on the screen. The window opens with its first frame, so that it never
+    /// shows an empty black one.
+    /// </summary>
     public void Show(Renderer renderer)
     {
-        renderer.Draw(_surface.Begin((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y));
-        _surface.Present();
+        Present(renderer);
+        if (_isOpen)
+            return;
+
+        SDL_ShowWindow(_window);
+        _isOpen = true;
+
+        // What was drawn while the window was hidden need not outlast its opening.
+        Present(renderer);
     }
 
     public void SetIcon(SKImage icon)
@@ -84,6 +94,12 @@ public sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void Present(Renderer renderer)
+    {
+        renderer.Draw(_surface.Begin((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y));
+        _surface.Present();
     }
 
     private static CannotStartException NoWindow(string? cause) => new($"no window can be opened ({cause}).");

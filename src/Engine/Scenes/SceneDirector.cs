@@ -3,7 +3,7 @@ namespace VelvetChair.Engine.Scenes;
 /// <summary>Carries out the loads, unloads and destructions that the game asked for, each at its point in the frame.</summary>
 internal sealed class SceneDirector
 {
-    private readonly Queue<IEnumerator<Wait>> _pending = new();
+    private readonly Queue<(IEnumerator<Wait> Work, SceneOperation Operation)> _pending = new();
     private readonly List<Node> _doomed = [];
 
     public SceneDirector() => Loaded = [Surviving, Active];
@@ -26,7 +26,7 @@ internal sealed class SceneDirector
     {
         for (var left = _pending.Count; left > 0; left--)
         {
-            if (NeedsAnotherFrame(_pending.Peek()))
+            if (NeedsAnotherFrame(_pending.Peek().Work, _pending.Peek().Operation))
                 return;
             _pending.Dequeue();
         }
@@ -39,7 +39,7 @@ internal sealed class SceneDirector
         _doomed.Clear();
     }
 
-    private static bool NeedsAnotherFrame(IEnumerator<Wait> work)
+    private static bool NeedsAnotherFrame(IEnumerator<Wait> work, SceneOperation operation)
     {
         try
         {
@@ -47,7 +47,13 @@ internal sealed class SceneDirector
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            operation.Fail(exception);
+
+            // Broken content is named by its places; the stack would say nothing about it.
+            if (exception is ContentException content)
+                Log.Error($"A scene cannot be loaded:\n{content.Message}");
+            else
+                Log.Exception(exception);
             return false;
         }
     }
@@ -55,7 +61,7 @@ internal sealed class SceneDirector
     private SceneOperation Enqueue(Func<SceneOperation, IEnumerator<Wait>> work)
     {
         var operation = new SceneOperation();
-        _pending.Enqueue(work(operation));
+        _pending.Enqueue((work(operation), operation));
         return operation;
     }
 

@@ -10,6 +10,11 @@ public sealed class SceneOperation
 
     public bool IsDone => Progress >= 1;
 
+    /// <summary>Why the load stopped halfway, never to be done; null while it goes on or once it is done.</summary>
+    public Exception? Failure { get; private set; }
+
+    internal void Fail(Exception cause) => Failure = cause;
+
     internal void Complete()
     {
         Progress = 1;

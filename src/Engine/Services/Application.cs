@@ -11,12 +11,24 @@ public static class Application
 
     public static Observable<Unit> Quitting => Notices.Quit;
 
+    /// <summary>What the program answers whoever started it when it ends: anything but 0 says that it failed.</summary>
+    public static int ExitCode
+    {
+        get => Notices.ExitCode;
+        set => Notices.ExitCode = value;
+    }
+
+    /// <summary>Whether the game has asked to end. The host quits once the frame is over.</summary>
+    public static bool WantsToQuit => Notices.WantsToQuit;
+
     public static Observable<bool> FocusChanged => Notices.Focus;
 
     /// <summary>True when the window is minimised, false when it comes back.</summary>
     public static Observable<bool> PauseChanged => Notices.Pause;
 
     private static State Notices => Runtime.Local<State>();
+
+    public static void Quit() => Notices.WantsToQuit = true;
 
     public static void NotifyFocus(bool hasFocus) => Notices.Focus.Publish(hasFocus);
 
@@ -31,5 +43,9 @@ public static class Application
         public Signal<bool> Focus { get; } = new();
 
         public Signal<bool> Pause { get; } = new();
+
+        public int ExitCode { get; set; }
+
+        public bool WantsToQuit { get; set; }
     }
 }

@@ -16,8 +16,13 @@ internal static class LoadingTemplate
             Sparkles(1300, 560, perSecond: 5).At(0, 200),
             scene.loadingProgessBarParent = Column(gap: 14, scene.loadingProgessBar, Text("Loading.Caption", Styles.Outlined(34))).At(0, -200),
             scene.loadingCompletedParent = Breathing(PrimaryButton("Button.Continue", 480).OnClick(scene.Close)).At(0, -190),
+            scene.failureNotice = FailureNotice(scene).At(0, -280),
             scene.privacyPolicyScreen = Consent().Docked(Anchor.Bottom, 0, 32)).Require<LoadingScene>();
     }
+
+    private static RectNode FailureNotice(LoadingScene scene) => Panel(Title("Loading.Failed.Title"), Column(gap: 28,
+        Text("Loading.Failed.Text", maxWidth: 900),
+        PrimaryButton("Button.Quit", 420).OnClick(scene.Quit)), width: 1060);
 
     private static PrivacyPolicyScreen Consent()
     {

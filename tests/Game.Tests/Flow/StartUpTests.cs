@@ -41,6 +41,28 @@ public sealed class StartUpTests
         }
     }
 
+    [Theory]
+    [InlineData("Settings/Game.yaml", "extraClientsCount", "extraClientsCuont", @"content/Settings/Game\.yaml:9: .*extraClientsCuont")]
+    [InlineData("Salons/MapleStreet.yaml", "room:", "rooms:", @"content/Salons/MapleStreet\.yaml:\d+: .*rooms")]
+    public void Broken_content_says_on_screen_that_the_game_cannot_start_and_ends_it_as_failed(
+        string file, string text, string replacement, string logged)
+    {
+        var broken = ContentFiles.Shipped.ReadText(file).Replace(text, replacement, StringComparison.Ordinal);
+        using var game = new TestGame(new HeadlessMachine { Content = ContentFiles.Shipped.With((file, broken)) })
+        {
+            ExpectsErrors = true,
+        };
+
+        game.Reach("Button.Quit");
+        Assert.Contains("The game cannot start", game.Texts);
+        Assert.Null(game.FindButton("Accept"));
+        Assert.Matches(logged, Assert.Single(game.TakeErrors()).Text);
+        Assert.Equal((1, false), (Application.ExitCode, Application.WantsToQuit));
+
+        game.Tap("Button.Quit");
+        Assert.True(Application.WantsToQuit);
+    }
+
     [Fact]
     public void The_consent_panel_opens_a_page_that_ships_unless_an_address_is_set()
     {

@@ -9,13 +9,19 @@ public sealed class LoadingScene : Component
     private const float MainScenePart = 0.1f;
     private const float FakePart = 0.9f;
     private const float FakeDuration = 1;
+    private const float LocationPart = 0;
 
     public Image loadingProgessBar = null!;
     public PrivacyPolicyScreen privacyPolicyScreen = null!;
     public Node loadingCompletedParent = null!;
     public Node loadingProgessBarParent = null!;
+    public Node failureNotice = null!;
 
     private float _progress;
+    private bool _cannotStart;
+
+    /// <summary>Ends the program, which has failed to start.</summary>
+    public void Quit() => Application.Quit();
 
     public void Close()
     {
@@ -28,12 +34,13 @@ public sealed class LoadingScene : Component
     {
         Scene.Surviving.Root.AddChild(Node);
         loadingCompletedParent.Active = false;
+        failureNotice.Active = false;
         Broker.Receive<LocationLoadedMessage>().Subscribe(OnLocationLoaded).AddTo(this);
         Broker.Receive<MainSceneLoadedMessage>().Subscribe(message => StartRoutine(Fill(message.gameFlowController))).AddTo(this);
 
         if (Application.Device.IsDebugBuild && Runtime.Current.Platform.Templates.Paths.Contains($"Scenes/{ErrorLogScene}"))
             Scene.Load(ErrorLogScene);
-        StartRoutine(Follow(Scene.LoadAsync("Main")));
+        StartRoutine(Follow(Scene.LoadAsync("Main"), MainScenePart));
         Announce(LoadingStatus.Logo);
         Announce(LoadingStatus.StartProgressBar);
         loadingProgessBar.Fill = 0;
@@ -44,13 +51,30 @@ public sealed class LoadingScene : Component
 
     private static void Announce(LoadingStatus status) => Broker.Publish(new LoadingStatusMessage(status));
 
-    private IEnumerator<Wait> Follow(SceneOperation mainScene)
+    private IEnumerator<Wait> Follow(SceneOperation load, float part)
     {
-        while (!mainScene.IsDone)
+        var start = _progress;
+        while (!load.IsDone)
         {
-            _progress = mainScene.Progress * MainScenePart;
+            if (load.Failure is not null)
+            {
+                CannotStart();
+                yield break;
+            }
+
+            _progress = start + load.Progress * part;
             yield return Wait.EndOfFrame;
         }
+    }
+
+    // Broken content would otherwise leave the bar waiting for ever. The log has already named the cause.
+    private void CannotStart()
+    {
+        _cannotStart = true;
+        Application.ExitCode = 1;
+        loadingProgessBarParent.Active = false;
+        privacyPolicyScreen.Node.Active = false;
+        failureNotice.Active = true;
     }
 
     /// <summary>Counts frames, not seconds, so that the bar moves smoothly however long the first frames take.</summary>
@@ -64,7 +88,9 @@ public sealed class LoadingScene : Component
             time += Time.FixedStep;
             _progress = start + time * FakePart;
         }
-        flow.LoadCurrentLocationAsync();
+
+        if (!_cannotStart)
+            StartRoutine(Follow(flow.LoadCurrentLocationAsync(), LocationPart));
     }
 
     private void OnLocationLoaded()
