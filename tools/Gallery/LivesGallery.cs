@@ -11,7 +11,7 @@ internal sealed class LivesGallery : IGallerySection
         Broker.Publish(new LifesScreenRequest(LifesScreenRequest.Source.MainMenu));
         gallery.Shot(game, "lives-full");
         var lifes = game.Get<LifesDataProvider>();
-        lifes.LifesResurrectionTimePoint = WallClock.Now;
+        lifes.LifesResurrectionTimePoint = WallClock.UtcNow;
         lifes.LifesCount = 0;
         gallery.Shot(game, "lives-none");
         game.Tap("Video");

@@ -7,4 +7,7 @@ public static class WallClock
 
     /// <summary>The time in the player's time zone.</summary>
     public static DateTime Now => Runtime.Current.Platform.Clock.GetLocalNow().DateTime;
+
+    /// <summary>The player's time zone.</summary>
+    public static TimeZoneInfo Zone => Runtime.Current.Platform.Clock.LocalTimeZone;
 }

@@ -86,7 +86,7 @@ public sealed class LivesScreenTests : IDisposable
 
     private void LoseLives(int count)
     {
-        Lifes.LifesResurrectionTimePoint = WallClock.Now;
+        Lifes.LifesResurrectionTimePoint = WallClock.UtcNow;
         Lifes.LifesCount -= count;
     }
 }

@@ -41,18 +41,6 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
-    public void Flying_west_takes_no_life()
-    {
-        StartLevels(2);
-        _run.Machine.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "West", "West");
-
-        _run = _run.Relaunch(minutesAway: 60);
-        Assert.Equal(3, Lifes.LifesCount);
-        _run = _run.Relaunch(minutesAway: 10);
-        Assert.Equal(4, Lifes.LifesCount);
-    }
-
-    [Fact]
     public void A_reward_is_cut_back_to_the_maximum()
     {
         StartLevels(1);

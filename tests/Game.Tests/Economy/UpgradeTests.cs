@@ -67,21 +67,24 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(5 * 60, 1)]
-    [InlineData((5 * 60) + 1, 2)]
-    [InlineData(51 * 60, 5)]
-    public void Diamonds_finish_a_delivery_at_one_per_quarter_hour_begun(int clockSetBackSeconds, int price)
+    [InlineData(0, 5)]
+    [InlineData(60, 4)]
+    [InlineData(2759, 2)]
+    [InlineData(2760, 1)]
+    [InlineData(-86_400, 5)]
+    public void Diamonds_finish_a_delivery_at_one_per_quarter_hour_begun_and_never_for_more_than_the_whole_wait(
+        int secondsWaited, int price)
     {
+        _ = new PrefsIntStorage<string> { ["desk"] = 1 };
         _run.Wallet[DiamondResource] = 10;
         BuyDesk();
-        _run.Machine.Clock.Advance(TimeSpan.FromSeconds(-clockSetBackSeconds));
+        _run.Machine.Clock.Advance(TimeSpan.FromSeconds(secondsWaited));
 
         Upgrades.ForceUpgrade("desk");
         Upgrades.ForceUpgrade("desk");
         _run.Step();
 
-        Assert.Equal((10 - price, 1), (_run.Wallet[DiamondResource], Upgrades.GetLevel("desk")));
+        Assert.Equal((10 - price, 2), (_run.Wallet[DiamondResource], Upgrades.GetLevel("desk")));
     }
 
     [Fact]

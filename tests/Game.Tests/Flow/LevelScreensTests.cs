@@ -42,7 +42,7 @@ public sealed class LevelScreensTests
             Broker.Publish(FlowEvent.LevelFailed);
         }
         var lifes = game.Get<LifesDataProvider>();
-        (lifes.LifesResurrectionTimePoint, lifes.LifesCount) = (WallClock.Now, 0);
+        (lifes.LifesResurrectionTimePoint, lifes.LifesCount) = (WallClock.UtcNow, 0);
 
         game.Tap(button);
         game.Run(3);

@@ -5,7 +5,7 @@ public sealed class UserDataTests
     [Theory]
     [InlineData(-11)]
     [InlineData(9)]
-    public void Launches_are_kept_in_UTC_and_deliveries_in_local_time(int zoneHours)
+    public void Launches_and_deliveries_are_kept_in_UTC(int zoneHours)
     {
         var machine = new HeadlessMachine();
         machine.Clock.UtcNow = new DateTimeOffset(2026, 3, 3, 12, 0, 0, TimeSpan.Zero);
@@ -26,7 +26,7 @@ public sealed class UserDataTests
         Assert.Equal("03/03/2026 12:00:00", save.stringValues["user_data_str_FirstLaunchTime_"]);
         Assert.Equal("03/03/2026 12:00:00", save.stringValues["user_data_str_PreviousLaunchTime_"]);
         Assert.Equal("03/05/2026 00:00:00", save.stringValues["user_data_str_CurrentLaunchTime_"]);
-        Assert.Equal(zoneHours < 0 ? "03/04/2026 13:10:00" : "03/05/2026 09:10:00", save.stringValues["upgrade_desk_"]);
+        Assert.Equal("03/05/2026 00:10:00Z", save.stringValues["upgrade_desk_"]);
     }
 
     [Fact]

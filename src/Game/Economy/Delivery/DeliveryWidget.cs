@@ -31,7 +31,7 @@ public sealed class DeliveryWidget : Component
     {
         if (!button.Node.Active)
             return;
-        var left = _due - WallClock.Now;
+        var left = _due - WallClock.UtcNow;
         progressRing.Fill = TimeLeft.ShareDone(left, _total);
         if (_countdown.Ticked(left, out var seconds))
             deliveryProgressText.Text = TimeLeft.Long(seconds);

@@ -5,7 +5,7 @@ namespace VelvetChair.Game.Economy;
 /// </summary>
 public sealed class LocationsPassiveProfitProvider
 {
-    private readonly PrefsTimeStorage<int> _lastCollections = new("locations_passive_profit");
+    private readonly PrefsWaitStorage<int> _lastCollections = new("locations_passive_profit");
     private readonly CompositeDisposable _timers = [];
     private readonly GameSettings _gameSettings;
     private readonly LevelDataProvider _levels;
@@ -26,17 +26,18 @@ public sealed class LocationsPassiveProfitProvider
 
     public bool IsProfitAwaliable(int locationId) => IsProfitUnlocked(locationId) && GetTimeLeftForProfit(locationId) == 0;
 
-    public DateTime GetLastProfitCollectTime(int locationId) => _lastCollections[locationId] ?? DateTime.MinValue;
+    /// <summary>In UTC.</summary>
+    public DateTime GetLastProfitCollectTime(int locationId) => _lastCollections.Start(locationId) ?? DateTime.MinValue;
 
     /// <summary>In seconds.</summary>
     public double GetTimeLeftForProfit(int locationId) =>
-        Math.Max(0, GetProfitCycle(locationId) - (WallClock.Now - GetLastProfitCollectTime(locationId)).TotalSeconds);
+        Math.Max(0, GetProfitCycle(locationId) - (WallClock.UtcNow - GetLastProfitCollectTime(locationId)).TotalSeconds);
 
     public void CollectProfit(int locationId)
     {
         if (!IsProfitAwaliable(locationId))
             return;
-        _lastCollections[locationId] = WallClock.Now;
+        _lastCollections[locationId] = WallClock.UtcNow;
         _wallet[ResourceType.GoldResource] += GetProfitAmount(locationId);
         RunTimer(locationId);
     }

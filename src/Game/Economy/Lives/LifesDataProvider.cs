@@ -7,12 +7,11 @@ public sealed class LifesDataProvider
 {
     private const string PointItem = "last_life_resurrection_time";
 
-    private readonly PrefsTimeStorage<string> _times = new();
+    private readonly PrefsWaitStorage<string> _times = new();
     private readonly LifesSettings _settings;
     private readonly ResourceDataProvider _wallet;
     private IDisposable? _countdown;
     private IDisposable? _infiniteEnd;
-    private DateTime _nextLifeUtc;
 
     public LifesDataProvider(GameSettings gameSettings, ResourceDataProvider wallet)
     {
@@ -43,20 +42,18 @@ public sealed class LifesDataProvider
 
     public bool IsInifinite => _wallet.IsItemInfinite(ResourceType.Lives);
 
-    /// <summary>The local time from which the next life is counted.</summary>
+    /// <summary>The UTC time from which the next life is counted.</summary>
     public DateTime LifesResurrectionTimePoint
     {
-        get => _times[PointItem] ?? DateTime.MinValue;
+        get => _times.Start(PointItem) ?? DateTime.MinValue;
         set => _times[PointItem] = value;
     }
 
-    public TimeSpan TimeLeftToResurrection =>
-        IsFull ? TimeSpan.Zero : TimeSpan.FromTicks(Math.Clamp((_nextLifeUtc - WallClock.UtcNow).Ticks, 0, Period.Ticks));
+    public TimeSpan TimeLeftToResurrection => IsFull ? TimeSpan.Zero : (Period - Elapsed).NotNegative();
 
     private TimeSpan Period => TimeSpan.FromSeconds(_settings.lifeResurrectionTime);
 
-    /// <summary>Never negative: a clock set back, or a journey westwards, restarts the period and no more.</summary>
-    private TimeSpan Elapsed => (WallClock.Now - LifesResurrectionTimePoint).NotNegative();
+    private TimeSpan Elapsed => WallClock.UtcNow - LifesResurrectionTimePoint;
 
     public TimeSpan GetInifiniteTimeLeft() => _wallet.GetItemInfiniteTimeLeft(ResourceType.Lives);
 
@@ -68,17 +65,23 @@ public sealed class LifesDataProvider
         if (IsInifinite)
             _infiniteEnd = GetInifiniteTimeLeft().WhenOver(CatchUp);
         else
-            AddMissedLifes();
+            AddMissedLifes(atLeast: 0);
         RefreshCountdown();
     }
 
-    private void AddMissedLifes()
+    /// <summary>Gives a life for each whole period since the point, and moves the point by as many.</summary>
+    /// <param name="atLeast">The countdown is over, though frame time may have run a hair ahead of the clock.</param>
+    private void AddMissedLifes(int atLeast)
     {
-        var elapsed = Elapsed;
-        var missed = Math.Min((int)(elapsed / Period), Math.Max(0, MaxLifes - LifesCount));
+        var periods = Math.Max(atLeast, (int)Math.Min(Elapsed / Period, MaxLifes));
+        var missed = Math.Min(periods, Math.Max(0, MaxLifes - LifesCount));
+        if (missed == 0)
+            return;
 
-        // The point moves first, because a change of the count arms the countdown from it.
-        LifesResurrectionTimePoint = elapsed == TimeSpan.Zero ? WallClock.Now : LifesResurrectionTimePoint + (missed * Period);
+        // The point moves first, because a change of the count arms the countdown from it. The part of a period that
+        // has passed beyond the whole ones stays earned.
+        var point = LifesResurrectionTimePoint + (missed * Period);
+        LifesResurrectionTimePoint = point < WallClock.UtcNow ? point : WallClock.UtcNow;
         ForceAddLifes(missed);
     }
 
@@ -91,25 +94,21 @@ public sealed class LifesDataProvider
         }
         else if (_countdown is null)
         {
-            var wait = (Period - Elapsed).NotNegative();
-            _nextLifeUtc = WallClock.UtcNow + wait;
-            _countdown = wait.WhenOver(Regenerate);
+            _countdown = TimeLeftToResurrection.WhenOver(Regenerate);
         }
     }
 
     private void Regenerate()
     {
         // More than one is due when the machine has slept.
-        var due = 1 + (int)((WallClock.UtcNow - _nextLifeUtc).NotNegative() / Period);
         _countdown = null;
-        LifesResurrectionTimePoint = WallClock.Now;
-        ForceAddLifes(due);
+        AddMissedLifes(atLeast: 1);
     }
 
     private void OnStartLevel()
     {
         if (LifesCount == MaxLifes)
-            LifesResurrectionTimePoint = WallClock.Now;
+            LifesResurrectionTimePoint = WallClock.UtcNow;
         if (!IsInifinite)
             LifesCount--;
     }

@@ -48,12 +48,12 @@ public sealed class ShopDeliveryProgress : Component
     private void OnUpgradeForced(string id, TimeSpan timeLeft)
     {
         if (id == _id)
-            _due = WallClock.Now + timeLeft;
+            _due = WallClock.UtcNow + timeLeft;
     }
 
     private void Redraw()
     {
-        var left = _due - WallClock.Now;
+        var left = _due - WallClock.UtcNow;
         deliveryProgressSlider.Fill = TimeLeft.ShareDone(left, _step.UpgradeTimeSeconds);
         if (!_countdown.Ticked(left, out var seconds))
             return;

@@ -1,13 +1,13 @@
 namespace VelvetChair.Game.Economy;
 
 /// <summary>
-/// Sells the steps of upgrade groups, times their deliveries by the local clock, and knows every upgrade level.
+/// Sells the steps of upgrade groups, times their deliveries, and knows every upgrade level.
 /// </summary>
 public sealed class UpgradesDataProvider
 {
     public const int MinutesToSkipPerGem = 15;
 
-    private readonly PrefsTimeStorage<string> _dueTimes = new("upgrade");
+    private readonly PrefsWaitStorage<string> _dueTimes = new("upgrade");
     private readonly CompositeDisposable _timers = [];
     private readonly GameSettings _gameSettings;
     private readonly ResourceDataProvider _wallet;
@@ -63,17 +63,17 @@ public sealed class UpgradesDataProvider
         .Where(info => !info.IsLocked && !info.IsUpgraded)
         .MinBy(info => info.GetUpgradeData().priority)?.Item;
 
-    /// <summary>Whether the group has a delivery pending, and when it is due.</summary>
+    /// <summary>Whether the group has a delivery pending, and when it is due, in UTC.</summary>
     public bool GetUpgradeTimer(string id, out DateTime due)
     {
-        due = _dueTimes[id] ?? default;
+        due = Due(id) ?? default;
         return IsPending(id);
     }
 
-    /// <summary>The due time of every pending group of every salon, in the order of the settings.</summary>
+    /// <summary>The due time, in UTC, of every pending group of every salon, in the order of the settings.</summary>
     public OrderedDictionary<string, DateTime> GetUpgradesAndCompletionTime() => new(_gameSettings.UpgradeGroups
         .Where(group => IsPending(group.Id))
-        .Select(group => KeyValuePair.Create(group.Id, _dueTimes[group.Id]!.Value)));
+        .Select(group => KeyValuePair.Create(group.Id, Due(group.Id)!.Value)));
 
     public string[] GetFinishedUpgrades() => [.. GetUpgradesAndCompletionTime().Keys.Where(id => TimeLeft(id) <= TimeSpan.Zero)];
 
@@ -95,7 +95,7 @@ public sealed class UpgradesDataProvider
 
         void Finish()
         {
-            // After the clock was set back, more than the whole delivery time can be left.
+            // Rounded up, so that a fraction of a second cannot keep it from being due.
             DoForceUpgrade(id, Math.Max((int)NextStep(id).timeSeconds, TimeLeft(id).WholeSeconds()));
             Broker.Publish(new UpgradeSpeedUpPurchacedMessage(price));
         }
@@ -109,7 +109,9 @@ public sealed class UpgradesDataProvider
 
     private bool IsPending(string id) => _dueTimes[id] is not null;
 
-    private TimeSpan TimeLeft(string id) => _dueTimes[id] - WallClock.Now ?? TimeSpan.Zero;
+    private TimeSpan TimeLeft(string id) => Due(id) - WallClock.UtcNow ?? TimeSpan.Zero;
+
+    private DateTime? Due(string id) => _dueTimes.End(id, NextStep(id).UpgradeTimeSeconds);
 
     private void OnUpgradeRequest(UpgradeRequest request)
     {
@@ -126,7 +128,7 @@ public sealed class UpgradesDataProvider
 
         void StartUpgrade()
         {
-            _dueTimes[request.Id] = WallClock.Now + step.UpgradeTimeSeconds;
+            _dueTimes[request.Id] = WallClock.UtcNow + step.UpgradeTimeSeconds;
             StartTimer(request.Id);
             Broker.Publish(new UpgradeStarted(request.Id, info.CurrentLevel, info.Item.AssetName, price));
             request.Callback?.Invoke();
@@ -141,7 +143,7 @@ public sealed class UpgradesDataProvider
 
     private void DoForceUpgrade(string id, int seconds)
     {
-        if (_dueTimes[id] is not { } due)
+        if (Due(id) is not { } due)
             return;
         _dueTimes[id] = due.AddSeconds(-seconds);
         RestartTimers();
