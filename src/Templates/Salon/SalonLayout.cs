@@ -49,6 +49,15 @@ public sealed class RoomPiece
 
     /// <summary>A puppet that plays its clip "idle" over the picture.</summary>
     public PuppetData? motion;
+
+    /// <summary>The decoration slot whose look it shows.</summary>
+    public DecorationType? decoration;
+
+    /// <summary>Whether decoration mode marks it for a tap; a copy of a slot elsewhere only follows the slot.</summary>
+    public bool marked = true;
+
+    /// <summary>Where its mark shows, from its origin; the middle of its picture unless given.</summary>
+    public Vector2? mark;
 }
 
 /// <summary>Something that stands on the floor.</summary>

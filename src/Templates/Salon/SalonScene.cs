@@ -35,7 +35,10 @@ public static class SalonScene
 
     private static Node Piece(RoomPiece piece)
     {
-        var node = Picture(piece.sprite, (int)piece.layer).Node.PlacedAt(piece.at);
+        var picture = Picture(piece.sprite, (int)piece.layer);
+        var node = picture.Node.PlacedAt(piece.at);
+        if (piece.decoration is { } type)
+            DecorationTemplates.Slot(node, picture, type, piece.marked, piece.mark);
         return piece.motion is null ? node : node.Containing(Idling(piece.motion, (int)piece.layer));
     }
 

@@ -36,6 +36,21 @@ public sealed class ContentCheckTests
         @"Desk\.yaml:\d+.*rises",
         @"Sofa\.yaml:\d+.*lifts");
 
+    [Fact]
+    public void Faults_of_the_store_and_the_decorations_are_listed() => AssertListed(
+        [
+            Edited("Bank/02-CoinsPouch.yaml", "velvetchair.coins_pouch", "velvetchair.coins_handful"),
+            Edited($"{Salon}/Decorations/Carpet1.yaml", "{ Type: DiamondResource, Count: 4 }", "{ Type: GoldResource, Count: 4 }"),
+            Edited($"{Salon}/Decorations/Floor1.yaml", "floor_1,", "floor_1, hideInDecorPanel: true,"),
+            Edited("Salons/MapleStreet.yaml", "decoration: Hanger1", "decoration: Hanger2"),
+            Edited("Settings/DecorationRatingLevels.yaml", "from: 100, to: 250", "from: 90, to: 250"),
+        ],
+        @"CoinsPouch\.yaml.*velvetchair\.coins_handful",
+        @"Carpet1\.yaml.*each resource once",
+        @"Floor1\.yaml.*hidden looks",
+        @"MapleStreet\.yaml:\d+.*Hanger2",
+        @"DecorationRatingLevels\.yaml.*overlap");
+
     private static (string, string) Edited(string file, string text, string replacement) =>
         (file, ContentFiles.Shipped.ReadText(file).Replace(text, replacement, StringComparison.Ordinal));
 

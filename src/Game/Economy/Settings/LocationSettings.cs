@@ -31,6 +31,8 @@ public sealed class LocationSettings
 
     public ReceptionSettingsContainer[] receptionSettings { get; private set; } = [];
 
+    public UpgradableDecoration[] decorationSettings { get; private set; } = [];
+
     /// <summary>Every value of this salon that a group could raise; one without an id never changes.</summary>
     public IEnumerable<Upgradable> Upgradables => procedureSettings.SelectMany(settings => settings.Upgradables)
         .Concat(productionSettings.SelectMany(settings => settings.Upgradables))
@@ -44,6 +46,7 @@ public sealed class LocationSettings
         procedureSettings = [.. Content.LoadAll<ProcedureSettings>($"{folder}/Procedures")];
         productionSettings = [.. Content.LoadAll<ProductionSettings>($"{folder}/Production")];
         receptionSettings = [.. Content.LoadAll<ReceptionSettingsContainer>($"{folder}/Reception")];
+        decorationSettings = [.. Content.LoadAll<UpgradableDecoration>($"{folder}/Decorations")];
         upgradeGroups = [.. Content.LoadAll<UpgradeGroup>($"{folder}/Upgrades").Where(group => group.isEnabled)];
 
         // An id that matches nothing is left out here and reported by the content check.

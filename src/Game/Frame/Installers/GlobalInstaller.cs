@@ -16,6 +16,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<EffectsManager>().AtOnce();
         container.BindInstance(Content.Load<BaseSettings>("Settings/Base"));
         container.Bind<ReceptionDataProvider>();
+        container.Bind<DecorationDataProvider>();
         container.Bind<ResourceDataProvider>();
         container.Bind<ResourcePiecesProvider>();
         container.Bind<LevelDataProvider>();
