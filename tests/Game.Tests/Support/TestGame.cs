@@ -15,9 +15,11 @@ internal sealed partial class TestGame(HeadlessMachine? machine = null, Template
     /// <param name="arrange">Runs when the global services exist and the salon is not loaded yet.</param>
     /// <param name="machine">A new one unless given.</param>
     /// <param name="playsStory">Lets cutscenes play.</param>
-    public static TestGame AtMain(Action<GameDriver>? arrange = null, HeadlessMachine? machine = null, bool playsStory = false)
+    /// <param name="givesRewards">Leaves the gifts to be given.</param>
+    public static TestGame AtMain(
+        Action<GameDriver>? arrange = null, HeadlessMachine? machine = null, bool playsStory = false, bool givesRewards = false)
     {
-        var game = new TestGame(machine) { PlaysStory = playsStory };
+        var game = new TestGame(machine) { PlaysStory = playsStory, GivesRewards = givesRewards };
         game.RunToMain(arrange);
         return game;
     }
@@ -27,7 +29,7 @@ internal sealed partial class TestGame(HeadlessMachine? machine = null, Template
     {
         Dispose();
         Machine.Clock.Advance(away);
-        return AtMain(arrange, Machine, PlaysStory);
+        return AtMain(arrange, Machine, PlaysStory, GivesRewards);
     }
 
     /// <summary>The machine sleeps: its clock moves on, and no frames pass.</summary>

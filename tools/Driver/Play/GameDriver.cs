@@ -11,6 +11,9 @@ public class GameDriver : HeadlessHost
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every cutscene has been seen.</summary>
     public bool PlaysStory { get; init; }
 
+    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift has been taken.</summary>
+    public bool GivesRewards { get; init; }
+
     /// <summary>The screens on view, from back to front.</summary>
     public IEnumerable<ScreenId> Shown =>
         Scene.FindAll<BaseScreen>().Where(screen => screen.IsActive).Select(screen => screen.screenId);
@@ -38,6 +41,8 @@ public class GameDriver : HeadlessHost
         if (!PlaysStory)
             MarkStorySeen();
         RunUntil(() => Scene.Active.Name == "Main");
+        if (!GivesRewards)
+            MarkGiftsTaken();
         arrange?.Invoke(this);
         var loading = Scene.FindAll<LoadingScene>().Single();
         RunUntil(() => loading.loadingCompletedParent.Active);
@@ -75,6 +80,13 @@ public class GameDriver : HeadlessHost
             if (!played.HasKey(cutscene.id))
                 played[cutscene.id] = 1;
         }
+    }
+
+    private void MarkGiftsTaken()
+    {
+        var counts = new PrefsIntStorage<string>();
+        foreach (var (id, location) in Get<GameSettings>().locationSettings.Index())
+            counts[FormattableString.Invariant($"next_prezent_{id}")] = location.prezents.Length;
     }
 
     private static bool Bears(Node node, string name) =>

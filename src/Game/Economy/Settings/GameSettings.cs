@@ -26,6 +26,18 @@ public sealed class GameSettings
     public ResourceData[] reviveGoalsCost = [];
     public int extraClientsCount;
 
+    /// <summary>The daily rewards, in the order of their cycle.</summary>
+    public DailyRewardData[] dailyRewardsData = [];
+
+    /// <summary>What the welcome back grants at once.</summary>
+    public ComeBackRewardData[] comeBackRewardsData = [];
+
+    /// <summary>The final gift of the welcome back; only its resources are used.</summary>
+    public DailyRewardData comeBackPrezentData = new();
+
+    /// <summary>The hours away after which a player is welcomed back.</summary>
+    public int passedHours;
+
     public QueueSettingsContainer queueSettingsContainer { get; private set; } = new([]);
 
     /// <summary>Every enabled upgrade group of every location.</summary>

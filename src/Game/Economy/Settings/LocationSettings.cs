@@ -17,6 +17,9 @@ public sealed class LocationSettings
     /// <summary>The wins here that open the next salon.</summary>
     public int levelsToUnlockNext;
 
+    /// <summary>The gifts of this salon, in the order in which they are given.</summary>
+    public PrezentSettings[] prezents = [];
+
     /// <summary>How long a payment takes.</summary>
     public UpgradableTime paymentTimeSettings = new();
 

@@ -20,6 +20,9 @@ internal static class InterfaceCues
         Cue.On<DeliveryBoxPulsatingMessage>(SoundEvents.UpgradeBoxShake);
         Cue.On<DeliveryOpenedMessage>(SoundEvents.UpgradeBoxOpen);
         Cue.On<ProcedureUpgradeAnimation.PlayMessage>(SoundEvents.ItemUpgrade);
+
+        Cue.On<PrezentOnBar.PulsatingMessage>(SoundEvents.GiftNotification);
+        Cue.On<PrezentOpenStartedMessage>(SoundEvents.GiftOpen);
     }
 
     private static string OfCountedUp(ResourceType type) =>

@@ -25,6 +25,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<LocationsPassiveProfitProvider>();
         container.Bind<UpgradesDataProvider>();
         container.Bind<LifesDataProvider>();
+        container.Bind<PrezentsPerLevelsProvider>();
         container.Bind<FlowStatusProvider>();
         container.Bind(() => Content.Load<DemoStoreSettings>("Settings/DemoStore"));
         container.Bind<DemoStore>().As<IStorePlatform>();
@@ -33,6 +34,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<AchievementsProvider>().AtOnce();
         container.Bind<StoryProvider>().AtOnce();
         container.Bind<DemoVideoService>().As<IRewardedVideoService>();
+        container.Bind<PostLevelEventsController>().AtOnce();
         container.Bind<AdvController>().AtOnce();
         container.Bind<VibrationsManager>().AtOnce();
         container.Bind<MidnightCheckTimer>().AtOnce();

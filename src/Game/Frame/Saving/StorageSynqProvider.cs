@@ -9,6 +9,20 @@ public static class StorageSynqProvider
 
     public static string GetStorageJson() => Storage.ToJson();
 
+    /// <summary>
+    /// Holds the rewrites back until the scope ends, so that a grant and the mark that it was given reach the disk together.
+    /// </summary>
+    public static IDisposable Together()
+    {
+        var state = Runtime.Local<State>();
+        state.Holds++;
+        return Disposable.Create(state, static held =>
+        {
+            if (--held.Holds == 0 && held.Changed)
+                Rewrite();
+        });
+    }
+
     /// <summary>Replaces the whole document, as when a copy comes from the server.</summary>
     public static void FillPrefsFromStorage(Storage newStorage)
     {
@@ -65,10 +79,18 @@ public static class StorageSynqProvider
         return document;
     }
 
-    private static void Rewrite() => Preferences.SetString(PreferenceKey, GetStorageJson());
+    private static void Rewrite()
+    {
+        var state = Runtime.Local<State>();
+        state.Changed = state.Holds > 0;
+        if (!state.Changed)
+            Preferences.SetString(PreferenceKey, GetStorageJson());
+    }
 
     private sealed class State
     {
         public Storage? Document;
+        public int Holds;
+        public bool Changed;
     }
 }

@@ -1,0 +1,165 @@
+using static VelvetChair.Game.Simulation.ProcedureType;
+
+namespace VelvetChair.Game.Tests;
+
+/// <summary>The salon's gifts: due after a won level, presented once on the way back, opened and taken by clicking.</summary>
+public sealed class GiftTests
+{
+    /// <summary>The level that <see cref="TestGame.BeforeLevel"/> plans; its win makes two gifts due.</summary>
+    private const int Planned = Staging.EverythingOpen;
+
+    [Fact]
+    public void A_won_level_brings_its_gifts_one_after_another_each_granted_once()
+    {
+        using var game = BeforeGiftLevel();
+        game.EnterLevel();
+        game.PlayLevel();
+        var wallet = Snapshot(game);
+        var returns = Heard<ShowScreenMessage>().Where(request => request is { screenId: ScreenId.Main, active: true });
+        var received = Heard<PrezentReceivedMessage>();
+        var cues = Listening.Cues();
+
+        game.Press("Button.Continue");
+        game.Run(1.1f);
+        Assert.True(returns.Count() > 1);
+        Assert.Null(game.FindButton("Play"));
+        Assert.False(game.IsShown(ScreenId.Prezent));
+
+        TakeGift(game);
+        foreach (var part in Gift(game, 0).GetAllPrezentParts().Where(part => part.item.additionType == PurchaseItem.Type.DefaultCount))
+            Assert.Equal(wallet[part.item.type] + part.Count, game.Wallet[part.item.type]);
+        Assert.True(game.Get<LifesDataProvider>().IsInifinite);
+        string[] heard = [SoundEvents.GiftNotification, SoundEvents.GiftDrop, SoundEvents.GiftOpen, SoundEvents.ItemToCountFly];
+        Assert.Equal(heard, cues.Where(heard.Contains).Distinct());
+        Assert.Equal($"{game.Diamonds}", Counter(ScreenId.Main, ResourceType.DiamondResource));
+
+        game.Run(1.1f);
+        TakeGift(game);
+        game.Run(5);
+
+        Assert.Equal([Gift(game, 0), Gift(game, 1)], received.Select(message => message.settings));
+        Assert.Equal(1, game.Get<PrezentsPerLevelsProvider>().GetLastReceivedPrezentIndex());
+        Assert.Equal([ScreenId.Main], game.Shown);
+        Assert.NotNull(game.FindButton("Play"));
+    }
+
+    [Fact]
+    public void Two_quick_clicks_take_the_gift_once_and_the_next_box_holds_only_its_own()
+    {
+        using var game = AtMainWithGiftsDue();
+        var received = Heard<PrezentReceivedMessage>();
+        game.RunUntil(() => game.IsShown(ScreenId.Prezent));
+        var box = game.Reach("Prezent");
+        game.Click(box);
+        game.Run(0.2f);
+        game.Click(box);
+        game.RunUntil(() => game.IsShown(ScreenId.Prezent) && ItemsOnShow() > 0);
+        game.Run(1);
+
+        Assert.Single(received);
+        Assert.Equal(Gift(game, 1).prezentParts.Length, ItemsOnShow());
+    }
+
+    [Fact]
+    public void Closing_a_popup_over_the_main_screen_is_no_return_and_brings_nothing()
+    {
+        using var game = TestGame.AtMain(givesRewards: true);
+        game.Run(0.5f);
+        var offers = Heard<SpecialOfferStatusUpdateRequest>();
+        game.Get<LevelDataProvider>().LevelId = Planned;
+        game.Press("Settings", "Close");
+        game.Run(3);
+
+        Assert.Empty(offers);
+        Assert.Equal([ScreenId.Main], game.Shown);
+        Assert.Equal(-1, game.Get<PrezentsPerLevelsProvider>().GetLastReceivedPrezentIndex());
+    }
+
+    [Fact]
+    public void A_gift_is_granted_only_when_due_however_often_it_is_asked_for()
+    {
+        using var game = TestGame.AtMain(givesRewards: true);
+        var gifts = game.Get<PrezentsPerLevelsProvider>();
+        var diamonds = game.Diamonds;
+
+        gifts.RecieveNext();
+        game.Get<LevelDataProvider>().LevelId = Gift(game, 0).levelToReceive;
+        gifts.RecieveNext();
+        gifts.RecieveNext();
+
+        Assert.Equal((0, diamonds + Gift(game, 0).prezentParts[0].Count), (gifts.GetLastReceivedPrezentIndex(), game.Diamonds));
+    }
+
+    [Fact]
+    public void A_kill_at_any_moment_of_a_grant_keeps_the_gift_and_its_mark_together()
+    {
+        var machine = new HeadlessMachine();
+        List<string> disk = [];
+        using (var game = TestGame.AtMain(machine: machine, givesRewards: true))
+        {
+            Broker.Receive<PrefsChangedMessage<int>>().Subscribe(_ => disk.Add(Document()));
+            game.Get<LevelDataProvider>().LevelId = Gift(game, 0).levelToReceive;
+            disk.Clear();
+            game.Get<PrezentsPerLevelsProvider>().RecieveNext();
+            disk.Add(Document());
+        }
+
+        var states = disk.Distinct().Select(document =>
+        {
+            var rerun = new HeadlessMachine { Preferences = new PreferenceStore() };
+            rerun.Preferences.SetString(StorageSynqProvider.PreferenceKey, document);
+            using var game = TestGame.AtMain(machine: rerun, givesRewards: true);
+            return (game.Diamonds, Given: game.Get<PrezentsPerLevelsProvider>().GetLastReceivedPrezentIndex() + 1, Gift(game, 0).prezentParts[0].Count);
+        }).ToHashSet();
+
+        Assert.Equal(2, states.Count);
+        Assert.Single(states.Select(state => state.Diamonds - (state.Given * state.Count)).Distinct());
+    }
+
+    [Theory]
+    [InlineData(5, new[] { PrezentColor.Blue, PrezentColor.Violet, PrezentColor.Blue, PrezentColor.Violet, PrezentColor.Violet })]
+    [InlineData(4, new[] { PrezentColor.Blue, PrezentColor.Violet, PrezentColor.Blue, PrezentColor.Violet })]
+    [InlineData(1, new[] { PrezentColor.Violet })]
+    public void Boxes_take_turns_and_the_last_is_violet(int count, PrezentColor[] colors)
+    {
+        using var game = TestGame.AtMain(game => Location(game).prezents = [.. Location(game).prezents.Take(count)], givesRewards: true);
+        var gifts = game.Get<PrezentsPerLevelsProvider>();
+        Assert.Equal(colors, Enumerable.Range(0, count).Select(gifts.GetPrezentColor));
+    }
+
+    private static TestGame BeforeGiftLevel() => new TestGame { GivesRewards = true }.BeforeLevel(
+        [[Washing]], new() { gold = 1 }, ControlMethod.B, location => DueAt(location, Planned + 1));
+
+    private static TestGame AtMainWithGiftsDue() => TestGame.AtMain(game => DueAt(Location(game), 0), givesRewards: true);
+
+    /// <summary>The first two gifts become due at that level, and the rest much later.</summary>
+    private static void DueAt(LocationSettings location, int level)
+    {
+        foreach (var (index, gift) in location.prezents.Index())
+            gift.levelToReceive = index < 2 ? level : 100 + index;
+    }
+
+    private static LocationSettings Location(GameDriver game) => game.Get<GameSettings>().locationSettings[0];
+
+    private static PrezentSettings Gift(GameDriver game, int index) => Location(game).prezents[index];
+
+    private static void TakeGift(TestGame game)
+    {
+        game.RunUntil(() => game.IsShown(ScreenId.Prezent));
+        game.Run(1.5f);
+        game.Tap("Prezent");
+        game.Run(0.3f);
+        game.Tap("Prezent");
+        game.RunUntil(() => !game.IsShown(ScreenId.Prezent), 10);
+    }
+
+    private static int ItemsOnShow() => Scene.FindAll<PrezentItemView>().Count(view => view.IsRunning);
+
+    private static Dictionary<ResourceType, int> Snapshot(TestGame game) =>
+        Enum.GetValues<ResourceType>().ToDictionary(type => type, type => game.Wallet[type]);
+
+    private static string Counter(ScreenId screen, ResourceType type) =>
+        BaseScreen.Screens[screen].Node.GetAllInChildren<ResourceInfoWidget>().First(widget => widget.resourceType == type).count.Text;
+
+    private static string Document() => Preferences.GetString(StorageSynqProvider.PreferenceKey);
+}
