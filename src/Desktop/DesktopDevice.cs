@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using SDL;
 
 namespace VelvetChair.Desktop;
@@ -33,6 +34,8 @@ internal sealed class DesktopDevice(string dataFolder, PictureShake shake) : IDe
     }
 
     public void Vibrate() => shake.Start();
+
+    public string NewSecret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
     private static Uri? Resolve(string address)
     {

@@ -20,4 +20,7 @@ public interface IDevice
     void OpenUrl(string address);
 
     void Vibrate();
+
+    /// <summary>A new random text that nobody can guess, unlike the run's seeded numbers.</summary>
+    string NewSecret();
 }

@@ -9,7 +9,7 @@ public sealed class CloudSaveTests : IDisposable
     public static TheoryData<string, string> BadAnswers => new()
     {
         { "auth.sign", "HTTP/1.1 503 Service Unavailable\r\nContent-Length: 0\r\n\r\n" },
-        { "auth.sign", LoopbackServer.Ok("""{"error":{"code":7,"message":"demo-g-rose is banned"}}""") },
+        { "auth.sign", LoopbackServer.Ok("""{"error":{"code":7,"message":"{user} is banned"}}""") },
         { "auth.sign", LoopbackServer.Ok("""{"result":{"token":"secret-bearer""") },
         { "account.find", "HTTP/1.1 200 OK\r\nContent-Length: 90\r\n\r\n{\"id\":11" },
         { "account.find", LoopbackServer.Ok("{}") },
@@ -29,11 +29,12 @@ public sealed class CloudSaveTests : IDisposable
         Await(game, () => Popup.logInSuccessContinueParent.IsLive);
 
         var document = StorageSynqProvider.GetStorageJson().Replace("\\", "\\\\").Replace("\"", "\\\"");
+        var rose = DemoAccountChooser.UserId('g', "rose");
         Assert.Equal(
         [
-            """{"id":11,"method":"auth.sign","params":{"device_id":"first_2","google_id":"demo-g-rose"}}""",
-            """{"id":11,"method":"account.find","params":{"google_id":"demo-g-rose"}}""",
-            """{"id":11,"method":"account.merge","params":{"uuid":"account-1","google_id":"demo-g-rose"}}""",
+            $$$"""{"id":11,"method":"auth.sign","params":{"device_id":"first_2","google_id":"{{{rose}}}"}}""",
+            $$$"""{"id":11,"method":"account.find","params":{"google_id":"{{{rose}}}"}}""",
+            $$$"""{"id":11,"method":"account.merge","params":{"uuid":"account-1","google_id":"{{{rose}}}"}}""",
             """{"id":11,"method":"gamestate.list","params":{}}""",
             $$$"""{"id":11,"method":"gamestate.save","params":{"data":"{{{document}}}","uuid":""}}""",
         ], _server.Requests.Select(request => request.Body));
@@ -50,7 +51,7 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_second_installation_takes_the_save_that_the_first_uploaded()
     {
-        var upgrade = "";
+        var (upgrade, accounts) = ("", "");
         using (var first = SigningIn("first", game =>
         {
             game.Get<LevelDataProvider>().LevelId = 6;
@@ -62,9 +63,11 @@ public sealed class CloudSaveTests : IDisposable
         }))
         {
             Await(first, () => Popup.logInSuccessContinueParent.IsLive);
+            accounts = Preferences.GetString(DemoAccountChooser.InstallationKey);
         }
 
-        using var second = SigningIn("second");
+        // The same player on another computer, as a real social account would have it.
+        using var second = SigningIn("second", accounts: accounts);
         Await(second, () => Popup.logInSuccessSelectAccParent.IsLive);
         Assert.Contains("Headless\nnoon", second.Texts);
 
@@ -83,6 +86,28 @@ public sealed class CloudSaveTests : IDisposable
         var upload = JsonNode.Parse(_server.Requests.Last().Body)!["params"]!;
         var uploaded = Storage.FromJson((string)upload["data"]!)!;
         Assert.Equal((10, "save-1", "first_2"), (_server.Requests.Count, (string)upload["uuid"]!, uploaded.deviceId));
+    }
+
+    [Fact]
+    public void Each_installation_signs_in_with_demo_accounts_of_its_own_and_keeps_them()
+    {
+        var first = new HeadlessMachine { Settings = { ["Server"] = _server.Address } };
+        var second = new HeadlessMachine { Settings = { ["Server"] = _server.Address }, Device = { Id = "other" } };
+        foreach (var machine in new[] { first, first, second })
+        {
+            using var game = AtAccountPopup(machine);
+            game.Tap("Google");
+            Assert.Contains("Account.Demo.Note".Localize(), game.Texts);
+            game.Tap("Rose");
+            Await(game, () => Popup.logInSuccessWindow.IsLive);
+        }
+
+        var users = _server.Requests
+            .Select(request => JsonNode.Parse(request.Body)!["params"]!["google_id"])
+            .OfType<JsonNode>()
+            .Select(user => (string)user!)
+            .Distinct();
+        Assert.Equal(2, users.Count(user => user.StartsWith("demo-g-rose-", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -138,7 +163,7 @@ public sealed class CloudSaveTests : IDisposable
         Await(game, () => Popup.logInSuccessContinueParent.IsLive);
 
         Assert.Equal(5, _server.Requests.Count);
-        Assert.EndsWith("\"facebook_id\":\"demo-f-mint\"}}", _server.Requests.First().Body);
+        Assert.EndsWith($"\"facebook_id\":\"{DemoAccountChooser.UserId('f', "mint")}\"}}}}", _server.Requests.First().Body);
         AssertNoSecretLogged(game);
     }
 
@@ -173,11 +198,12 @@ public sealed class CloudSaveTests : IDisposable
     private static void AssertNoSecretLogged(TestGame game) =>
         Assert.DoesNotMatch("secret-|demo-", string.Join('\n', game.Logged));
 
-    private TestGame SigningIn(string device, Action<TestGame>? arrange = null)
+    private TestGame SigningIn(string device, Action<TestGame>? arrange = null, string? accounts = null)
     {
-        var game = AtAccountPopup(
-            new HeadlessMachine { Device = { Id = device }, Settings = { ["Server"] = _server.Address } },
-            arrange);
+        var machine = new HeadlessMachine { Device = { Id = device }, Settings = { ["Server"] = _server.Address } };
+        if (accounts is not null)
+            machine.Preferences.SetString(DemoAccountChooser.InstallationKey, accounts);
+        var game = AtAccountPopup(machine, arrange);
         game.Tap("Google");
         game.Tap("Rose");
         return game;

@@ -15,6 +15,7 @@ internal sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _clients = [];
     private string? _savedData;
+    private string _user = "";
 
     public LoopbackServer()
     {
@@ -27,7 +28,10 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<(string[] Head, string Body)> Requests { get; } = [];
 
-    /// <summary>Whole HTTP answers by method, in place of the proper ones. An empty one hangs.</summary>
+    /// <summary>
+    /// Whole HTTP answers by method, in place of the proper ones. An empty one hangs. In the body of an answer that is
+    /// <see cref="Ok"/>, "{user}" stands for the user id that signed in, as a server's error message might name it.
+    /// </summary>
     public Dictionary<string, string> Faults { get; } = [];
 
     public static string Ok(string body) =>
@@ -67,12 +71,21 @@ internal sealed class LoopbackServer : IDisposable
 
         var request = JsonNode.Parse(body)!;
         var method = (string)request["method"]!;
-        var answer = Faults.GetValueOrDefault(method)
-            ?? Ok(JsonSerializer.Serialize(new { id = 11, result = Result(method, request["params"]!) }));
+        if (method == "auth.sign")
+            _user = (string)request["params"]!.AsObject().Last().Value!;
+        var answer = Faults.TryGetValue(method, out var fault)
+            ? NamingTheUser(fault)
+            : Ok(JsonSerializer.Serialize(new { id = 11, result = Result(method, request["params"]!) }));
         if (answer.Length == 0)
             return;
         client.GetStream().Write(Encoding.UTF8.GetBytes(answer));
         client.Dispose();
+    }
+
+    private string NamingTheUser(string answer)
+    {
+        var body = answer.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
+        return answer.Contains("{user}", StringComparison.Ordinal) ? Ok(answer[body..].Replace("{user}", _user)) : answer;
     }
 
     private object Result(string method, JsonNode parameters)
@@ -81,7 +94,7 @@ internal sealed class LoopbackServer : IDisposable
             _savedData = (string)parameters["data"]!;
 
         object[] saves = _savedData is null ? [] : [new { uuid = "save-1", data = _savedData, saveTime = "noon" }];
-        var account = new { uuid = "account-1", googleID = "demo-g-rose", appleID = "secret-apple" };
+        var account = new { uuid = "account-1", googleID = _user, appleID = "secret-apple" };
         return method switch
         {
             "auth.sign" => new { token = Token, account },

@@ -17,9 +17,14 @@ public sealed class HeadlessDevice : IDevice
 
     public List<string> OpenedUrls { get; } = [];
 
+    private int _secrets;
+
     public int Vibrations { get; private set; }
 
     public void OpenUrl(string address) => OpenedUrls.Add(address);
 
     public void Vibrate() => Vibrations++;
+
+    /// <summary>Told apart by the device's id, and the same in every run of a test.</summary>
+    public string NewSecret() => $"{Id}{++_secrets}";
 }
