@@ -19,7 +19,8 @@ internal static class MainTemplates
         Row(gap: 36,
             DockTile("Salons", "pin", "Main.Salons").Shows(ScreenId.Locations),
             DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop),
-            DockTile("Decor", "roller", "Main.Decor").Shows(ScreenId.DecorationsScreen)).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
+            DockTile("Decor", "roller", "Main.Decor").Shows(ScreenId.DecorationsScreen),
+            AchievementTemplates.Tile()).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
         screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52))]);
 
     [Template("Prefabs/Screens/Settings")]

@@ -11,6 +11,7 @@ internal static class InterfaceCues
         Cue.On<WonMoneyAnimationIncrement>(SoundEvents.GoldAdd);
         Cue.On<DialogueContinueClicked>(SoundEvents.DialogueSkip);
 
+        Cue.On<AchievementReceiveAnimationStarted>(SoundEvents.AchievementGet);
         Cue.On<RewardWidget.FlyStartMessage>(SoundEvents.ItemToCountFly);
         Cue.On<RewardWidget.IncrementMessage>(message => OfCountedUp(message.widget.purchasePart.item.type));
         Cue.On<ResourceWastedMessage>(message => OfSpent(message.type));

@@ -37,10 +37,13 @@ public sealed class StoryProvider
     public string GetStoryWaitnigForShow() =>
         storyAchievementDatasList.Take(GetCurrentStoryIndex()).FirstOrDefault(chapter => _storage[chapter.AssetName] == 0)?.AssetName ?? "";
 
-    /// <summary>Marks the unlock as shown and grants its achievements' rewards, once for each chapter.</summary>
+    /// <summary>
+    /// Marks the unlock as shown and grants its achievements' rewards, once for each chapter. A chapter that is not unlocked
+    /// yet stays as it is, so that its unlock is still shown and paid in full later.
+    /// </summary>
     public void SetStoryShown(string partName)
     {
-        if (_storage[partName] != 0)
+        if (_storage[partName] != 0 || !IsStoryPartUnlocked(partName))
             return;
 
         _storage[partName] = 1;

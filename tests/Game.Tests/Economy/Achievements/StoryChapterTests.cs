@@ -21,6 +21,7 @@ public sealed class StoryChapterTests : IDisposable
     public void Chapters_unlock_and_pay_in_order_and_each_pays_once()
     {
         _run.Earn(DiamondResource, 1);
+        Story.SetStoryShown("Chapter2");
         Assert.False(Story.IsStoryPartUnlocked("Chapter2"));
         Assert.Equal("", Story.GetStoryWaitnigForShow());
 
