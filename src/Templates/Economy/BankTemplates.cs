@@ -48,7 +48,7 @@ internal static class BankTemplates
             bank.drawDiamondsCount = Value("", Styles.Outlined(46, Tone.Green)));
         bank.exchangeButton = button;
         return Column(gap: 34,
-            Skin("stage", 900, 250, Rays(420).At(0, 0), Icon("coins", 200).At(-150, 0), Icon("arrow", 90), Icon("diamond", 170).At(150, 0)),
+            Skin("stage", 900, 250, Rays(420).At(0, 0), Icon("diamond", 170).At(-150, 0), Icon("arrow", 90), Icon("coins", 200).At(150, 0)),
             Text("Bank.Exchange.Note", Styles.Body with { Size = 32 }, 900),
             figures,
             button);

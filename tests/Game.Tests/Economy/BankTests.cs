@@ -43,9 +43,11 @@ public sealed class BankTests : IDisposable
     public void With_too_few_diamonds_the_bank_opens_on_its_offers()
     {
         (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 1);
+        var openings = Heard<BankOpenedWithReason>();
         _game.Press("Shop", "Buy");
 
         Assert.True(Bank.mainPage.Active);
+        Assert.Equal(BankOpenReason.NotEnoughCurrencyForUpgrade, Assert.Single(openings).bankOpenReason);
         Assert.Null(_game.FindButton("Exchange"));
         Assert.Equal((30, 1), (_game.Coins, _game.Diamonds));
     }

@@ -12,12 +12,8 @@ public enum BankOpenReason
     NotEnoughCurrencyForUpgrade,
 }
 
-/// <summary>The bank has opened on its first page, and why. One record, published again at each opening.</summary>
-public sealed class BankOpenedWithReason
-{
-    public BankOpenReason bankOpenReason;
-    public ResourceType resourceType;
-}
+/// <summary>The bank has opened on its first page, and why.</summary>
+public sealed record BankOpenedWithReason(BankOpenReason bankOpenReason, ResourceType resourceType);
 
 public sealed record BankItemBuyButtonClicked(OfferConfig offer);
 

@@ -24,7 +24,8 @@ public sealed class BankScreen : BaseScreen
     public Label drawDiamondsCount = null!;
     public Button exchangeButton = null!;
 
-    private readonly BankOpenedWithReason bankOpenedWithReasonMessage = new() { bankOpenReason = BankOpenReason.UIClick };
+    private BankOpenReason _openReason = BankOpenReason.UIClick;
+    private ResourceType _openResource;
     private InAppPurchaser _inAppPurchaser = null!;
     private ResourceDataProvider _resourceDataProvider = null!;
 
@@ -61,7 +62,7 @@ public sealed class BankScreen : BaseScreen
     protected override void Show()
     {
         base.Show();
-        if (bankOpenedWithReasonMessage.bankOpenReason != BankOpenReason.None)
+        if (_openReason != BankOpenReason.None)
             Frames.Next.Subscribe(_ => ReportOpening()).AddTo(this);
         bankServiceWindow.Hide();
         _exchange = null;
@@ -82,16 +83,16 @@ public sealed class BankScreen : BaseScreen
 
     private void ReportOpening()
     {
-        if (mainPage.Active && bankOpenedWithReasonMessage.bankOpenReason != BankOpenReason.None)
-            Broker.Publish(bankOpenedWithReasonMessage);
-        bankOpenedWithReasonMessage.bankOpenReason = BankOpenReason.UIClick;
+        if (mainPage.Active && _openReason != BankOpenReason.None)
+            Broker.Publish(new BankOpenedWithReason(_openReason, _openResource));
+        _openReason = BankOpenReason.UIClick;
     }
 
     private void SubcribeBankOpenedReasons()
     {
         Broker.Receive<ResourceDrawDenyMessage>().Subscribe(OnResourceDrawDenyMessage).AddTo(this);
         Broker.Receive<FailedToPurchaceResourceMessage>().Subscribe(message =>
-            (bankOpenedWithReasonMessage.bankOpenReason, bankOpenedWithReasonMessage.resourceType) =
+            (_openReason, _openResource) =
             (BankOpenReason.NotEnoughCurrencyForResource, message.type)).AddTo(this);
         OpenedFor<FailedToPurchaceRestoreGoalsMessage>(BankOpenReason.NotEnoughCurrencyForRestoreGoal);
         OpenedFor<FailedToPurchaceExtraClientsMessage>(BankOpenReason.NotEnoughCurrencyForExtraClients);
@@ -100,7 +101,7 @@ public sealed class BankScreen : BaseScreen
     }
 
     private void OpenedFor<T>(BankOpenReason reason) =>
-        Broker.Receive<T>().Subscribe(_ => bankOpenedWithReasonMessage.bankOpenReason = reason).AddTo(this);
+        Broker.Receive<T>().Subscribe(_ => _openReason = reason).AddTo(this);
 
     private void OnResourceDrawDenyMessage(ResourceDrawDenyMessage refusal)
     {
@@ -119,7 +120,7 @@ public sealed class BankScreen : BaseScreen
 
         (lackCoinsCount.Text, currentCoinsCount.Text, drawDiamondsCount.Text) = ($"{missing}", $"{gold}", $"{requiredDiamonds}");
         ShowExchange();
-        bankOpenedWithReasonMessage.bankOpenReason = BankOpenReason.None;
+        _openReason = BankOpenReason.None;
         _exchange = () => Exchange(refusal, price, missing, requiredDiamonds);
     }
 

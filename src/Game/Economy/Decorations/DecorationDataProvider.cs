@@ -81,8 +81,9 @@ public sealed class DecorationDataProvider
 
     private string BoughtKey(DecorationType type, int lvl) => $"{Location}{type.Family()}_{Number(lvl)}";
 
+    // A salon that the content lacks has no slots, as one without decorations.
     private UpgradableDecoration? Decoration(DecorationType type) =>
-        _gameSettings.locationSettings[_levelDataProvider.LocationId].decorationSettings.FirstOrDefault(decoration => decoration.type == type);
+        _gameSettings.locationSettings.ElementAtOrDefault(_levelDataProvider.LocationId)?.decorationSettings.FirstOrDefault(decoration => decoration.type == type);
 
     private int? StoredLevel(DecorationType type) =>
         _upgradeLevelStorage.HasKey(ShownKey(type)) && _upgradeLevelStorage[ShownKey(type)] >= 0 ? _upgradeLevelStorage[ShownKey(type)] : null;
