@@ -5,9 +5,12 @@ try
 {
     var installation = new Installation();
     using var host = new WindowHost(installation, new WindowSettings { UseGl = installation.Settings["Renderer"] != "cpu" });
-    Scene.Load(GameTemplates.FirstScene);
+    var start = Scene.Load(GameTemplates.FirstScene);
     while (host.RunFrame())
     {
+        // Without its first scene the game has no screen on which to say that it cannot start.
+        if (start.Failure is not null)
+            return host.CannotStart();
     }
 
     return host.ExitCode;

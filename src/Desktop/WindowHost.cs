@@ -58,6 +58,14 @@ public sealed class WindowHost : IDisposable
         }
     }
 
+    /// <summary>Says in a message box of the system's that the game cannot start, and answers the code for it.</summary>
+    public int CannotStart()
+    {
+        _runtime.MakeCurrent();
+        _window.ShowError($"{"Loading.Failed.Title".Localize()}\n\n{"Loading.Failed.Text".Localize()}");
+        return 1;
+    }
+
     /// <summary>Runs and shows one frame, or sleeps a while if the window is minimised. False once the player has quit.</summary>
     public bool RunFrame()
     {

@@ -80,6 +80,13 @@ public sealed unsafe class GameWindow : IDisposable
         Present(renderer);
     }
 
+    /// <summary>Waits until the player has read the message and closed it.</summary>
+    public void ShowError(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window))
+            Console.Error.WriteLine(message);
+    }
+
     public void SetIcon(SKImage icon)
     {
         using var pixels = icon.PeekPixels();

@@ -31,7 +31,7 @@ public sealed class Scene
     /// <summary>
     /// Loads the template "Scenes/name" at the start of the next frame. Unless additive, it replaces all scenes.
     /// </summary>
-    public static void Load(string name, bool additive = false) => Director.Load(name, additive, spreadOverFrames: false);
+    public static SceneOperation Load(string name, bool additive = false) => Director.Load(name, additive, spreadOverFrames: false);
 
     /// <summary>Like <see cref="Load"/>, but builds the scene in one frame and wakes it in a later one.</summary>
     public static SceneOperation LoadAsync(string name, bool additive = false) =>
