@@ -133,8 +133,8 @@ internal static class AchievementTemplates
     private static Node Plug() => Skin("well", CardSize.X, CardSize.Y,
         Column(gap: 8, Icon("trophy", 96).Piece.With(new OpacityGroup { Opacity = 0.35f }), Text("Achievements.Empty", Styles.Caption, 420))).Hidden();
 
-    /// <summary>Slides in from the right edge to catch a reward.</summary>
-    private static RewardsReceiveWidget RewardStrip() => Skin("plaque", 230, 250)
+    /// <summary>Slides in from the right edge to catch a reward. It clears its children, so its plaque is its own picture.</summary>
+    private static RewardsReceiveWidget RewardStrip() => Box(230, 250).With(new Image { Sprite = UiSprite("plaque") })
         .Add(new RewardsReceiveWidget { rewardWidgetTemplate = Reward })
         .Docked(Anchor.Right, 0, 60).Hidden();
 }
