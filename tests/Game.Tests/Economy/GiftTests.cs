@@ -128,7 +128,11 @@ public sealed class GiftTests
     }
 
     private static TestGame BeforeGiftLevel() => new TestGame { GivesRewards = true }.BeforeLevel(
-        [[Washing]], new() { gold = 1 }, ControlMethod.B, location => DueAt(location, Planned + 1));
+        [[Washing]], new() { gold = 1 }, ControlMethod.B, location =>
+        {
+            DueAt(location, Planned + 1);
+            new PrefsTimeStorage<string>()[DailyRewardController.DateItem] = WallClock.Now;
+        });
 
     private static TestGame AtMainWithGiftsDue() => TestGame.AtMain(game => DueAt(Location(game), 0), givesRewards: true);
 

@@ -11,7 +11,7 @@ public class GameDriver : HeadlessHost
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every cutscene has been seen.</summary>
     public bool PlaysStory { get; init; }
 
-    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift has been taken.</summary>
+    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift and daily reward has been taken.</summary>
     public bool GivesRewards { get; init; }
 
     /// <summary>The screens on view, from back to front.</summary>
@@ -42,7 +42,7 @@ public class GameDriver : HeadlessHost
             MarkStorySeen();
         RunUntil(() => Scene.Active.Name == "Main");
         if (!GivesRewards)
-            MarkGiftsTaken();
+            MarkRewardsTaken();
         arrange?.Invoke(this);
         var loading = Scene.FindAll<LoadingScene>().Single();
         RunUntil(() => loading.loadingCompletedParent.Active);
@@ -82,11 +82,14 @@ public class GameDriver : HeadlessHost
         }
     }
 
-    private void MarkGiftsTaken()
+    private void MarkRewardsTaken()
     {
         var counts = new PrefsIntStorage<string>();
         foreach (var (id, location) in Get<GameSettings>().locationSettings.Index())
             counts[FormattableString.Invariant($"next_prezent_{id}")] = location.prezents.Length;
+
+        // Taken on the last day there is, so that no day that a test travels to brings it.
+        new PrefsTimeStorage<string>()[DailyRewardController.DateItem] = DateTime.MaxValue.Date;
     }
 
     private static bool Bears(Node node, string name) =>

@@ -2,7 +2,7 @@ namespace VelvetChair.Game.Economy;
 
 /// <summary>
 /// Puts at most one thing in front of the player on a return to the main screen: a welcome back, the salon's next gift,
-/// the daily reward, or else a new look at the special offers.
+/// a new chapter of the story, the daily reward, or else a new look at the special offers.
 /// </summary>
 /// <remarks>
 /// A return is the start of a run, the way back from a level, and the close of the gift screen. Screens that merely close
@@ -14,12 +14,19 @@ public sealed class PostLevelEventsController
     private const float GiftDelaySeconds = 1.2f;
 
     private readonly PrezentsPerLevelsProvider _prezentsPerLevelsProvider;
+    private readonly StoryProvider _storyProvider;
+    private readonly DailyRewardController _dailyRewardController;
     private readonly FlowStatusProvider _flowStatus;
     private IDisposable? _wait;
 
-    public PostLevelEventsController(PrezentsPerLevelsProvider prezentsPerLevelsProvider, FlowStatusProvider flowStatus)
+    public PostLevelEventsController(
+        PrezentsPerLevelsProvider prezentsPerLevelsProvider,
+        StoryProvider storyProvider,
+        DailyRewardController dailyRewardController,
+        FlowStatusProvider flowStatus)
     {
-        (_prezentsPerLevelsProvider, _flowStatus) = (prezentsPerLevelsProvider, flowStatus);
+        (_prezentsPerLevelsProvider, _storyProvider) = (prezentsPerLevelsProvider, storyProvider);
+        (_dailyRewardController, _flowStatus) = (dailyRewardController, flowStatus);
         Broker.Receive<LoadingStatusMessage>().Where(message => message.status == LoadingStatus.CloseLoadingScene).Subscribe(AwaitReturn);
         Broker.Receive<FlowEvent>().IsEqual(FlowEvent.Exit).Subscribe(AwaitReturn);
         Broker.Receive<ScreenHiddenMessage>().Where(message => message.screen.screenId == ScreenId.Prezent).Subscribe(AwaitReturn);
@@ -35,6 +42,10 @@ public sealed class PostLevelEventsController
         _wait = null;
         if (_prezentsPerLevelsProvider.IsPrezentAwalable(_prezentsPerLevelsProvider.GetLastReceivedPrezentIndex() + 1))
             PresentGift();
+        else if (_storyProvider.GetStoryWaitnigForShow() is { Length: > 0 } chapter)
+            Broker.Publish(new StoryAnimateUnlockRequest(chapter));
+        else if (_dailyRewardController.CheckAwaliability())
+            Broker.Publish(new ShowScreenMessage(ScreenId.DailyRewards));
         else
             Broker.Publish(new SpecialOfferStatusUpdateRequest());
     }

@@ -24,6 +24,7 @@ internal static class InterfaceCues
 
         Cue.On<PrezentOnBar.PulsatingMessage>(SoundEvents.GiftNotification);
         Cue.On<PrezentOpenStartedMessage>(SoundEvents.GiftOpen);
+        Cue.On<DailyRewardReceivedMessage>(SoundEvents.DailyBonusGet);
     }
 
     private static string OfCountedUp(ResourceType type) =>

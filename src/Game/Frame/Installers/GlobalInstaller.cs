@@ -37,6 +37,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<PostLevelEventsController>().AtOnce();
         container.Bind<AdvController>().AtOnce();
         container.Bind<VibrationsManager>().AtOnce();
+        container.Bind<DailyRewardController>().AtOnce();
         container.Bind<MidnightCheckTimer>().AtOnce();
         container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
 
