@@ -134,5 +134,35 @@ public sealed class BankTests : IDisposable
         Assert.Null(game.Get<DemoStore>().Pending);
     }
 
+    [Fact]
+    public void A_purchase_of_a_product_that_no_offer_sells_is_noted_and_grants_nothing()
+    {
+        var successes = new List<PurchaseInfo>();
+        Store.onBuySuccess.Subscribe(successes.Add);
+        var stranger = new Product(new ProductDefinition("stranger", new Dictionary<string, string>()), true, new ProductMetadata("$1.00", 1, "USD"));
+
+        Assert.Equal(PurchaseProcessingResult.Complete, Store.ProcessPurchase(new PurchaseEventArgs(stranger)));
+        Store.OnPurchaseFailed(stranger, PurchaseFailureReason.Unknown);
+        Assert.Equal((50, 0, 0), (_game.Coins, _game.Diamonds, Store.GetPurchacesCount()));
+        Assert.Empty(successes);
+        Assert.Equal(2, _game.Logged.Count(entry => entry.Type == LogType.Warning && entry.Text.Contains("stranger", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_offer_that_repeats_anothers_product_id_is_not_sold_and_never_grants_the_others_lines()
+    {
+        const string pouch = "Bank/02-CoinsPouch.yaml";
+        var copy = ContentFiles.Shipped.ReadText(pouch).Replace("velvetchair.coins_pouch", "velvetchair.coins_handful", StringComparison.Ordinal);
+        using var game = TestGame.AtMain(machine: new HeadlessMachine { Content = ContentFiles.Shipped.With([(pouch, copy)]) }, arrange: driver => driver.ExpectsErrors = true);
+        var store = game.Get<InAppPurchaser>();
+        var failures = new List<PurchaseInfo>();
+        store.onBuyFail.Subscribe(failures.Add);
+        store.Buy(store.bankOffers.Single(offer => offer.AssetPath.EndsWith("CoinsPouch", StringComparison.Ordinal)));
+
+        Assert.Equal(PurchaseFailureReason.ProductUnavailable, Assert.Single(failures).purchaseFailureReason);
+        Assert.Null(game.Get<DemoStore>().Pending);
+        Assert.Equal(["Purchace keys of velvetchair.coins_handful already added", "Buy product failed velvetchair.coins_handful"], game.TakeErrors().Select(entry => entry.Text));
+    }
+
     private InAppPurchaser Store => _game.Get<InAppPurchaser>();
 }

@@ -58,11 +58,14 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500, 1)]
-    [InlineData(50, 0)]
-    public void A_look_beyond_the_wallet_is_offered_for_diamonds_but_never_below_its_price(int diamonds, int bought)
+    [InlineData(500, 1, 0)]
+    [InlineData(50, 0, 0)]
+    [InlineData(500, 1, 150)]
+    public void A_look_beyond_the_wallet_is_offered_for_diamonds_but_never_below_its_price(int diamonds, int bought, int dearer)
     {
         var look = Decorations.GetAllDecorationLevels(Floor1)![2];
+        if (dearer > 0)
+            look.payments = [look.payments[0], new(DiamondResource, dearer)];
         var worth = _game.Wallet.GetDiamondsPerCoins(look.payments[0].Count) + look.payments[1].Count;
         var price = Math.Max(DecorationsScreen.PopupDiamonds, worth);
         _game.Wallet[DiamondResource] = diamonds;
@@ -80,6 +83,7 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(bought == 1 ? diamonds - price : diamonds, _game.Diamonds);
         Assert.Equal(bought == 0, _game.IsShown(ScreenId.Bank));
         Assert.Equal(bought == 1, Decorations.IsBought(Floor1, 2));
+        Assert.Equal(dearer > 0, price > DecorationsScreen.PopupDiamonds);
     }
 
     [Fact]

@@ -75,7 +75,9 @@ public sealed class DecorationDataProvider
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private string Location => Number(_levelDataProvider.LocationId + 95);
+    private string Location => LocationKey(_levelDataProvider.LocationId);
+
+    private static string LocationKey(int locationId) => Number(locationId + 95);
 
     private string ShownKey(DecorationType type) => Location + type;
 
@@ -93,11 +95,11 @@ public sealed class DecorationDataProvider
     {
         if (change.LocationId != 0 || change.LevelId is not (FloodLevel or FloodLevel + 1))
             return;
-        var stage = $"{Location}FloorStory";
-        if (_upgradeLevelStorage[stage] >= change.LevelId)
+        var location = LocationKey(change.LocationId);
+        if (_upgradeLevelStorage[location + "FloorStory"] >= change.LevelId)
             return;
-        _upgradeLevelStorage[stage] = change.LevelId;
-        SetCurrentUpgradeLevel(DecorationType.Floor1, change.LevelId == FloodLevel ? FloodedLook : PatchedLook);
+        _upgradeLevelStorage[location + "FloorStory"] = change.LevelId;
+        _upgradeLevelStorage[location + DecorationType.Floor1] = change.LevelId == FloodLevel ? FloodedLook : PatchedLook;
         Broker.Publish(new DecorationUpdateRequest(DecorationType.Floor1));
     }
 }
