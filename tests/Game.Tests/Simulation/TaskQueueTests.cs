@@ -1,4 +1,4 @@
-using static VelvetChair.Game.Frame.ReactiveHelpers;
+using static VelvetChair.Engine.Reactive.ReactiveHelpers;
 
 namespace VelvetChair.Game.Tests;
 

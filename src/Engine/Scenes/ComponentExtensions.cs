@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Scenes;
 
 /// <summary>Operations on all children of a node.</summary>
 public static class ComponentExtensions
@@ -19,9 +19,4 @@ public static class ComponentExtensions
         foreach (var child in transform.Children.ToArray())
             child.Active = active;
     }
-}
-
-public static class SceneObjectUtils
-{
-    public static Node? FindChild(this Node self, string name) => self.Find(name);
 }

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Scenes;
 
 /// <summary>Pins an element to a world position while its parents move.</summary>
 public sealed class UiElementLockPosition : Component

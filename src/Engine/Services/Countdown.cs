@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Services;
 
 /// <summary>Tells a view when the whole seconds of a time left have changed, so that it writes its text once a second.</summary>
 public struct Countdown

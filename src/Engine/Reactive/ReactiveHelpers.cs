@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Reactive;
 
 /// <summary>Shorthands over the broker and observable streams.</summary>
 public static class ReactiveHelpers

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Game.Feedback;
 
 /// <summary>A visual effect that goes back to its pool by switching its node off.</summary>
 public abstract class PoolableEffect : Component

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Game.Simulation;
 
 public static class CollectionsUtils
 {

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Services;
 
 /// <summary>What countdowns in real time share: how they are timed and how they read.</summary>
 public static class TimeLeft

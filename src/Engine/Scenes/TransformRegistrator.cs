@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Scenes;
 
 /// <summary>Keeps its node in the <see cref="TransformsRegistry"/> for as long as it lives.</summary>
 public sealed class TransformRegistrator(string key) : Component

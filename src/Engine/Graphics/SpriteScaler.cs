@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Graphics;
 
 /// <summary>Makes a sprite one unit wide as wide as the window.</summary>
 public sealed class SpriteScaler : Component

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Game.Simulation;
 
 /// <summary>Whole numbers from <c>start</c> up to but not including <c>end</c>.</summary>
 public record struct IntRange(int start, int end)

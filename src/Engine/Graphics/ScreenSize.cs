@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Graphics;
 
 /// <summary>The size of what the window shows, in world units.</summary>
 public static class ScreenSize

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Scenes;
 
 /// <summary>Named anchors by which one scene finds a place in another.</summary>
 public static class TransformsRegistry

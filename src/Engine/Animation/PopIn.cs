@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Simulation;
+namespace VelvetChair.Engine.Animation;
 
 /// <summary>Swells its node into view each time it appears.</summary>
 public sealed class PopIn : Component

@@ -1,4 +1,4 @@
-namespace VelvetChair.Game.Frame;
+namespace VelvetChair.Engine.Reactive;
 
 /// <summary>A countdown in scaled frame time, running from its creation. It streams the remaining fraction every frame.</summary>
 public sealed class Timer : Observable<float>, IDisposable
