@@ -59,6 +59,7 @@ public sealed class Runtime : IDisposable
         scenes.RunPendingLoads();
         components.RunFirstFrames();
         Local<PointerRouter>().Dispatch();
+        Local<KeyRouter>().Dispatch();
         components.Run(FramePhase.Frame);
         Frames.Tick();
         routines.Resume();

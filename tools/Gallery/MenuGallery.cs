@@ -20,5 +20,7 @@ internal sealed class MenuGallery : IGallerySection
         game.Tap("Settings");
         game.Tap(nameof(VibrationButton));
         gallery.Shot(game, "settings");
+        game.Tap("Settings.Language");
+        gallery.Shot(game, "settings-language");
     }
 }

@@ -66,6 +66,9 @@ internal sealed unsafe class WindowEvents : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(ToWorld(next.button.x, next.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
+                Keyboard.Press(Key.Escape);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Wheel(ToWorld(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
                 break;

@@ -9,6 +9,9 @@ public sealed class Canvas : Drawable, IPointerTarget
     /// <summary>When off, the pointer passes through the whole canvas.</summary>
     public bool ReceivesInput { get; set; } = true;
 
+    /// <summary>When off, the canvas draws nothing and the pointer passes through it, while all on it goes on running.</summary>
+    public bool Visible { get; set; } = true;
+
     public override bool DrawsChildren => true;
 
     public (int Order, float Nearness) PointerDepth => (SortingOrder, -Node.Position.Y);
@@ -34,9 +37,13 @@ public sealed class Canvas : Drawable, IPointerTarget
         }
     }
 
-    public Node? Raycast(Vector2 point) => ReceivesInput ? Raycast(Node, point) : null;
+    public Node? Raycast(Vector2 point) => ReceivesInput && Visible ? Raycast(Node, point) : null;
 
-    public override void Draw(Painter painter) => Draw(Node, painter);
+    public override void Draw(Painter painter)
+    {
+        if (Visible)
+            Draw(Node, painter);
+    }
 
     protected override void OnEnable() => Pointer.AddTarget(this);
 

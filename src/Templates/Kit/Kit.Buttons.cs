@@ -41,7 +41,7 @@ public static partial class Kit
     public static Button DockTile(string name, string icon, string key) =>
         Clickable(name, Box(190, 168, Picture("dock_tile"), Icon(icon, 133).At(0, 50), Text(key, Styles.Outlined(29), 160).At(0, -41)));
 
-    public static Button CloseButton() => Clickable("Close", Box(92, 92, Picture("close")));
+    public static Button CloseButton() => Clickable("Close", Box(92, 92, Picture("close"))).AnswersEscape();
 
     public static Button PlusButton(string name) => Clickable(name, Box(64, 64, Picture("plus")));
 

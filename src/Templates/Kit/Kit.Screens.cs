@@ -15,7 +15,7 @@ public static partial class Kit
     /// <summary>One piece that pops in over the dimmed room.</summary>
     public static T Modal<T>(ScreenId id, Func<T, Element> piece) where T : BaseScreen, new() => Screen<T>(id, screen =>
     {
-        (screen.animateOnShow, screen.setAsCurrent) = (true, false);
+        (screen.animateOnShow, screen.setAsCurrent, screen.isPopup) = (true, false, true);
         return [Dim(), screen.container = Stack(piece(screen))];
     });
 

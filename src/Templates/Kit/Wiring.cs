@@ -14,6 +14,9 @@ public static class Wiring
         public Button Shows(ScreenId id) => button.Sends(new ShowScreenMessage(id));
 
         public Button Hides(ScreenId id) => button.Sends(new ShowScreenMessage(id, active: false));
+
+        /// <summary>Escape clicks it while its screen is in front.</summary>
+        public Button AnswersEscape() => button.Node.Add(new EscapeButton()).Node.Require<Button>();
     }
 
     private sealed class ClickAction(Button button, Action action) : Component

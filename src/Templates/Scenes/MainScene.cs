@@ -7,7 +7,7 @@ internal static class MainScene
     private static Node Build() => new Node().With(new SettingsInstaller(), new GlobalInstaller()).Containing(
         new Node("Camera").With(new Camera(), new TransformRegistrator("ui_camera")),
         new Node("Root").With(new TransformRegistrator("Root")),
-        new Node("Screens").With(new SceneUI()));
+        new Node("Screens").With(new SceneUI(), new EscapeKey()));
 
     [Template("Prefabs/FlowController")]
     private static GameFlowController FlowController() => new Node().Add(new GameFlowController { locations = ["MapleStreet"] });

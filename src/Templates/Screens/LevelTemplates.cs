@@ -59,7 +59,7 @@ internal static class LevelTemplates
         screen.timerContainer = HudPill(236, screen.timer = Ring(Tone.Rose, "timer", 84), screen.timerText = Value("", Styles.Heading))
             .Docked(Anchor.TopRight, -148, -17),
         BoosterTemplates.Boosters().Docked(Anchor.BottomRight, -24, 20),
-        Clickable("Pause", Picture("pause")).Sends(FlowEvent.Pause).Shows(ScreenId.Pause).Docked(Anchor.TopRight, -24, -2))]);
+        Clickable("Pause", Picture("pause")).AnswersEscape().Sends(FlowEvent.Pause).Shows(ScreenId.Pause).Docked(Anchor.TopRight, -24, -2))]);
 
     [Template("Prefabs/Screens/Pause")]
     public static PauseScreen Pause() => Modal<PauseScreen>(ScreenId.Pause, screen => Panel(Title("Pause.Title"), Column(gap: 24,

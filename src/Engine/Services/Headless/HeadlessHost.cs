@@ -89,6 +89,14 @@ public class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Presses a key, and runs the frame that delivers it.</summary>
+    public void PressKey(Key key)
+    {
+        Runtime.MakeCurrent();
+        Keyboard.Press(key);
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Runtime.MakeCurrent();

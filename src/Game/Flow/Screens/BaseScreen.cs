@@ -18,6 +18,9 @@ public class BaseScreen : Component
     /// <summary>Higher is created first, and so lies further back.</summary>
     public int screensOrderIndex;
 
+    /// <summary>A popup dims what lies behind it, and hides any popup behind it while it is shown.</summary>
+    public bool isPopup;
+
     private Tween? _showTween;
 
     public static ObservableProperty<ScreenId> Current => Registry.Current;
@@ -25,6 +28,8 @@ public class BaseScreen : Component
     public static IReadOnlyDictionary<ScreenId, BaseScreen> Screens => Registry.Screens;
 
     public bool IsActive => content.Active;
+
+    public Canvas Canvas => Node.Require<Canvas>();
 
     private static ScreenRegistry Registry => Runtime.Local<ScreenRegistry>();
 
@@ -42,7 +47,7 @@ public class BaseScreen : Component
 
     public static bool IsDialogueScreenActive() => IsScreenActive(ScreenId.Dialogue);
 
-    public void SetControlUnlocked(bool value) => Node.Require<Canvas>().ReceivesInput = value;
+    public void SetControlUnlocked(bool value) => Canvas.ReceivesInput = value;
 
     public virtual void Hide()
     {

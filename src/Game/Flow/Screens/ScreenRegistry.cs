@@ -5,8 +5,12 @@ internal sealed class ScreenRegistry
 {
     private readonly Stack<ScreenId> _history = [];
 
+    // It listens to the screens for the whole run, as the registry does.
+    private readonly PopupCover _cover;
+
     public ScreenRegistry()
     {
+        _cover = new PopupCover(Screens);
         Broker.Receive<ShowScreenMessage>().Where(request => request.screenId != ScreenId.Default).Subscribe(OnRequest);
         Broker.Receive<ScreenControlChangeRequest>()
             .Where(request => request.screenId != ScreenId.Default)
