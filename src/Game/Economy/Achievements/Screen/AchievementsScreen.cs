@@ -31,6 +31,7 @@ public sealed class AchievementsScreen : BaseScreen
     private AchievementsProvider _achievementsProvider = null!;
     private StoryProvider _storyProvider = null!;
     private Container _container = null!;
+    private bool _isBuilt;
 
     public void Construct(
         RewardAnimationSettings animationSettings, AchievementsProvider achievementsProvider, StoryProvider storyProvider, Container container)
@@ -85,9 +86,10 @@ public sealed class AchievementsScreen : BaseScreen
         card.UpdateView();
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Built on the first show, so that the cards and their pictures cost the start of the game nothing.</summary>
+    private void Build()
     {
-        base.OnFirstFrame();
+        _isBuilt = true;
         foreach (var logic in _achievementsProvider.mainAchievementsLogics)
         {
             var card = achievementsParent.Instantiate(achievementViewPrefab);
@@ -109,6 +111,8 @@ public sealed class AchievementsScreen : BaseScreen
 
     protected override void BeforeShow()
     {
+        if (!_isBuilt)
+            Build();
         foreach (var card in _achievementViews)
             card.UpdateView();
 
