@@ -7,7 +7,14 @@ internal sealed class AchievementsGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = gallery.AtMain(game => game.Get<LevelDataProvider>().LevelId = 6);
+        using var game = gallery.AtMain(game =>
+        {
+            game.Get<LevelDataProvider>().LevelId = 6;
+
+            // The Duchess was given her best already, so that a finished card stands last.
+            var stored = new PrefsIntStorage<string>("achievement");
+            (stored["BestDryer.level"], stored["BestDryer.last.reward.received.level"]) = (1, 1);
+        });
         var wallet = game.Get<ResourceDataProvider>();
         (wallet[GoldResource], wallet[DiamondResource]) = (2480, 35);
         game.Tap("Awards");
