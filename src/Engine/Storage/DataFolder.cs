@@ -8,6 +8,9 @@ public sealed class DataFolder(string path) : IDataFolder
     private const uint ReplaceExisting = 0x1;
     private const uint WriteThrough = 0x8;
 
+    // EINVAL and the numbers of ENOTSUP.
+    private static readonly int[] CannotFlushFolders = OperatingSystem.IsMacOS() ? [22, 45, 102] : [22, 95];
+
     public byte[]? Read(string name)
     {
         try
@@ -52,9 +55,11 @@ public sealed class DataFolder(string path) : IDataFolder
         if (folder < 0)
             throw new IOException($"The folder cannot be opened: {Marshal.GetLastPInvokeErrorMessage()}");
         var flushed = Fsync(folder) == 0;
-        var cause = Marshal.GetLastPInvokeErrorMessage();
+        var (error, cause) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
         _ = Close(folder);
-        if (!flushed)
+
+        // Some file systems cannot flush a folder at all; the rename stands, as it would anywhere else.
+        if (!flushed && !CannotFlushFolders.Contains(error))
             throw new IOException($"The folder cannot be flushed: {cause}");
     }
 
