@@ -5,13 +5,15 @@ public sealed class Binding
 {
     private readonly Container _container;
     private readonly Func<object> _create;
+    private readonly bool _isGiven;
     private object? _instance;
     private bool _isCreating;
 
-    internal Binding(Container container, Type type, Func<object> create)
+    internal Binding(Container container, Type type, Func<object> create, bool isGiven)
     {
         _container = container;
         _create = create;
+        _isGiven = isGiven;
         Type = type;
     }
 
@@ -49,7 +51,7 @@ public sealed class Binding
         {
             _isCreating = false;
         }
-        _container.Adopt(_instance);
+        _container.Adopt(_instance, _isGiven);
         return _instance;
     }
 }

@@ -19,28 +19,27 @@ public sealed class Container : IDisposable
     private readonly List<Binding> _bindings = [];
     private readonly Dictionary<Type, Binding> _byType = [];
     private readonly List<IDisposable> _disposables = [];
+    private readonly List<object> _made = [];
 
     internal Container(Container? parent, Node sceneRoot)
     {
         _parent = parent;
         _sceneRoot = sceneRoot;
-        Bind(() => this);
+        BindInstance(this);
     }
 
     /// <summary>A class with one public constructor.</summary>
     public Binding Bind<T>() where T : class => Bind(Create<T>);
 
-    public Binding Bind<T>(Func<T> create) where T : notnull
-    {
-        var binding = new Binding(this, typeof(T), () => create());
-        _bindings.Add(binding);
-        return binding.As<T>();
-    }
+    public Binding Bind<T>(Func<T> create) where T : notnull => Add(typeof(T), () => create(), isGiven: false).As<T>();
 
     /// <summary>A value, an asset, or a component of the scene, which is injected when something first needs it.</summary>
-    public Binding BindInstance<T>(T instance) where T : notnull => Bind(() => instance);
+    public Binding BindInstance<T>(T instance) where T : notnull => Add(typeof(T), () => instance, isGiven: true).As<T>();
 
     public T Resolve<T>() => (T)Resolve(typeof(T));
+
+    /// <summary>The services that it has created, not those it was given, in order: the order in which they subscribed.</summary>
+    public IReadOnlyList<object> Made => _made;
 
     /// <summary>
     /// Makes an instance of a template and injects it at once, by default at the top of this container's scene.
@@ -70,8 +69,10 @@ public sealed class Container : IDisposable
             binding.Resolve();
     }
 
-    internal void Adopt(object service)
+    internal void Adopt(object service, bool isGiven)
     {
+        if (!isGiven)
+            _made.Add(service);
         if (service is Component component)
             Inject(component);
         else
@@ -104,6 +105,13 @@ public sealed class Container : IDisposable
             .. FindInjectionMethods(type.BaseType),
             .. type.GetMember("Construct", DeclaredInstance).OfType<MethodInfo>(),
         ];
+
+    private Binding Add(Type type, Func<object> create, bool isGiven)
+    {
+        var binding = new Binding(this, type, create, isGiven);
+        _bindings.Add(binding);
+        return binding;
+    }
 
     private T Create<T>()
     {

@@ -2,7 +2,7 @@ namespace VelvetChair.Game.Frame;
 
 /// <summary>
 /// Binds the services that live for the whole run. Services subscribe when they are created, so the order here is also the
-/// order in which they hear a message.
+/// order in which they hear a message; a test pins the order in which they come to be.
 /// </summary>
 public sealed class GlobalInstaller : Installer
 {
@@ -13,7 +13,6 @@ public sealed class GlobalInstaller : Installer
         container.Bind<ServerInteractionProvider>().AtOnce();
         container.Bind<UserData>().AtOnce();
         container.Bind<SessionDataStorage>().AtOnce();
-        container.Bind<EffectsManager>().AtOnce();
         container.BindInstance(Content.Load<BaseSettings>("Settings/Base"));
         container.Bind<ReceptionDataProvider>();
         container.Bind<DecorationDataProvider>();
@@ -35,6 +34,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<StoryProvider>().AtOnce();
         container.Bind<DemoVideoService>().As<IRewardedVideoService>();
         container.Bind<PostLevelEventsController>().AtOnce();
+        container.Bind<EffectsManager>().AtOnce();
         container.Bind<AdvController>().AtOnce();
         container.Bind<VibrationsManager>().AtOnce();
         container.Bind<DailyRewardController>().AtOnce();
