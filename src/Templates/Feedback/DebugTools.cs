@@ -68,7 +68,10 @@ internal static class DebugTools
     {
         var button = Key("", MenuWidth - 40, RowHeight, Colors.Velvet);
         button.Node.Add(new GreyWhileDisabled(button, button.Node.Add(new OpacityGroup())));
-        return button.Node.Hidden().Add(new TextIconButton { button = button, text = button.Node.Require<Label>() });
+        // The icon stays empty until an entry is given a picture.
+        var icon = Icon(null, RowHeight - 24);
+        button.RectNode.Holding(icon.Docked(Anchor.Left, 12));
+        return button.Node.Hidden().Add(new TextIconButton { button = button, icon = icon, text = button.Node.Require<Label>() });
     }
 
     private static ExeptionLog LogRow()

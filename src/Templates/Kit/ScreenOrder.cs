@@ -14,4 +14,7 @@ internal static class ScreenOrder
     ];
 
     public static int IndexOf(ScreenId id) => BackToFront.Length - Array.IndexOf(BackToFront, id);
+
+    /// <summary>A screen that is not here is drawn behind all others.</summary>
+    public static bool Contains(ScreenId id) => BackToFront.Contains(id);
 }

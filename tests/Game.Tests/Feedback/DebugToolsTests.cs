@@ -64,7 +64,7 @@ public sealed class DebugToolsTests
         var goal = levels.GetCurrentLevelSettings().Goals.OfType<GoldResourceGoal>().Single();
 
         game.Press("Cheats", "Win");
-        Assert.True(game.IsShown(ScreenId.Win));
+        Assert.Equal([ScreenId.Hud, ScreenId.Win, ScreenId.CheatMenu], game.Shown);
         Assert.Null(game.FindButton("Win"));
 
         game.Press("Close");
@@ -83,7 +83,7 @@ public sealed class DebugToolsTests
 
         game.Press("Cheats", "Lose");
 
-        Assert.True(game.IsShown(ScreenId.ReviveGoals));
+        Assert.Equal([ScreenId.Hud, ScreenId.ReviveGoals, ScreenId.CheatMenu], game.Shown);
     }
 
     [Theory]

@@ -51,6 +51,27 @@ public sealed class ContentCheckTests
         @"MapleStreet\.yaml:\d+.*Hanger2",
         @"DecorationRatingLevels\.yaml.*overlap");
 
+    [Fact]
+    public void A_screen_out_of_the_order_and_parts_that_a_template_leaves_unwired_are_named()
+    {
+        var templates = new TemplateCatalog(typeof(GameTemplates).Assembly)
+        {
+            ["Prefabs/Screens/Stray"] = () => Kit.Popup<BaseScreen>((ScreenId)99, "Pause.Title", _ => Kit.Box(100, 100)),
+            ["Prefabs/Screens/Languages"] = () => Kit.Popup<LanguagesScreen>(ScreenId.Languages, "Languages.Title", screen =>
+            {
+                screen.languageButtonTemplate = () => new Node().Add(new LanguageButton { text = new Node().Add(new Label()) });
+                return Kit.Box(100, 100);
+            }),
+        };
+
+        var faults = string.Join('\n', ContentCheck.Run(ContentFiles.Shipped, templates));
+
+        Assert.Matches(@"template 'Prefabs/Screens/Stray': screen 99 has no place in the order of screens", faults);
+        Assert.Matches(@"template 'Prefabs/Screens/Languages': LanguagesScreen\.buttonsParent is not wired", faults);
+        Assert.Matches(@"template 'Prefabs/Screens/Languages': languageButtonTemplate: LanguageButton\.checkmark is not wired", faults);
+        Assert.DoesNotMatch(@"LanguageButton\.text|Prefabs/Screens/Pause", faults);
+    }
+
     private static (string, string) Edited(string file, string text, string replacement) =>
         (file, ContentFiles.Shipped.ReadText(file).Replace(text, replacement, StringComparison.Ordinal));
 

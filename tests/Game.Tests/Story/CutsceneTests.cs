@@ -8,8 +8,9 @@ public sealed class CutsceneTests
         using var first = TestGame.AtMain(playsStory: true);
         OpenGoalsPopup();
         first.Run(10);
-        Assert.True(first.IsShown(ScreenId.Dialogue) && first.IsShown(ScreenId.GoalsPopup));
-        Assert.False(first.IsShown(ScreenId.Hud));
+        Assert.True(first.IsShown(ScreenId.Dialogue));
+        Assert.Contains(ScreenId.GoalsPopup, first.Shown);
+        Assert.DoesNotContain(ScreenId.Hud, first.Shown);
 
         first.ReadToTheEnd();
         first.RunUntil(() => first.IsShown(ScreenId.Hud), 5);

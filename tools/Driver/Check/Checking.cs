@@ -41,7 +41,10 @@ internal static class Checking
         return [];
     });
 
-    public static bool IsTemplate(string path) => GameTemplates.Catalog.Paths.Contains(path);
+    /// <summary>The templates under check.</summary>
+    public static TemplateCatalog Catalog => Runtime.Current.Platform.Templates;
+
+    public static bool IsTemplate(string path) => Catalog.Paths.Contains(path);
 
     /// <summary>A missing text is shown as its key.</summary>
     public static bool IsText(string key) => LocalizationProvider.GetText(key, DeviceLanguage.English) != key;

@@ -6,7 +6,7 @@ namespace VelvetChair.Driver;
 internal sealed class TemplateRules : IContentRule
 {
     public IEnumerable<ContentFault> Faults() =>
-        from path in GameTemplates.Catalog.Paths
+        from path in Catalog.Paths
         from fault in Caught(() => FaultsOf(path))
         select fault.Place is null ? fault with { Cause = $"template '{path}': {fault.Cause}" } : fault;
 

@@ -14,9 +14,11 @@ public class GameDriver : HeadlessHost
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift and daily reward has been taken.</summary>
     public bool GivesRewards { get; init; }
 
-    /// <summary>The screens on view, from back to front.</summary>
-    public IEnumerable<ScreenId> Shown =>
-        Scene.FindAll<BaseScreen>().Where(screen => screen.IsActive).Select(screen => screen.screenId);
+    /// <summary>The screens on view, from back to front as they are drawn.</summary>
+    public IEnumerable<ScreenId> Shown => Scene.FindAll<BaseScreen>()
+        .Where(screen => screen.IsActive && screen.content.IsLive)
+        .OrderBy(screen => screen.Node.Require<Canvas>().SortingOrder)
+        .Select(screen => screen.screenId);
 
     /// <summary>Every text on view.</summary>
     public IEnumerable<string> Texts => Scene.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text);
@@ -28,10 +30,11 @@ public class GameDriver : HeadlessHost
         return Scene.Loaded[^1].Container.Resolve<T>();
     }
 
+    /// <summary>Whether the screen is on view in front of all others. One that is open behind another is not.</summary>
     public bool IsShown(ScreenId screen)
     {
         Runtime.MakeCurrent();
-        return BaseScreen.IsScreenActive(screen);
+        return Shown.Select(id => (ScreenId?)id).LastOrDefault() == screen;
     }
 
     /// <summary>Goes through the loading screen, accepting the terms.</summary>
