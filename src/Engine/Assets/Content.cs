@@ -37,10 +37,16 @@ public static class Content
 
     /// <summary>A fresh object from a file that refers to no other content. It needs no run, so any thread may ask.</summary>
     public static T ReadData<T>(ContentFiles files, string path) where T : class =>
-        (T)YamlBinder.Bind(path + Extension, Document(files, path), typeof(T), []);
+        (T)YamlBinder.Bind(path + Extension, Document(files, path), typeof(T), new ContentPlaces());
 
     /// <summary>Where a loaded object was written, for reporting a fault in it.</summary>
-    public static ContentPlace? PlaceOf(object loaded) => Loaded.Places.TryGetValue(loaded, out var place) ? place : null;
+    public static ContentPlace? PlaceOf(object loaded) => Loaded.Places.Of(loaded);
+
+    /// <summary>Where a field of a loaded object was written, or the object when the field is left out.</summary>
+    public static ContentPlace? PlaceOf(object loaded, string field) => Loaded.Places.Of(loaded, field);
+
+    /// <summary>Where an item of a loaded list was written.</summary>
+    public static ContentPlace? PlaceOf(object loaded, int item) => Loaded.Places.Of(loaded, item);
 
     internal static object Load(string path, Type type)
     {
@@ -81,6 +87,6 @@ public static class Content
 
         public HashSet<string> InProgress { get; } = [];
 
-        public Dictionary<object, ContentPlace> Places { get; } = new(ReferenceEqualityComparer.Instance);
+        public ContentPlaces Places { get; } = new();
     }
 }

@@ -13,14 +13,14 @@ namespace VelvetChair.Engine.Assets;
 /// <see cref="Asset"/> or a template is its path, a tag such as <c>!Name</c> picks a subclass, and
 /// <c>&lt;&lt;: *anchor</c> merges.
 /// </summary>
-internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> places)
+internal sealed class YamlBinder(string file, ContentPlaces places)
 {
     private static readonly ConcurrentDictionary<Type, Dictionary<string, MemberInfo>> MembersByType = new();
     private static readonly MethodInfo LoadTemplate = typeof(Prefabs).GetMethod(nameof(Prefabs.Load))!;
 
     private readonly List<ContentFault> _faults = [];
 
-    public static object Bind(string file, YamlNode document, Type type, Dictionary<object, ContentPlace> places)
+    public static object Bind(string file, YamlNode document, Type type, ContentPlaces places)
     {
         var binder = new YamlBinder(file, places);
         var value = binder.Read(document, type);
@@ -45,7 +45,20 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
     private static object ParseEnum(Type type, string text) =>
         !char.IsAsciiDigit(text.FirstOrDefault()) && Enum.TryParse(type, text, ignoreCase: true, out var value)
             ? value
-            : throw new FormatException($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
+            : throw new FormatException($"expected a {type.Name}, one of {string.Join(", ", Enum.GetNames(type))}; found '{text}'");
+
+    private static object ParsePrimitive(Type type, string text)
+    {
+        try
+        {
+            return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            var name = type == typeof(bool) ? "true or false" : $"a {type.Name}";
+            throw new FormatException($"expected {name}, found '{text}'");
+        }
+    }
 
     private static object? ReadScalar(string text, Type type)
     {
@@ -54,7 +67,7 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
         if (type.IsEnum)
             return ParseEnum(type, text);
         if (type.IsPrimitive)
-            return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+            return ParsePrimitive(type, text);
         if (type.GetMethod("FromText", BindingFlags.Static | BindingFlags.Public) is { } fromText)
             return CallStatic(fromText, text);
         if (type.IsAssignableTo(typeof(Asset)))
@@ -72,20 +85,21 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
     private static YamlMappingNode? Merged(KeyValuePair<YamlNode, YamlNode> entry) =>
         entry.Key is YamlScalarNode { Value: "<<" } ? entry.Value as YamlMappingNode : null;
 
-    private object? Read(YamlNode node, Type type)
+    /// <param name="field">The field that the value is for, named in a fault.</param>
+    private object? Read(YamlNode node, Type type, string? field = null)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         try
         {
             var value = node switch
             {
-                YamlSequenceNode sequence => ReadSequence(sequence, type),
+                YamlSequenceNode sequence => ReadSequence(sequence, type, field),
                 YamlMappingNode mapping when type.IsAssignableTo(typeof(IDictionary)) => ReadDictionary(mapping, type),
                 YamlMappingNode mapping => ReadObject(mapping, type),
                 _ => ReadScalar(((YamlScalarNode)node).Value ?? "", type),
             };
             if (value is not (null or string or ValueType))
-                places.TryAdd(value, PlaceOf(node));
+                places.Add(value, PlaceOf(node));
             return value;
         }
         catch (ContentException exception)
@@ -94,29 +108,32 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            Report(node, exception.Message);
+            Report(node, field is null ? exception.Message : $"'{field}' {exception.Message}");
         }
         return null;
     }
 
-    private object ReadSequence(YamlSequenceNode sequence, Type type)
+    private object ReadSequence(YamlSequenceNode sequence, Type type, string? field)
     {
         if (type == typeof(Vector2))
             return ReadVector(sequence);
         if (type.IsEnum)
-            return Enum.ToObject(type, sequence.Aggregate(0L, (flags, item) => flags | Convert.ToInt64(Read(item, type), null)));
+            return Enum.ToObject(type, sequence.Aggregate(0L, (flags, item) => flags | Convert.ToInt64(Read(item, type, field), null)));
 
         var itemType = type.GetElementType()
             ?? (type.IsAssignableTo(typeof(IEnumerable)) && type.GenericTypeArguments is [var argument] ? argument : null)
             ?? throw new FormatException($"expected a {type.Name}, found a list");
         var items = Array.CreateInstance(itemType, sequence.Children.Count);
         for (var i = 0; i < items.Length; i++)
-            items.SetValue(Read(sequence[i], itemType), i);
-        return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type, [items])!;
+            items.SetValue(Read(sequence[i], itemType, field), i);
+        var list = type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type, [items])!;
+        for (var i = 0; i < items.Length; i++)
+            places.Add(list, i, PlaceOf(sequence[i]));
+        return list;
     }
 
     private Vector2 ReadVector(YamlSequenceNode sequence) =>
-        ReadSequence(sequence, typeof(float[])) is float[] and [var x, var y]
+        ReadSequence(sequence, typeof(float[]), null) is float[] and [var x, var y]
             ? new Vector2(x, y)
             : throw new FormatException("expected [x, y]");
 
@@ -158,9 +175,11 @@ internal sealed class YamlBinder(string file, Dictionary<object, ContentPlace> p
 
     private void Assign(object target, MemberInfo member, YamlNode node)
     {
-        if (member is FieldInfo field && Read(node, field.FieldType) is { } fieldValue)
+        if (!target.GetType().IsValueType)
+            places.Add(target, member.Name, PlaceOf(node));
+        if (member is FieldInfo field && Read(node, field.FieldType, member.Name) is { } fieldValue)
             field.SetValue(target, fieldValue);
-        else if (member is PropertyInfo property && Read(node, property.PropertyType) is { } propertyValue)
+        else if (member is PropertyInfo property && Read(node, property.PropertyType, member.Name) is { } propertyValue)
             property.SetValue(target, propertyValue, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 

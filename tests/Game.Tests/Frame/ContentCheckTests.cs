@@ -18,8 +18,17 @@ public sealed class ContentCheckTests
         @"Prefabs/Screens/Pause.*Pause\.Title",
         @"marquee\.svg.*sheen",
         @"Game\.yaml:\d+.*Prefabs/Goals/Nothing",
-        @"Sofa\.yaml:\d+.*sofa\.springs",
+        @"Sofa\.yaml:2: the salon has no value 'maple\.sofa\.springs' to raise",
         @"MapleStreet\.yaml:\d+.*kind of station 'Hairdryer'");
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_names_its_line_its_field_and_what_it_expects() => AssertListed(
+        [
+            Edited($"{Salon}/Upgrades/Chair1.yaml", "timeSeconds: 20", "timeSeconds: soon"),
+            Edited($"{Salon}/Upgrades/Dryer.yaml", "Type: GoldResource", "Type: Gold"),
+        ],
+        @"Chair1\.yaml:9: 'timeSeconds' expected a Single, found 'soon'",
+        @"Dryer\.yaml:\d+: 'Type' expected a ResourceType, one of GoldResource, DiamondResource, .*; found 'Gold'");
 
     [Fact]
     public void A_settings_file_that_cannot_be_read_does_not_hide_the_others() => AssertListed(

@@ -14,6 +14,12 @@ internal static class Checking
     /// <summary>A fault at the place where a loaded object is written.</summary>
     public static ContentFault FaultIn(object loaded, string cause) => new(Content.PlaceOf(loaded), cause);
 
+    /// <summary>A fault at the line of a field, or of its object when the field is left out.</summary>
+    public static ContentFault FaultIn(object loaded, string field, string cause) => new(Content.PlaceOf(loaded, field), cause);
+
+    /// <summary>A fault at the line of an item of a list.</summary>
+    public static ContentFault FaultIn(object list, int item, string cause) => new(Content.PlaceOf(list, item), cause);
+
     public static IEnumerable<ContentFault> FaultsAt(ContentPlace place, IEnumerable<string> causes) =>
         causes.Select(cause => new ContentFault(place, cause));
 
