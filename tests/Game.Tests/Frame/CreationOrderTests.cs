@@ -38,6 +38,11 @@ public sealed class CreationOrderTests
         nameof(UpgradesDataProvider),
         nameof(LocationsPassiveProfitProvider),
         nameof(BuyBoosterSettings),
+        nameof(DemoStoreSettings),
+        nameof(DemoStore),
+        nameof(ResourcePiecesProvider),
+        nameof(PurchaseReceiver),
+        nameof(InAppPurchaser),
         nameof(ReceptionDataProvider),
         nameof(ProcedureDataProvider),
     ];
