@@ -45,7 +45,9 @@ internal sealed class YamlBinder(string file, ContentPlaces places)
     private static object ParseEnum(Type type, string text) =>
         !char.IsAsciiDigit(text.FirstOrDefault()) && Enum.TryParse(type, text, ignoreCase: true, out var value)
             ? value
-            : throw new FormatException($"expected a {type.Name}, one of {string.Join(", ", Enum.GetNames(type))}; found '{text}'");
+            : throw new FormatException($"expected {Kind(type)}, one of {string.Join(", ", Enum.GetNames(type))}; found '{text}'");
+
+    private static string Kind(Type type) => $"{("AEIOU".Contains(type.Name[0]) ? "an" : "a")} {type.Name}";
 
     private static object ParsePrimitive(Type type, string text)
     {
@@ -55,8 +57,7 @@ internal sealed class YamlBinder(string file, ContentPlaces places)
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            var name = type == typeof(bool) ? "true or false" : $"a {type.Name}";
-            throw new FormatException($"expected {name}, found '{text}'");
+            throw new FormatException($"expected {(type == typeof(bool) ? "true or false" : Kind(type))}, found '{text}'");
         }
     }
 
@@ -74,7 +75,7 @@ internal sealed class YamlBinder(string file, ContentPlaces places)
             return Content.Load(text, type);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>))
             return CallStatic(LoadTemplate.MakeGenericMethod(type.GenericTypeArguments), text);
-        throw new FormatException($"expected a {type.Name}, found '{text}'");
+        throw new FormatException($"expected {Kind(type)}, found '{text}'");
     }
 
     // What is merged comes first, so that the mapping's own keys win wherever they stand.
@@ -122,7 +123,7 @@ internal sealed class YamlBinder(string file, ContentPlaces places)
 
         var itemType = type.GetElementType()
             ?? (type.IsAssignableTo(typeof(IEnumerable)) && type.GenericTypeArguments is [var argument] ? argument : null)
-            ?? throw new FormatException($"expected a {type.Name}, found a list");
+            ?? throw new FormatException($"expected {Kind(type)}, found a list");
         var items = Array.CreateInstance(itemType, sequence.Children.Count);
         for (var i = 0; i < items.Length; i++)
             items.SetValue(Read(sequence[i], itemType, field), i);

@@ -33,7 +33,7 @@ public sealed class ContentTests
         "size: 1\ncolour: red\nnext: Things/gone",
         "a.yaml:2: Thing has no field 'colour'",
         "a.yaml:3: there is no file 'Things/gone.yaml'")]
-    [InlineData("at: [1]\nsize: many", "a.yaml:1: expected [x, y]", "a.yaml:2: ")]
+    [InlineData("at: [1]\nsize: many", "a.yaml:1: 'at' expected [x, y]", "a.yaml:2: 'size' expected an Int32, found 'many'")]
     [InlineData("next: Things/a", "a.yaml:1: 'Things/a' refers to itself", "a.yaml:1: Thing needs 'size'")]
     [InlineData("size: 1\n  at: }", "a.yaml:2: ")]
     public void Every_fault_is_named_with_its_file_and_line(string text, params string[] expected)

@@ -46,7 +46,8 @@ public sealed class CutsceneTests
         game.Wallet[ResourceType.Lives] = 1;
         game.Press("Close", "Play", "Goals.Start");
         game.Run(1);
-        Assert.True(game.IsShown(ScreenId.Dialogue) && game.IsShown(ScreenId.GoalsPopup));
+        Assert.True(game.IsShown(ScreenId.Dialogue));
+        Assert.Contains(ScreenId.GoalsPopup, game.Shown);
         Assert.Equal(0, Time.Scale);
     }
 
