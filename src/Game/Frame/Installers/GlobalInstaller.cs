@@ -30,11 +30,11 @@ public sealed class GlobalInstaller : Installer
         container.Bind<DemoStore>().As<IStorePlatform>();
         container.Bind<InAppPurchaser>();
         container.Bind<PurchaseReceiver>();
+        container.Bind<EffectsManager>().AtOnce();
         container.Bind<AchievementsProvider>().AtOnce();
         container.Bind<StoryProvider>().AtOnce();
         container.Bind<DemoVideoService>().As<IRewardedVideoService>();
         container.Bind<PostLevelEventsController>().AtOnce();
-        container.Bind<EffectsManager>().AtOnce();
         container.Bind<AdvController>().AtOnce();
         container.Bind<VibrationsManager>().AtOnce();
         container.Bind<DailyRewardController>().AtOnce();
