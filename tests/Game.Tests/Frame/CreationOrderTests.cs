@@ -27,6 +27,8 @@ public sealed class CreationOrderTests
         nameof(PurchaseReceiver),
         nameof(AchievementsProvider),
         nameof(StoryProvider),
+        nameof(PrezentsPerLevelsProvider),
+        nameof(PostLevelEventsController),
         nameof(VibrationsManager),
         nameof(MidnightCheckTimer),
         nameof(OrderSpritesProvider),
@@ -41,10 +43,14 @@ public sealed class CreationOrderTests
         // On first use, by the main scene's screens and the salon.
         nameof(ResourceSettings),
         nameof(LocationsPassiveProfitProvider),
+        nameof(DecorationsIconsContainer),
+        nameof(DecorationsRatingLevels),
+        nameof(DecorationDataProvider),
         nameof(BuyBoosterSettings),
         nameof(DemoStoreSettings),
         nameof(DemoStore),
         nameof(InAppPurchaser),
+        nameof(RewardAnimationSettings),
         nameof(ReceptionDataProvider),
         nameof(ProcedureDataProvider),
     ];
