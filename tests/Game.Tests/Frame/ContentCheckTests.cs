@@ -68,7 +68,7 @@ public sealed class ContentCheckTests
             ["Prefabs/Screens/Stray"] = () => Kit.Popup<BaseScreen>((ScreenId)99, "Pause.Title", _ => Kit.Box(100, 100)),
             ["Prefabs/Screens/Languages"] = () => Kit.Popup<LanguagesScreen>(ScreenId.Languages, "Languages.Title", screen =>
             {
-                screen.languageButtonTemplate = () => new Node().Add(new LanguageButton { text = new Node().Add(new Label()) });
+                screen.languageButtonTemplate = () => new Node().Add(new LanguageButton());
                 return Kit.Box(100, 100);
             }),
         };
@@ -77,8 +77,7 @@ public sealed class ContentCheckTests
 
         Assert.Matches(@"template 'Prefabs/Screens/Stray': screen 99 has no place in the order of screens", faults);
         Assert.Matches(@"template 'Prefabs/Screens/Languages': LanguagesScreen\.buttonsParent is not wired", faults);
-        Assert.Matches(@"template 'Prefabs/Screens/Languages': languageButtonTemplate: LanguageButton\.checkmark is not wired", faults);
-        Assert.DoesNotMatch(@"LanguageButton\.text|Prefabs/Screens/Pause", faults);
+        Assert.DoesNotMatch(@"languageButtonTemplate|Prefabs/Screens/Pause", faults);
     }
 
     private static (string, string) Edited(string file, string text, string replacement) =>

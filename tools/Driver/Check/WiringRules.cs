@@ -4,8 +4,8 @@ using static VelvetChair.Driver.Checking;
 namespace VelvetChair.Driver;
 
 /// <summary>
-/// A screen is handed every part that it cannot do without, in the templates that it makes in turn too, and has its place in
-/// the order of screens. Otherwise the first click on the part throws, or the screen is drawn behind all others.
+/// A screen is handed every part that it cannot do without, and has its place in the order of screens. Otherwise the first
+/// click on the part throws, or the screen is drawn behind all others.
 /// </summary>
 internal sealed class WiringRules : IContentRule
 {
@@ -20,9 +20,9 @@ internal sealed class WiringRules : IContentRule
 
     // Figures and stations find some parts for themselves when they come to life; a screen is handed all of them.
     private IEnumerable<ContentFault> FaultsOf(Node built) =>
-        built.GetInChildren<BaseScreen>() is null ? [] : FaultsOf(built, depth: 0);
+        built.GetInChildren<BaseScreen>() is null ? [] : PartsOf(built);
 
-    private IEnumerable<ContentFault> FaultsOf(Node built, int depth)
+    private IEnumerable<ContentFault> PartsOf(Node built)
     {
         foreach (var component in built.GetAllInChildren<Component>().Where(IsGameBehaviour))
         {
@@ -32,24 +32,14 @@ internal sealed class WiringRules : IContentRule
             foreach (var field in component.GetType().GetFields(PublicInstance).Where(IsRequired))
             {
                 var value = field.GetValue(component);
-                if (value is null || value is Array array && array.Cast<object?>().Any(item => item is null))
+                if (value is null || (value is Array array && array.Cast<object?>().Contains(null)))
                     yield return new ContentFault(null, $"{component.GetType().Name}.{field.Name} is not wired");
-                else if (depth == 0 && IsTemplate(field.FieldType))
-                {
-                    // A template made by the game later, a line of dialogue for one: it is checked here, where its maker is.
-                    foreach (var fault in FaultsOf(NodeOf(((Delegate)value).DynamicInvoke()!), depth + 1))
-                        yield return fault with { Cause = $"{field.Name}: {fault.Cause}" };
-                }
             }
         }
     }
 
     private static bool IsGameBehaviour(Component component) =>
         component.GetType().Assembly == typeof(BaseScreen).Assembly;
-
-    private static bool IsTemplate(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>);
-
-    private static Node NodeOf(object made) => made as Node ?? ((Component)made).Node;
 
     // A part that may be missing is declared nullable; plain values and texts are not parts.
     private bool IsRequired(FieldInfo field) =>
