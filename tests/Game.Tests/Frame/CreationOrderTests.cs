@@ -46,11 +46,11 @@ public sealed class CreationOrderTests
         nameof(DecorationsIconsContainer),
         nameof(DecorationsRatingLevels),
         nameof(DecorationDataProvider),
+        nameof(RewardAnimationSettings),
         nameof(BuyBoosterSettings),
         nameof(DemoStoreSettings),
         nameof(DemoStore),
         nameof(InAppPurchaser),
-        nameof(RewardAnimationSettings),
         nameof(ReceptionDataProvider),
         nameof(ProcedureDataProvider),
     ];
