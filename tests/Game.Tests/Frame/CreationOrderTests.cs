@@ -28,6 +28,7 @@ public sealed class CreationOrderTests
         nameof(AchievementsProvider),
         nameof(StoryProvider),
         nameof(PrezentsPerLevelsProvider),
+        nameof(DailyRewardController),
         nameof(PostLevelEventsController),
         nameof(VibrationsManager),
         nameof(MidnightCheckTimer),
