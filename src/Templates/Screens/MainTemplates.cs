@@ -3,8 +3,19 @@ namespace VelvetChair.Templates;
 /// <summary>The main screen, which keeps to the edges so that the salon stays in view, and its settings.</summary>
 internal static class MainTemplates
 {
+    // Where the dock's band is lowest, at the right, and where its tiles end.
+    private const float DockDepth = 56;
+    private const float DockTop = 196;
+
     [Template("Prefabs/Screens/Main")]
-    public static MainScreen MainMenu() => Screen<MainScreen>(ScreenId.Main, screen => [FullHeight(
+    public static MainScreen MainMenu()
+    {
+        var main = Screen<MainScreen>(ScreenId.Main, screen => [Controls(screen)]);
+        main.Node.Add(new RoomFrame { screen = main, dockDepth = DockDepth, dockTop = DockTop });
+        return main;
+    }
+
+    private static RectNode Controls(MainScreen screen) => FullHeight(
         Picture("top_shade").Sized(8000, 190).Docked(Anchor.Top),
         Box(8000, 2000).With(new ColorFill { Color = Color.Hex(0x2A1233, 0.6f) }).Docked(Anchor.Top, 0, 2000),
         Box(0, 0, Picture("dock")).Docked(Anchor.Bottom),
@@ -21,7 +32,7 @@ internal static class MainTemplates
             DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop),
             DockTile("Decor", "roller", "Main.Decor").Shows(ScreenId.DecorationsScreen),
             AchievementTemplates.Tile()).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
-        screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52))]);
+        screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52));
 
     [Template("Prefabs/Screens/Settings")]
     public static BaseScreen Settings() => Modal<BaseScreen>(ScreenId.Settings, _ =>

@@ -134,6 +134,34 @@ public sealed class LevelScreensTests
         Assert.Equal(!endlessLives, game.Texts.Contains("You spent a life on this try."));
     }
 
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    [InlineData(2520)]
+    public void The_main_screen_frames_the_room_so_that_mira_and_the_desk_stand_clear_of_the_dock(int width)
+    {
+        using var game = Before(new GoalsPlan { gold = 10 });
+        Viewport.PixelSize = new Vector2(width, 1080);
+        game.Run(0.1f);
+        var dock = ((MainScreen)BaseScreen.Screens[ScreenId.Main]).content.SelfAndDescendants().OfType<RectNode>().Single(node => node.Name == "Dock");
+        var dockTop = Vector2.Transform(dock.Rect.Max, dock.ToWorld).Y;
+        AssertClear();
+
+        game.Press("Play", "Start");
+        game.RunUntil(() => game.IsLevelRunning);
+        Assert.Equal((Vector2.One, Vector2.Zero), (Scene.Loaded[^1].Root.LocalScale, Scene.Loaded[^1].Root.LocalPosition));
+        game.WalkOut();
+        game.Run(1);
+        AssertClear();
+
+        void AssertClear()
+        {
+            var desk = Scene.FindAll<ReceptionView>().Single(view => view.type == ReceptionType.Reception);
+            var mira = Scene.FindAll<AdministratorView>().Single();
+            Assert.All([mira.Node, desk.Node], node => Assert.True(node.Position.Y > dockTop));
+        }
+    }
+
     [Fact]
     public void The_black_splash_runs_its_action_in_the_dark_even_while_time_stands_still()
     {
