@@ -9,7 +9,7 @@ internal static class ScreenOrder
     [
         Main, ScreenId.Hud, Locations, ScreenId.DecorationsScreen, Achievements, Npc, LevelGoals, ScreenId.GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
         ScreenId.Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ScreenId.ConfirmationPopup, ScreenId.BoosterPopup, Lifes,
-        DailyRewards, ComeBackScreen, RewardVideos, SpecialOffer, Bank, Exchange, Prezent,
+        DailyRewards, ScreenId.ComeBackScreen, RewardVideos, SpecialOffer, Bank, Exchange, Prezent,
         FAQLocationScreen, TutorialHints, QuestDialogue, Dialogue, CheatMenu, Debug, Default,
     ];
 

@@ -35,7 +35,7 @@ public sealed class DailyRewardTests
         Assert.Equal([DailyRewardItem.State.Received, DailyRewardItem.State.Active, DailyRewardItem.State.Waiting], States().Take(3));
         nextYear.Press("Daily.Receive");
 
-        using var sameDayOfYear = nextYear.Relaunch(TimeSpan.FromDays(365));
+        using var sameDayOfYear = nextYear.Relaunch(TimeSpan.FromDays(365), LookedInLately);
         Assert.True(sameDayOfYear.IsShown(ScreenId.DailyRewards));
         Assert.Equal(2, sameDayOfYear.Get<DailyRewardController>().GetCurrentRewardIndex());
     }
@@ -103,6 +103,10 @@ public sealed class DailyRewardTests
         game.Run(0.5f);
         return game;
     }
+
+    /// <summary>So that no welcome back comes first.</summary>
+    private static void LookedInLately(GameDriver game) =>
+        game.Get<ComeBackRewardController>().UpdateLastLaunchDate(WallClock.UtcNow);
 
     private static DailyRewardData Day(GameDriver game, int day) => game.Get<GameSettings>().dailyRewardsData[day];
 

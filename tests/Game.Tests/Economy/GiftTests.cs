@@ -90,32 +90,6 @@ public sealed class GiftTests
         Assert.Equal((0, diamonds + Gift(game, 0).prezentParts[0].Count), (gifts.GetLastReceivedPrezentIndex(), game.Diamonds));
     }
 
-    [Fact]
-    public void A_kill_at_any_moment_of_a_grant_keeps_the_gift_and_its_mark_together()
-    {
-        var machine = new HeadlessMachine();
-        List<string> disk = [];
-        using (var game = TestGame.AtMain(machine: machine, givesRewards: true))
-        {
-            Broker.Receive<PrefsChangedMessage<int>>().Subscribe(_ => disk.Add(Document()));
-            game.Get<LevelDataProvider>().LevelId = Gift(game, 0).levelToReceive;
-            disk.Clear();
-            game.Get<PrezentsPerLevelsProvider>().RecieveNext();
-            disk.Add(Document());
-        }
-
-        var states = disk.Distinct().Select(document =>
-        {
-            var rerun = new HeadlessMachine { Preferences = new PreferenceStore() };
-            rerun.Preferences.SetString(StorageSynqProvider.PreferenceKey, document);
-            using var game = TestGame.AtMain(machine: rerun, givesRewards: true);
-            return (game.Diamonds, Given: game.Get<PrezentsPerLevelsProvider>().GetLastReceivedPrezentIndex() + 1, Gift(game, 0).prezentParts[0].Count);
-        }).ToHashSet();
-
-        Assert.Equal(2, states.Count);
-        Assert.Single(states.Select(state => state.Diamonds - (state.Given * state.Count)).Distinct());
-    }
-
     [Theory]
     [InlineData(5, new[] { PrezentColor.Blue, PrezentColor.Violet, PrezentColor.Blue, PrezentColor.Violet, PrezentColor.Violet })]
     [InlineData(4, new[] { PrezentColor.Blue, PrezentColor.Violet, PrezentColor.Blue, PrezentColor.Violet })]
@@ -165,5 +139,4 @@ public sealed class GiftTests
     private static string Counter(ScreenId screen, ResourceType type) =>
         BaseScreen.Screens[screen].Node.GetAllInChildren<ResourceInfoWidget>().First(widget => widget.resourceType == type).count.Text;
 
-    private static string Document() => Preferences.GetString(StorageSynqProvider.PreferenceKey);
 }

@@ -11,7 +11,7 @@ public class GameDriver : HeadlessHost
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every cutscene has been seen.</summary>
     public bool PlaysStory { get; init; }
 
-    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift and daily reward has been taken.</summary>
+    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift and daily reward has been taken, and no absence is welcomed.</summary>
     public bool GivesRewards { get; init; }
 
     /// <summary>The screens on view, from back to front as they are drawn.</summary>
@@ -93,6 +93,7 @@ public class GameDriver : HeadlessHost
 
         // Taken on the last day there is, so that no day that a test travels to brings it.
         new PrefsTimeStorage<string>()[DailyRewardController.DateItem] = DateTime.MaxValue.Date;
+        Get<ComeBackRewardController>().UpdateLastLaunchDate(DateTime.MaxValue);
     }
 
     private static bool Bears(Node node, string name) =>

@@ -16,31 +16,45 @@ public sealed class PostLevelEventsController
     private readonly PrezentsPerLevelsProvider _prezentsPerLevelsProvider;
     private readonly StoryProvider _storyProvider;
     private readonly DailyRewardController _dailyRewardController;
+    private readonly ComeBackRewardController _comeBackRewardController;
     private readonly FlowStatusProvider _flowStatus;
     private IDisposable? _wait;
+    private bool _isGiftOnShow;
 
     public PostLevelEventsController(
         PrezentsPerLevelsProvider prezentsPerLevelsProvider,
         StoryProvider storyProvider,
         DailyRewardController dailyRewardController,
+        ComeBackRewardController comeBackRewardController,
         FlowStatusProvider flowStatus)
     {
         (_prezentsPerLevelsProvider, _storyProvider) = (prezentsPerLevelsProvider, storyProvider);
-        (_dailyRewardController, _flowStatus) = (dailyRewardController, flowStatus);
+        (_dailyRewardController, _comeBackRewardController, _flowStatus) = (dailyRewardController, comeBackRewardController, flowStatus);
         Broker.Receive<LoadingStatusMessage>().Where(message => message.status == LoadingStatus.CloseLoadingScene).Subscribe(AwaitReturn);
         Broker.Receive<FlowEvent>().IsEqual(FlowEvent.Exit).Subscribe(AwaitReturn);
-        Broker.Receive<ScreenHiddenMessage>().Where(message => message.screen.screenId == ScreenId.Prezent).Subscribe(AwaitReturn);
+        Broker.Receive<ScreenShownMessage>().Where(message => message.screen.screenId == ScreenId.Prezent).Subscribe(_ => _isGiftOnShow = true);
+        Broker.Receive<ScreenHiddenMessage>().Where(message => message.screen.screenId == ScreenId.Prezent).Subscribe(OnGiftHidden);
     }
 
     private bool IsBackAtMain =>
         BaseScreen.IsScreenActive(ScreenId.Main) && BaseScreen.IsScreenSingleActive(ScreenId.Main) && !_flowStatus.IsLevelRunning.Value;
+
+    // Every screen hides once as the run starts, which is no return.
+    private void OnGiftHidden()
+    {
+        if (_isGiftOnShow)
+            AwaitReturn();
+        _isGiftOnShow = false;
+    }
 
     private void AwaitReturn() => _wait ??= Frames.Every.Where(_ => IsBackAtMain).Take(1).Subscribe(_ => Decide());
 
     private void Decide()
     {
         _wait = null;
-        if (_prezentsPerLevelsProvider.IsPrezentAwalable(_prezentsPerLevelsProvider.GetLastReceivedPrezentIndex() + 1))
+        if (_comeBackRewardController.IsComebackTaskActive || _comeBackRewardController.IsAwaliableByDate())
+            Broker.Publish(new ShowScreenMessage(ScreenId.ComeBackScreen));
+        else if (_prezentsPerLevelsProvider.IsPrezentAwalable(_prezentsPerLevelsProvider.GetLastReceivedPrezentIndex() + 1))
             PresentGift();
         else if (_storyProvider.GetStoryWaitnigForShow() is { Length: > 0 } chapter)
             Broker.Publish(new StoryAnimateUnlockRequest(chapter));
