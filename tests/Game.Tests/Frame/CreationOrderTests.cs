@@ -29,6 +29,7 @@ public sealed class CreationOrderTests
         nameof(StoryProvider),
         nameof(PrezentsPerLevelsProvider),
         nameof(DailyRewardController),
+        nameof(ComeBackRewardController),
         nameof(PostLevelEventsController),
         nameof(VibrationsManager),
         nameof(MidnightCheckTimer),
