@@ -1,6 +1,9 @@
 namespace VelvetChair.Tools;
 
-/// <summary>The way in: the loading screen with its consent panel, the main screen and the settings.</summary>
+/// <summary>
+/// The way in: the loading screen with its consent panel, the main screen and the settings, and the loading screen of a
+/// game whose content is broken.
+/// </summary>
 internal sealed class MenuGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
@@ -22,5 +25,17 @@ internal sealed class MenuGallery : IGallerySection
         gallery.Shot(game, "settings");
         game.Tap("Settings.Language");
         gallery.Shot(game, "settings-language");
+        ShootFailedStart(gallery);
+    }
+
+    private static void ShootFailedStart(Gallery gallery)
+    {
+        var machine = gallery.Machine();
+        var settings = ContentFiles.Shipped.ReadText("Settings/Game.yaml");
+        machine.Content = ContentFiles.Shipped.With(("Settings/Game.yaml", settings + "\nbroken: true\n"));
+        using var game = new GameDriver(machine) { ExpectsErrors = true };
+        game.Reach("Button.Quit");
+        gallery.Shot(game, "loading-failed");
+        game.TakeErrors();
     }
 }
