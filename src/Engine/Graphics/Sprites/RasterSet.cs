@@ -9,7 +9,6 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     // Small pictures move and turn, and stay crisp between pixels only when oversampled. Large ones are copied pixel for pixel.
     private const float Oversampling = 1.4f;
     private const float LargeArea = 600 * 600;
-    private const float BackdropArea = 2400 * 1200;
     private const float LongestSide = 4096;
     private const int FramesToSettle = 5;
     private const long KeepUnusedMs = 10_000;
@@ -24,8 +23,11 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     /// <summary>Why the picture is blank, until someone has reported it.</summary>
     public ContentException? Fault { get; set; }
 
-    /// <summary>A picture that fills the screen weighs as much as all the people together.</summary>
-    public bool IsBackdrop { get; } = file.Size.X * file.Size.Y > BackdropArea;
+    /// <summary>
+    /// A large picture weighs as much as many people together: it is made when first needed, and a window gives it back
+    /// once it is out of sight.
+    /// </summary>
+    public bool IsLarge => _large;
 
     /// <summary>The raster nearest to what drawing at <paramref name="scale"/> wants; null when there is none yet.</summary>
     public Raster? Nearest(float scale, out bool fits)
@@ -67,7 +69,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 
     public void Prepare(float density)
     {
-        if (density > 0 && !_prepared)
+        if (density > 0 && !_prepared && !_large)
         {
             _prepared = true;
             Rasterizer.Shared.Enqueue(this, density, RasterUrgency.Ahead);
@@ -84,7 +86,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
             var raster = Raster.Of(LoadPicture(), file.Size, Wanted(scale));
 
             // A window seldom wants a second scale, and the drawings together weigh a good part of their pixels.
-            if (_prepared)
+            if (_prepared || (_large && Rasterizer.Shared.WindowDensity > 0))
             {
                 _picture?.Dispose();
                 _picture = null;

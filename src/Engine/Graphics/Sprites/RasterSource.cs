@@ -5,9 +5,9 @@ namespace VelvetChair.Engine.Graphics;
 /// <summary>Hands a painter its rasters, and collects those that a frame cannot be shown without.</summary>
 internal sealed class RasterSource(bool exact)
 {
-    private const long KeepBackdropMs = 1000;
+    private const long KeepLargeMs = 1000;
 
-    private readonly List<RasterSet> _backdrops = [];
+    private readonly List<RasterSet> _large = [];
     private readonly HashSet<(RasterSet Set, float Scale)> _missing = [];
     private long _frame = 1;
     private long _now;
@@ -19,7 +19,7 @@ internal sealed class RasterSource(bool exact)
         if (!exact)
             Rasterizer.Shared.WindowDensity = density;
         _frame++;
-        ReleaseUnseenBackdrops();
+        ReleaseUnseenLarge();
         _now = Environment.TickCount64;
     }
 
@@ -44,8 +44,8 @@ internal sealed class RasterSource(bool exact)
         }
 
         // Only a window has the rasters to itself, and so may give them up.
-        if (!exact && set.IsBackdrop && !_backdrops.Contains(set))
-            _backdrops.Add(set);
+        if (!exact && set.IsLarge && !_large.Contains(set))
+            _large.Add(set);
 
         raster.LastDrawn = _now;
         return raster;
@@ -67,12 +67,12 @@ internal sealed class RasterSource(bool exact)
     }
 
     // Counted from the last frame, not from now: a window that was minimised has lost sight of nothing.
-    private void ReleaseUnseenBackdrops()
+    private void ReleaseUnseenLarge()
     {
-        for (var i = _backdrops.Count - 1; i >= 0; i--)
+        for (var i = _large.Count - 1; i >= 0; i--)
         {
-            if (_backdrops[i].ReleaseIfUnseenSince(_now - KeepBackdropMs))
-                _backdrops.RemoveAt(i);
+            if (_large[i].ReleaseIfUnseenSince(_now - KeepLargeMs))
+                _large.RemoveAt(i);
         }
     }
 }
