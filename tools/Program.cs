@@ -29,7 +29,13 @@ var probe = new Command(StartupBench.ProbeCommand) { folder };
 probe.Hidden = true;
 probe.SetAction(given => StartupBench.Probe(given.GetRequiredValue(folder).FullName));
 
-var root = new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, playthrough, bench, probe };
+var width = new Argument<int>("width");
+var height = new Argument<int>("height");
+var window = new Command(FrameBench.ProbeCommand) { width, height };
+window.Hidden = true;
+window.SetAction(given => FrameBench.Probe(given.GetValue(width), given.GetValue(height)));
+
+var root = new RootCommand("Tools for the developers of Velvet Chair.") { check, gallery, playthrough, bench, probe, window };
 return root.Parse(args).Invoke();
 
 static int Report(IReadOnlyCollection<string> faults)

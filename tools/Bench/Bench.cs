@@ -10,7 +10,7 @@ internal static class Bench
     [
         ("startup", StartupBench.Run),
         ("window", FrameBench.InWindow),
-        ("headless", FrameBench.Headless),
+        ("headless", FrameBench.Measure),
         ("reload", HeadlessBench.Reload),
         ("speed", HeadlessBench.Speed),
     ];

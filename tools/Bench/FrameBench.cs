@@ -7,25 +7,66 @@ namespace VelvetChair.Tools;
 /// <summary>Measures the full salon beside the bare scene. The clock is the manual one, so that every run plays the same frames.</summary>
 internal static class FrameBench
 {
+    /// <summary>The hidden command that measures one size of window in a process of its own.</summary>
+    public const string ProbeCommand = "bench-window";
+
     private const double Megabyte = 1 << 20;
 
-    private static readonly WindowSettings Window = new() { LimitFrameRate = false };
+    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1920, 1080)];
 
+    private static readonly WindowSettings Headless = new();
+
+    /// <summary>Each size in a process of its own, so that its peak of memory is its own too.</summary>
     public static void InWindow(Scorecard card)
     {
-        using var window = new GameWindow(Window);
-        card.Heading($"In the window at {window.PixelSize.X}x{window.PixelSize.Y}, drawn with {window.DrawnBy}");
-        var salon = MeasureSalon(window.PixelSize, window.Show);
-        using var process = Process.GetCurrentProcess();
-        var resident = process.PeakWorkingSet64 / Megabyte;
-        Report(card, MeasureBareScene(window.PixelSize, window.Show), salon);
-        card.AtMost(400, "resident memory, at its peak", resident, "MB");
+        foreach (var (width, height) in WindowSizes)
+        {
+            var program = Path.Combine(AppContext.BaseDirectory, typeof(FrameBench).Assembly.GetName().Name!);
+            var start = new ProcessStartInfo(program, [ProbeCommand, $"{width}", $"{height}"]) { RedirectStandardError = true };
+            using var probe = Process.Start(start)!;
+            var misses = probe.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            probe.WaitForExit();
+            if (probe.ExitCode != 0 && misses.Length == 0)
+                throw new CannotStartException($"the window of {width}x{height} stopped with code {probe.ExitCode}");
+            Array.ForEach(misses, card.Missed);
+        }
     }
 
-    public static void Headless(Scorecard card)
+    /// <summary>Measures a window of this size, drawn as the installation's settings say, and lists the misses on the error stream.</summary>
+    public static int Probe(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, SKColorType.Bgra8888));
-        var (canvas, size) = (surface.Canvas, new Vector2(Window.Width, Window.Height));
+        var card = new Scorecard();
+        try
+        {
+            var settings = new WindowSettings
+            {
+                Width = width,
+                Height = height,
+                LimitFrameRate = false,
+                UseGl = new Installation().Settings["Renderer"] != "cpu",
+            };
+            using var window = new GameWindow(settings);
+            card.Heading($"In the window at {window.PixelSize.X}x{window.PixelSize.Y}, drawn with {window.DrawnBy}");
+            var salon = MeasureSalon(window.PixelSize, window.Show);
+            using var process = Process.GetCurrentProcess();
+            var resident = process.PeakWorkingSet64 / Megabyte;
+            Report(card, MeasureBareScene(window.PixelSize, window.Show), salon);
+            card.AtMost(400, "resident memory, at its peak", resident, "MB");
+        }
+        catch (CannotStartException exception)
+        {
+            card.Skipped($"the window of {width}x{height} was not measured: {exception.Message}");
+        }
+
+        foreach (var miss in card.Misses)
+            Console.Error.WriteLine(miss);
+        return 0;
+    }
+
+    public static void Measure(Scorecard card)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Headless.Width, Headless.Height, SKColorType.Bgra8888));
+        var (canvas, size) = (surface.Canvas, new Vector2(Headless.Width, Headless.Height));
         card.Heading($"Headless at {size.X}x{size.Y}, drawn with the processor");
         Report(card, salon: MeasureSalon(size, Draw), bare: MeasureBareScene(size, Draw));
 
@@ -47,11 +88,12 @@ internal static class FrameBench
         using var game = new GameDriver(new HeadlessMachine { HasSpeakers = true });
         var synthesis = game.Runtime.Platform.Audio!.SynthesiseInBackground(game.Runtime.Platform.LogSink);
         using var meter = new FrameMeter(game, size, show);
-        FullSalon.Open(game);
+        var salon = FullSalon.Open(game);
 
         // The manual clock rushes through the screens on which a player spends longer than the sounds take to make.
         synthesis.Join();
-        return meter.Measure(() => FullSalon.Play(game));
+        salon.Fill();
+        return meter.Measure(salon.Play, () => salon.Crowd);
     }
 
     private static void Report(Scorecard card, FrameCost bare, FrameCost salon)
@@ -60,6 +102,7 @@ internal static class FrameBench
         card.AtMost(0, "bare scene: allocated per frame", bare.BytesPerFrame, "bytes");
         card.AtMost(0.5, "full salon: update, median", salon.Update, "ms");
         Scorecard.Note("full salon: frame, median", salon.Frame, "ms");
+        Scorecard.Note($"full salon: frame with {salon.Peak} clients in, median", salon.PeakFrame, "ms");
         Scorecard.Note("full salon: frame, 99th percentile", salon.SlowFrame, "ms");
         card.AtMost(1.5, "full salon: frame against the bare one", salon.Frame / bare.Frame, "times");
         card.AtMost(2048, "full salon: allocated per frame", salon.BytesPerFrame, "bytes");

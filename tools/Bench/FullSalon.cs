@@ -1,11 +1,12 @@
 namespace VelvetChair.Tools;
 
-/// <summary>A crowded level with every service on offer, in the fully upgraded salon, played by clicking.</summary>
-internal static class FullSalon
+/// <summary>
+/// The largest crowd that a level of the campaign holds, all come in at once, with every service on offer in the fully
+/// upgraded salon, played by clicking.
+/// </summary>
+internal sealed class FullSalon
 {
-    /// <summary>All in the room at once: enough to take every station and every place to wait.</summary>
-    private const int Clients = 16;
-
+    private const int ArrivalsASecond = 4;
     private const int Seconds = 40;
 
     private static readonly ProcedureType[][] Orders =
@@ -17,27 +18,48 @@ internal static class FullSalon
         [ProcedureType.Coffee],
     ];
 
+    private readonly GameDriver _game;
+    private SalonPlayer? _player;
+    private SalonSight? _sight;
+
+    private FullSalon(GameDriver game) => _game = game;
+
+    public int Size { get; private set; }
+
+    /// <summary>The clients in the room now.</summary>
+    public int Crowd => _sight?.Clients.Count() ?? 0;
+
     /// <summary>Takes a game that has just been launched to its main screen.</summary>
-    public static void Open(GameDriver game)
+    public static FullSalon Open(GameDriver game)
     {
-        game.RunToMain(Crowd);
+        var salon = new FullSalon(game);
+        game.RunToMain(salon.Plan);
         game.Run(2);
+        return salon;
     }
 
-    /// <summary>Starts the level and plays it while the salon is crowded.</summary>
-    public static void Play(GameDriver game)
+    /// <summary>Starts the level and plays until every client has come in.</summary>
+    public void Fill()
     {
-        game.OpenDoors();
+        _game.OpenDoors();
+        (_player, _sight) = (new SalonPlayer(_game), new SalonSight());
+        _player.PlayUntil(() => _sight.AllCameIn);
+    }
+
+    /// <summary>Plays on in the crowded salon.</summary>
+    public void Play()
+    {
         var end = Time.UnscaledNow + Seconds;
-        new SalonPlayer(game).PlayUntil(() => Time.UnscaledNow > end);
+        _player!.PlayUntil(() => Time.UnscaledNow > end);
     }
 
-    private static void Crowd(GameDriver game)
+    private void Plan(GameDriver game)
     {
+        Size = game.Get<GameSettings>().queueSettingsContainer.Locations.SelectMany(salon => salon.Levels).Max(level => level.Clients.Length);
         game.PlanLevel(Staging.EverythingOpen, new LevelPlan
         {
-            goals = new GoalsPlan { gold = 5000 },
-            clients = [.. Enumerable.Range(0, Clients).Select(i => new ClientPlan { at = i, wants = Orders[i % Orders.Length] })],
+            goals = new GoalsPlan { gold = 50_000 },
+            clients = [.. Enumerable.Range(0, Size).Select(i => new ClientPlan { at = i / ArrivalsASecond, wants = Orders[i % Orders.Length] })],
         });
         game.Upgrade();
     }

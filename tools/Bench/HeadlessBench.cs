@@ -11,11 +11,12 @@ internal static class HeadlessBench
     public static void Reload(Scorecard card)
     {
         using var game = new GameDriver();
-        FullSalon.Open(game);
+        var salon = FullSalon.Open(game);
         List<double> times = [];
         while (times.Count < Reloads)
         {
-            FullSalon.Play(game);
+            salon.Fill();
+            salon.Play();
             times.Add(TimeReload(game));
         }
 
@@ -27,11 +28,12 @@ internal static class HeadlessBench
     public static void Speed(Scorecard card)
     {
         using var game = new GameDriver();
-        FullSalon.Open(game);
+        var salon = FullSalon.Open(game);
         var (clock, start) = (Stopwatch.StartNew(), Time.UnscaledNow);
         for (var level = 0; level < Levels; level++)
         {
-            FullSalon.Play(game);
+            salon.Fill();
+            salon.Play();
             TimeReload(game);
         }
 

@@ -20,6 +20,9 @@ internal sealed class Scorecard
     /// <summary>What could not be measured counts as missed.</summary>
     public void Skipped(string cause) => _misses.Add(cause);
 
+    /// <summary>A miss that another process has judged.</summary>
+    public void Missed(string miss) => _misses.Add(miss);
+
     private static string Row(string name, double value, string unit) => $"  {name,-42}{Rounded(value),8} {unit,-6}";
 
     private static string Rounded(double value) => value >= 100 ? $"{value:F0}" : $"{value:G3}";

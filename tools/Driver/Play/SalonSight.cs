@@ -25,6 +25,9 @@ public sealed class SalonSight
             .All()
             .Where(client => client.Status.Value is not (Status.Default or Status.Exited));
 
+    /// <summary>Whether every client of the level has come in, some of whom may have gone since.</summary>
+    public bool AllCameIn => _services.Resolve<IClientDataProvider>().All().All(client => client.Status.Value != Status.Default);
+
     public ClientData? Selected => _services.Resolve<IAdministratorDataProvider>().GetSelectedClientData();
 
     public HandsController Hands => _services.Resolve<HandsController>();
