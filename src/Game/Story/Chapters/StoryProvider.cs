@@ -46,9 +46,10 @@ public sealed class StoryProvider
         if (_storage[partName] != 0 || !IsStoryPartUnlocked(partName))
             return;
 
-        _storage[partName] = 1;
+        // Paid before it is marked: a rewarded achievement waits no more, so a second try pays only what is left.
         foreach (var achievement in storyAchievementDatas[partName].achievementsToUnlock)
             Logic(achievement).ReceiveNextLevel();
+        _storage[partName] = 1;
     }
 
     public AchievementLogicBase Logic(AchievementData achievement) => _achievementsProvider.allAchievementLogics[achievement.AssetName];
