@@ -28,7 +28,9 @@ internal static class GiftTemplates
             screen.itemsParent,
             Ribbon(Title("Prezent.Title"), 900).At(0, 410),
             screen.tapToContinueText = Text("Prezent.Continue", Styles.Outlined(44)).At(0, -470).Node,
-            Column(gap: 24).Docked(Anchor.Right, 400, 0).Hidden().Add(screen.rewardsReceiveWidget),
+            // It clears its children, so its plaque is its own picture.
+            Column(gap: 20).Padded(new Margins(40, 44, 40, 44)).With(new Image { Sprite = UiSprite("plaque") })
+                .Docked(Anchor.Right, 400, 0).Hidden().Add(screen.rewardsReceiveWidget),
         ];
     });
 

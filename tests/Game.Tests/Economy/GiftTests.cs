@@ -18,6 +18,7 @@ public sealed class GiftTests
         var returns = Heard<ShowScreenMessage>().Where(request => request is { screenId: ScreenId.Main, active: true });
         var received = Heard<PrezentReceivedMessage>();
         var cues = Listening.Cues();
+        var countedUp = Heard<RewardWidget.IncrementMessage>();
 
         game.Press("Button.Continue");
         game.Run(1.1f);
@@ -29,6 +30,8 @@ public sealed class GiftTests
         foreach (var part in Gift(game, 0).GetAllPrezentParts().Where(part => part.item.additionType == PurchaseItem.Type.DefaultCount))
             Assert.Equal(wallet[part.item.type] + part.Count, game.Wallet[part.item.type]);
         Assert.True(game.Get<LifesDataProvider>().IsInifinite);
+        Assert.DoesNotContain(countedUp, step => step.widget.purchasePart.item.additionType == PurchaseItem.Type.InfiniteTime);
+        Assert.Contains(countedUp, step => step.widget.purchasePart.item.type == ResourceType.DiamondResource);
         string[] heard = [SoundEvents.GiftNotification, SoundEvents.GiftDrop, SoundEvents.GiftOpen, SoundEvents.ItemToCountFly];
         Assert.Equal(heard, cues.Where(heard.Contains).Distinct());
         Assert.Equal($"{game.Diamonds}", Counter(ScreenId.Main, ResourceType.DiamondResource));

@@ -26,13 +26,17 @@ public sealed class RewardsReceiveWidget : Component
 
     public Tween Hide(float time) => SlideTo(this.RectNode.Size.X, time / 2);
 
-    /// <summary>Flies a reward onto its counterpart in the panel, which then counts up from what the wallet holds now.</summary>
+    /// <summary>
+    /// Flies a reward onto its counterpart in the panel, which then counts up from what the wallet holds now. A time without
+    /// limit is no number to count: its counterpart keeps showing the time granted.
+    /// </summary>
     public Sequence AnimateRewardFly(RewardWidget origin, RewardWidget clone)
     {
         var (start, end) = (origin.Node.Position, clone.Node.Position);
         Node.Parent!.AddChild(origin.Node).Position = start;
         origin.SetCountVisible(false);
-        var owned = clone.Count = _wallet[origin.purchasePart.item.type];
+        var counts = origin.purchasePart.item.additionType != PurchaseItem.Type.InfiniteTime;
+        var owned = counts ? clone.Count = _wallet[origin.purchasePart.item.type] : 0;
         var total = int.CreateSaturating((long)owned + origin.Count);
 
         var flight = origin.content.MoveAlongBezier(start + Sag, end + Sag, end, _timings.flyTime).Eased(Ease.InSine);
@@ -46,7 +50,8 @@ public sealed class RewardsReceiveWidget : Component
         {
             origin.Node.Active = false;
             clone.DoPulse();
-            StartRoutine(RewardCountInc(clone, owned, total));
+            if (counts)
+                StartRoutine(RewardCountInc(clone, owned, total));
         }
     }
 
