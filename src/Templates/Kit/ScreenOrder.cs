@@ -7,7 +7,7 @@ internal static class ScreenOrder
 {
     private static readonly ScreenId[] BackToFront =
     [
-        Main, ScreenId.Hud, Locations, ScreenId.DecorationsScreen, Achievements, Npc, LevelGoals, ScreenId.GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
+        Main, ScreenId.Hud, Locations, ScreenId.DecorationsScreen, Achievements, ScreenId.Npc, LevelGoals, ScreenId.GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
         ScreenId.Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ScreenId.ConfirmationPopup, ScreenId.BoosterPopup, Lifes,
         DailyRewards, ScreenId.ComeBackScreen, RewardVideos, SpecialOffer, Bank, Exchange, Prezent,
         FAQLocationScreen, TutorialHints, QuestDialogue, Dialogue, CheatMenu, Debug, Default,

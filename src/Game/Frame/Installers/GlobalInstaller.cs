@@ -52,6 +52,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<ClientsSpawner>().AtOnce();
         container.Bind(() => new ClientsPool(Prefabs.LoadAll<ClientView>("Prefabs/Clients"), container, PooledClients)).AtOnce();
         container.Bind<DialogueDataStorage>().As<IVariableStorage>();
+        container.Bind<CharactersController>().AtOnce();
         container.Bind<YarnController>().AtOnce();
         container.Bind<CutsceneController>().AtOnce();
     }

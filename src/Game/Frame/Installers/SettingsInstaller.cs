@@ -20,6 +20,7 @@ public sealed class SettingsInstaller : Installer
         container.Bind(() => Content.Load<DecorationsIconsContainer>("Settings/DecorationIcons"));
         container.Bind(() => Content.Load<DecorationsRatingLevels>("Settings/DecorationRatingLevels"));
         container.Bind(() => DialogueContent.Load(YarnController.ScriptsFolder));
+        container.Bind(() => Content.LoadAll<Npc>(AchievementsProvider.charactersAchievementsPath));
     }
 
     private static ControlMethod ResolveControlMethod()

@@ -1,0 +1,23 @@
+namespace VelvetChair.Game.Tests;
+
+public sealed class CharacterContentTests
+{
+    [Fact]
+    public void Characters_that_clash_or_name_what_does_not_exist_are_listed()
+    {
+        const string file = "Characters/1-Vivian.yaml";
+        var edited = ContentFiles.Shipped.ReadText(file)
+            .Replace("Quest.Vivian.Wins }", "Quest.Vivian.Nowhere }", StringComparison.Ordinal)
+            .Replace("reputationCap: 45", "reputationCap: 15", StringComparison.Ordinal)
+            .Replace("Vivian.ru.txt", "Vivian.de.txt", StringComparison.Ordinal)
+            .Replace("Characters/Vivian.Spotless", "Achievements/Spotless", StringComparison.Ordinal);
+        var faults = string.Join('\n', ContentCheck.Run(ContentFiles.Shipped.With(
+            (file, edited),
+            ("Characters/5-Twin.yaml", ContentFiles.Shipped.ReadText("Characters/2-Theo.yaml")))));
+
+        Assert.All(
+            [@"1-Vivian\.yaml.*no node 'Quest\.Vivian\.Nowhere'", @"1-Vivian\.yaml.*level 2 needs no more", @"1-Vivian\.yaml.*no story in Russian",
+             @"1-Vivian\.yaml.*'Achievements/Spotless' is not an achievement of Characters", @"5-Twin\.yaml.*another character has the id 'Theo'"],
+            pattern => Assert.Matches(pattern, faults));
+    }
+}

@@ -1,0 +1,107 @@
+namespace VelvetChair.Game.Tests;
+
+public sealed class CharacterTests
+{
+    private static readonly PrefsIntStorage<string> Reputation = new("reputation");
+    private static readonly PrefsIntStorage<string> Levels = new("npc_levels");
+    private static readonly PrefsIntStorage<string> Quests = new("achievement");
+
+    [Fact]
+    public void A_dialogue_that_passes_two_caps_grants_both_levels_once_when_it_closes_and_never_again()
+    {
+        using var game = Reader.WithScript("node Test.Praise\n  Vivian: Splendid work, dear. #1\n  do AddReputation Vivian 50\n  Vivian: Truly. #2");
+        var ups = game.Characters.LevelUps();
+        var (coins, diamonds) = (game.Coins, game.Diamonds);
+
+        game.StartDialogue("Test.Praise");
+        game.Advance();
+        game.Run(0.5f);
+        Assert.Equal(0, Reputation["Vivian"]);
+
+        game.ReadToTheEnd();
+        Assert.Equal(50, Reputation["Vivian"]);
+        Assert.Equal([1, 2], ups.Select(up => up.Level));
+        Assert.Equal((coins + 150, diamonds + 3), (game.Coins, game.Diamonds));
+
+        using var again = game.Relaunch();
+        Assert.Equal((coins + 150, diamonds + 3, 2), (again.Coins, again.Diamonds, Levels["Vivian"]));
+    }
+
+    [Fact]
+    public void Reputation_found_past_its_caps_at_start_is_paid_in_full_once()
+    {
+        using var first = TestGame.AtMain();
+        var (coins, diamonds, boosters) = (first.Coins, first.Diamonds, first.Wallet[ResourceType.ResetAwaitBooster]);
+        Reputation["Theo"] = 100;
+
+        using var game = first.Relaunch();
+        Assert.True(game.Characters.IsTopLevel("Theo"));
+        Assert.Equal((coins + 150, diamonds + 6), (game.Coins, game.Diamonds));
+        Assert.Equal(boosters + 2, game.Wallet[ResourceType.ResetAwaitBooster]);
+
+        using var third = game.Relaunch();
+        Assert.Equal((coins + 150, diamonds + 6), (third.Coins, third.Diamonds));
+    }
+
+    [Theory]
+    [InlineData(30, -25, 5, 1)] // a loss of reputation never takes a level back
+    [InlineData(80, 40, 120, 3)] // past the top level the points are kept and nothing more is granted
+    public void Levels_only_rise_and_stop_at_the_top(int before, int change, int reputation, int level)
+    {
+        using var game = TestGame.AtMain();
+        Broker.Publish(new IncrementReputation("Vivian", before));
+        var ups = game.Characters.LevelUps();
+        var coins = game.Coins;
+
+        Broker.Publish(new IncrementReputation("Vivian", change));
+        Assert.Equal((reputation, level, coins), (Reputation["Vivian"], Levels["Vivian"], game.Coins));
+        Assert.Empty(ups);
+    }
+
+    [Fact]
+    public void People_appear_as_the_salon_goes_on()
+    {
+        using var game = TestGame.AtMain();
+        Assert.Equal(["Vivian"], game.Characters.GetAvailableCharacters().Select(npc => npc.id));
+
+        game.Get<LevelDataProvider>().LevelId = 6;
+        Assert.Equal(["Vivian", "Theo", "Sam", "Sterling"], game.Characters.GetAvailableCharacters().Select(npc => npc.id));
+    }
+
+    [Theory]
+    [InlineData(0, 5, false)]
+    [InlineData(0, 6, true)]
+    [InlineData(1, 0, true)] // a later salon, where fewer levels are won, keeps the people of the earlier one
+    [InlineData(2, 3, true)]
+    public void A_character_is_met_from_a_salon_and_a_level_on(int location, int level, bool met) =>
+        Assert.Equal(met, new Npc { unlockData = new LevelLocation(6, 0) }.IsMetAt(location, level));
+
+    [Fact]
+    public void A_quest_pays_its_reward_and_reputation_once_however_often_it_is_completed()
+    {
+        using var game = TestGame.AtMain();
+        var coins = game.Coins;
+        Assert.False(game.Characters.CompleteQuest("Vivian", "Vivian.Washes"));
+
+        Quests["Vivian.Washes.level"] = 1;
+        Assert.Equal(["Vivian.Washes"], game.Characters.GetUnrewardedQuests("Vivian").Select(quest => quest.id));
+        Assert.True(game.Characters.CompleteQuest("Vivian", "Vivian.Washes"));
+        Assert.False(game.Characters.CompleteQuest("Vivian", "Vivian.Washes"));
+
+        Assert.Equal((coins + 80, 10), (game.Coins, Reputation["Vivian"]));
+        Assert.Equal(0, game.Characters.GetTotalCompletedUnrewardedQuestsCount());
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English, "The Chair")]
+    [InlineData(DeviceLanguage.Russian, "Кресло")]
+    [InlineData(DeviceLanguage.German, "The Chair")]
+    public void A_story_is_told_in_the_players_language_or_else_in_the_first_one(DeviceLanguage language, string caption)
+    {
+        using var game = TestGame.AtMain();
+        LocalizationProvider.Language = language;
+        var parts = game.Characters.GetCharacter("Vivian")!.GetStoryParts();
+        Assert.Equal(3, parts.Count);
+        Assert.StartsWith(caption, parts[0].Trim());
+    }
+}
