@@ -37,9 +37,11 @@ public sealed class CreationOrderTests
         nameof(ClientsPool),
         nameof(ClientFactory),
         nameof(ClientsSpawner),
+        "Npc[]",
         nameof(DialogueProject),
         nameof(DialogueDataStorage),
         nameof(YarnController),
+        nameof(CharactersController),
         nameof(CutsceneController),
 
         // On first use, by the main scene's screens and the salon.
