@@ -66,8 +66,9 @@ internal static class LevelTemplates
         Skin("well", 660, 230, Row(gap: 28, Switch<MusicButton>("music"), Switch<SFXButton>("sound"), Switch<VibrationButton>("vibration"))),
         PrimaryButton("Button.Continue", 660).Sends(FlowEvent.Unpause).Hides(ScreenId.Pause),
         Row(gap: 24,
-            screen.replayButton = TextButton("Button.Restart", Tone.Sky, 318).Shows(ScreenId.ConfirmationPopup),
-            screen.exitButton = SecondaryButton("Button.Exit", 318).Shows(ScreenId.ConfirmationPopup))),
+            RoundButton("Help", "help").Shows(ScreenId.FAQLocationScreen),
+            screen.replayButton = TextButton("Button.Restart", Tone.Sky, 256).Shows(ScreenId.ConfirmationPopup),
+            screen.exitButton = SecondaryButton("Button.Exit", 256).Shows(ScreenId.ConfirmationPopup))),
         CloseButton().Sends(FlowEvent.Unpause).Hides(ScreenId.Pause), width: 800));
 
     [Template("Prefabs/Screens/ConfirmationPopup")]

@@ -24,6 +24,7 @@ internal static class MainTemplates
             Counter(ResourceType.GoldResource),
             Counter(ResourceType.DiamondResource)).Named("Counters").Docked(Anchor.TopLeft, 32, -34),
         Row(gap: 12,
+            RoundButton("Help", "help").Shows(ScreenId.FAQLocationScreen),
             RoundButton("Settings", "settings").Shows(ScreenId.Settings)).Named("Corner").Docked(Anchor.TopRight, -30, -18),
         GiftTemplates.Bar().Docked(Anchor.Top, 380, -18),
         DeliveryTemplates.Widget().Docked(Anchor.TopRight, -32, -200),

@@ -1,3 +1,5 @@
+using VelvetChair.Game.Story.NewTutorial;
+
 namespace VelvetChair.Driver;
 
 /// <summary>The real game on the headless host, launched at its loading scene and worked with the pointer.</summary>
@@ -13,6 +15,9 @@ public class GameDriver : HeadlessHost
 
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift and daily reward has been taken, and no absence is welcomed.</summary>
     public bool GivesRewards { get; init; }
+
+    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every presentation has been seen.</summary>
+    public bool PlaysGuidance { get; init; }
 
     /// <summary>The screens on view, from back to front as they are drawn.</summary>
     public IEnumerable<ScreenId> Shown => Scene.FindAll<BaseScreen>()
@@ -43,6 +48,8 @@ public class GameDriver : HeadlessHost
     {
         if (!PlaysStory)
             MarkStorySeen();
+        if (!PlaysGuidance)
+            MarkPresentationsSeen();
         RunUntil(() => Scene.Active.Name == "Main");
         if (!GivesRewards)
             MarkRewardsTaken();
@@ -94,6 +101,14 @@ public class GameDriver : HeadlessHost
         // Taken on the last day there is, so that no day that a test travels to brings it.
         new PrefsTimeStorage<string>()[DailyRewardController.DateItem] = DateTime.MaxValue.Date;
         Get<ComeBackRewardController>().UpdateLastLaunchDate(DateTime.MaxValue);
+    }
+
+    private void MarkPresentationsSeen()
+    {
+        Runtime.MakeCurrent();
+        var shown = new PrefsIntStorage<string>(TutorialController.ShownFlagsPrefix);
+        foreach (var presentation in Content.LoadAll<TutorialHintSettings>(TutorialController.TutorialsSettingsPath))
+            shown[presentation.AssetName] = 1;
     }
 
     private static bool Bears(Node node, string name) =>

@@ -58,35 +58,35 @@ public sealed class GameFlowController : Component
         {
             case FlowEvent.StartLevel:
                 Show(ScreenId.Hud);
-                Time.Scale = _settings.timeScale;
+                TimeScale.Set(_settings.timeScale);
                 break;
             case FlowEvent.Pause:
-                Time.Scale = 0;
+                TimeScale.Set(0);
                 break;
             case FlowEvent.Unpause:
-                Time.Scale = _settings.timeScale;
+                TimeScale.Set(_settings.timeScale);
                 break;
             case FlowEvent.Restart:
                 ReloadLocation();
                 Hide(ScreenId.Hud, ScreenId.Pause);
-                Time.Scale = 1;
+                TimeScale.Set(1);
                 break;
             case FlowEvent.Exit:
                 ReloadLocation();
                 Hide(ScreenId.Win, ScreenId.Hud, ScreenId.Failed);
                 Show(ScreenId.Main);
                 Hide(ScreenId.Pause);
-                Time.Scale = 1;
+                TimeScale.Set(1);
                 break;
             case FlowEvent.LevelFailed:
                 Show(ScreenId.Failed);
-                Time.Scale = 1;
+                TimeScale.Set(1);
                 break;
             case FlowEvent.LevelWon:
                 // Shown first: the win screen reads the level that was just won.
                 Show(ScreenId.Win);
                 AdvanceLevel();
-                Time.Scale = 1;
+                TimeScale.Set(1);
                 break;
         }
     }

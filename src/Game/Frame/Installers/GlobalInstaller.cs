@@ -55,5 +55,6 @@ public sealed class GlobalInstaller : Installer
         container.Bind<CharactersController>().AtOnce();
         container.Bind<YarnController>().AtOnce();
         container.Bind<CutsceneController>().AtOnce();
+        container.Bind<VelvetChair.Game.Story.NewTutorial.TutorialController>().AtOnce();
     }
 }

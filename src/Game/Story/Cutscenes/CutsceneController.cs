@@ -28,8 +28,8 @@ public sealed class CutsceneController
             return;
 
         // The goals popup runs on game time, so it stands still behind the dialogue.
-        Time.Scale = 0;
-        Broker.Receive<DialogueClose>().Take(1).Subscribe(_ => Time.Scale = 1);
+        var freeze = TimeScale.Freeze();
+        Broker.Receive<DialogueClose>().Take(1).Subscribe(_ => freeze.Dispose());
         Broker.Publish(new StartDialogueMessage(cutscene.dialogueNodeId));
     }
 

@@ -1,0 +1,97 @@
+using VelvetChair.Game.Story.NewTutorial;
+
+namespace VelvetChair.Templates;
+
+/// <summary>The presentation of something new, the help that replays them, and the pictures they show.</summary>
+internal static class PresentationTemplates
+{
+    private const float StageWidth = 640;
+    private const float StageHeight = 360;
+    private const float CardWidth = 400;
+    private const float CardHeight = 124;
+
+    [Template("Prefabs/Screens/TutorialHints")]
+    private static TutorialScreen Presentation() => Modal<TutorialScreen>(ScreenId.TutorialHints, screen =>
+    {
+        var stage = Skin("well", StageWidth, StageHeight);
+        (screen.captionText, screen.hintParent) = (Title(""), stage);
+        screen.descText = Text("", Styles.Body with { Align = HAlign.Center }, 680);
+        screen.closeButton = PrimaryButton("Tutorial.GotIt", 420);
+        return Panel(screen.captionText, Column(gap: 30, stage, screen.descText, screen.closeButton), width: 880);
+    });
+
+    [Template("Prefabs/Screens/FAQ")]
+    private static FAQScreen Help() => Popup<FAQScreen>(ScreenId.FAQLocationScreen, "Help.Title", screen =>
+    {
+        var help = Content.Load<FAQSettings>("Tutorial/Help");
+        var cards = Grid(2, new Vector2(CardWidth, CardHeight), 18);
+        screen.FAQElementsInLocation = [.. help.locations.Select(location => new FAQElementsInLocation
+        {
+            buttons = [.. location.Select(settings => Card(cards, settings))],
+        })];
+        return Column(gap: 18, Text("Help.Lead", Styles.Caption, 820), cards);
+    }, width: 1040);
+
+    [Template("Tutorial/Prefabs/Washing")]
+    private static RectNode Washing() => Station("basin_0", "Washing");
+
+    [Template("Tutorial/Prefabs/Cutting")]
+    private static RectNode Cutting() => Station("chair_0", "Cutting", "Cleaning");
+
+    [Template("Tutorial/Prefabs/Drying")]
+    private static RectNode Drying() => Station("dryer_0", "Drying");
+
+    [Template("Tutorial/Prefabs/Shampoo")]
+    private static RectNode Shampoo() => Station("shampoo_machine_0", "Shampoo");
+
+    [Template("Tutorial/Prefabs/Manicure")]
+    private static RectNode Manicure() => Station("manicure_0", "Manicure");
+
+    [Template("Tutorial/Prefabs/Coffee")]
+    private static RectNode Coffee() => Station("coffee_machine_0", "Coffee");
+
+    [Template("Tutorial/Prefabs/Paying")]
+    private static RectNode Paying() => Scene(Art("Stations/desk_0").Scaled(0.8f).At(-40, -150), Order("Paying").At(150, 60), Icon("coins", 120).At(-180, 70));
+
+    [Template("Tutorial/Prefabs/Shop")]
+    private static RectNode Shop() => Scene(Icon("shop", 200).At(-120, 0), Icon("van", 150).At(150, -40), Icon("coin", 90).At(130, 100));
+
+    [Template("Tutorial/Prefabs/Decorations")]
+    private static RectNode Decorations() => Scene(Icon("roller", 190).At(-110, 0), Icon("star", 120).At(140, 50), Icon("star", 80).At(200, -90));
+
+    [Template("Tutorial/Prefabs/Achievements")]
+    private static RectNode Achievements() => Scene(Icon("trophy", 200).At(-100, 0), Icon("gift", 130).At(150, -30));
+
+    [Template("Tutorial/Prefabs/People")]
+    private static RectNode People() => Scene(Icon("people", 200).At(-100, 0), Icon("heart", 110).At(150, 40));
+
+    private static FAQElement Card(RectNode cards, FAQCardSettings settings)
+    {
+        var card = new FAQElement
+        {
+            tutorialHintSettings = settings.hint,
+            tutorialHintPrefab = TutorialController.GetHintPrefab(settings.hint),
+            procedureType = settings.procedureType,
+        };
+        var icon = settings.procedureType == ProcedureType.Nothing ? Icon("help", 84) : Art($"Orders/{settings.procedureType}").Sized(84, 84);
+        card.button = Clickable(settings.hint.AssetName, Box(CardWidth, CardHeight,
+            Background("card"),
+            icon.Docked(Anchor.Left, 22, 3),
+            Text(settings.hint.CaptionKey, Styles.Strong, CardWidth - 150).Docked(Anchor.Left, 124, 3)));
+        cards.Holding(card.button);
+        return card.button.Node.Add(card);
+    }
+
+    // The station as it stands in the salon, with the order bubble that asks for it.
+    private static RectNode Station(string sprite, params string[] orders)
+    {
+        var stage = Scene(Art($"Stations/{sprite}").Scaled(0.9f).At(-60, -160));
+        foreach (var (index, order) in orders.Index())
+            stage.Holding(Order(order).At(170 + (index * 40), 80 - (index * 130)));
+        return stage;
+    }
+
+    private static RectNode Order(string order) => Picture("bubble", Art($"Orders/{order}").Sized(96, 96).At(0, 8)).RectNode;
+
+    private static RectNode Scene(params Element[] pieces) => Box(StageWidth, StageHeight, pieces);
+}

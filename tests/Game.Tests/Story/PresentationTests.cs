@@ -1,0 +1,50 @@
+using static VelvetChair.Game.Simulation.ProcedureType;
+using static VelvetChair.Game.Tests.Salon;
+using VelvetChair.Game.Story.NewTutorial;
+
+namespace VelvetChair.Game.Tests;
+
+public sealed class PresentationTests
+{
+    [Fact]
+    public void A_new_station_is_presented_once_with_the_level_frozen_behind_it_and_not_again_after_a_relaunch()
+    {
+        using var game = new TestGame { PlaysGuidance = true }.StartLevel([[Washing], [Washing]], NotLose, ControlMethod.B);
+        var shown = Heard<TutorialHintShownMessage>();
+        game.RunUntil(() => game.IsShown(ScreenId.TutorialHints));
+        Assert.Equal(["Washing"], shown.Select(message => message.settings.AssetName));
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap("Tutorial.GotIt");
+        game.Run(1);
+        Assert.False(game.IsShown(ScreenId.TutorialHints));
+        Assert.Equal(1, Time.Scale);
+
+        game.PlayLevel();
+        Assert.Single(shown, message => message.settings.AssetName == "Washing");
+        Assert.True(game.Get<TutorialController>().IsHintShown("Washing"));
+    }
+
+    [Fact]
+    public void Help_from_the_pause_replays_only_what_was_met_and_leaves_the_pause_in_force()
+    {
+        using var game = new TestGame().StartLevel([[Washing]], NotLose, ControlMethod.B);
+        game.Get<LevelDataProvider>().SetLastLevel(0, 4);
+        game.Press("Pause", "Help");
+        Assert.True(game.IsShown(ScreenId.FAQLocationScreen));
+        var cards = Scene.FindAll<FAQElement>().Where(card => card.IsRunning).Select(card => card.tutorialHintSettings.AssetName);
+        Assert.Equal(["Washing", "Paying", "Cutting", "Drying", "Shop"], cards);
+
+        game.Press("Drying");
+        Assert.True(game.IsShown(ScreenId.TutorialHints));
+        game.Press("Tutorial.GotIt");
+        game.Run(1);
+        Assert.Equal(0, Time.Scale);
+        Assert.NotNull(game.FindButton("Drying"));
+
+        game.Press("Close", "Button.Continue");
+        game.Run(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(game.IsLevelRunning);
+    }
+}
