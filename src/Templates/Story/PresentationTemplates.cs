@@ -10,6 +10,8 @@ internal static class PresentationTemplates
     private const float CardWidth = 400;
     private const float CardHeight = 124;
 
+    private static readonly TextStyle CardCaption = Styles.Strong with { Size = 32, Wrap = true, Align = HAlign.Left };
+
     [Template("Prefabs/Screens/TutorialHints")]
     private static TutorialScreen Presentation() => Modal<TutorialScreen>(ScreenId.TutorialHints, screen =>
     {
@@ -73,11 +75,10 @@ internal static class PresentationTemplates
             tutorialHintPrefab = TutorialController.GetHintPrefab(settings.hint),
             procedureType = settings.procedureType,
         };
-        var icon = settings.procedureType == ProcedureType.Nothing ? Icon("help", 84) : Art($"Orders/{settings.procedureType}").Sized(84, 84);
         card.button = Clickable(settings.hint.AssetName, Box(CardWidth, CardHeight,
             Background("card"),
-            icon.Docked(Anchor.Left, 22, 3),
-            Text(settings.hint.CaptionKey, Styles.Strong, CardWidth - 150).Docked(Anchor.Left, 124, 3)));
+            Art(settings.icon).Sized(84, 84).Docked(Anchor.Left, 22, 3),
+            Text(settings.hint.CaptionKey, CardCaption, CardWidth - 146).Docked(Anchor.Left, 124, 3)));
         cards.Holding(card.button);
         return card.button.Node.Add(card);
     }

@@ -1,6 +1,6 @@
+using VelvetChair.Game.Story.NewTutorial;
 using static VelvetChair.Game.Simulation.ProcedureType;
 using static VelvetChair.Game.Tests.Salon;
-using VelvetChair.Game.Story.NewTutorial;
 
 namespace VelvetChair.Game.Tests;
 
@@ -11,9 +11,12 @@ public sealed class PresentationTests
     {
         using var game = new TestGame { PlaysGuidance = true }.StartLevel([[Washing], [Washing]], NotLose, ControlMethod.B);
         var shown = Heard<TutorialHintShownMessage>();
+        List<string> sounds = [];
+        Sounds.Played.Subscribe(cue => sounds.Add(cue.Path));
         game.RunUntil(() => game.IsShown(ScreenId.TutorialHints));
         Assert.Equal(["Washing"], shown.Select(message => message.settings.AssetName));
         Assert.Equal(0, Time.Scale);
+        Assert.Equal([SoundEvents.TutorialOpen], sounds.Where(path => path is SoundEvents.TutorialOpen or SoundEvents.PopupOpen));
 
         game.Tap("Tutorial.GotIt");
         game.Run(1);

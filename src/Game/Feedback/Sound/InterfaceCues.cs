@@ -1,3 +1,5 @@
+using VelvetChair.Game.Story.NewTutorial;
+
 namespace VelvetChair.Game.Feedback;
 
 /// <summary>The one-shot sounds of screens, purchases and rewards.</summary>
@@ -10,6 +12,7 @@ internal static class InterfaceCues
         Cue.On<GoalsPopupAnimationStarted>(SoundEvents.LevelGoal);
         Cue.On<WonMoneyAnimationIncrement>(SoundEvents.GoldAdd);
         Cue.On<DialogueContinueClicked>(SoundEvents.DialogueSkip);
+        Cue.On<TutorialHintShownMessage>(SoundEvents.TutorialOpen);
 
         Cue.On<AchievementReceiveAnimationStarted>(SoundEvents.AchievementGet);
         Cue.On<RewardWidget.FlyStartMessage>(SoundEvents.ItemToCountFly);
@@ -44,6 +47,9 @@ internal static class InterfaceCues
         ScreenId.Achievements => SoundEvents.AchievementsOpen,
         ScreenId.SpecialOffer => SoundEvents.SpecialOffer,
         ScreenId.DailyRewards => SoundEvents.DailyBonusOpen,
+
+        // Each presentation on it has a sound of its own.
+        ScreenId.TutorialHints => null,
         _ => screen.animateOnShow ? SoundEvents.PopupOpen : null,
     };
 

@@ -31,9 +31,10 @@ public sealed class FAQSettings : Asset
     public FAQCardSettings[][] locations = [];
 }
 
-/// <summary>A card as content: its presentation, and the station that opens it.</summary>
+/// <summary>A card as content: its presentation, its icon below Sprites, and the station that opens it.</summary>
 public sealed class FAQCardSettings
 {
     public TutorialHintSettings hint = null!;
+    public string icon = "";
     public ProcedureType procedureType;
 }
