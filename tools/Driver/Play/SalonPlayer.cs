@@ -1,3 +1,5 @@
+using VelvetChair.Game.Story.NewTutorial;
+
 namespace VelvetChair.Driver;
 
 /// <summary>
@@ -33,12 +35,17 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
 
     private bool CanAddTask => _sight.CanTakeTask && SalonSight.Pins < MostTasksAhead;
 
-    /// <summary>Plays until the level has ended, or stopped to offer a revive.</summary>
+    /// <summary>Plays until the level has ended, or stopped to offer a revive. It reads each presentation that comes up on the way.</summary>
     public void PlayLevel()
     {
         var flow = Scene.Active.Container.Resolve<FlowStatusProvider>();
-        PlayUntil(() => !flow.IsLevelRunning.Value || Time.Scale == 0);
+        PlayUntil(() => !flow.IsLevelRunning.Value || (Time.Scale == 0 && Presentation is null));
     }
+
+    /// <summary>The button that closes the presentation on view, if one is.</summary>
+    private static Node? Presentation => BaseScreen.Screens.GetValueOrDefault(ScreenId.TutorialHints) is TutorialScreen { IsActive: true } screen
+        ? screen.closeButton.Node
+        : null;
 
     /// <summary>The condition is tested every frame.</summary>
     public void PlayUntil(Func<bool> condition, float timeoutSeconds = 600)
@@ -82,6 +89,12 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
     /// <summary>Everything worth a click, the most urgent first.</summary>
     private IEnumerable<Move> Moves()
     {
+        if (Presentation is { } close)
+        {
+            yield return new Move(close);
+            yield break;
+        }
+
         if (_choice is not null && SalonSight.CircleButton(_choice) is { } button)
             yield return new Move(button);
 
