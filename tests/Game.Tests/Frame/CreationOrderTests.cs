@@ -1,3 +1,5 @@
+using VelvetChair.Game.Story.NewTutorial;
+
 namespace VelvetChair.Game.Tests;
 
 /// <summary>
@@ -43,6 +45,7 @@ public sealed class CreationOrderTests
         nameof(YarnController),
         nameof(CharactersController),
         nameof(CutsceneController),
+        nameof(TutorialController),
 
         // On first use, by the main scene's screens and the salon.
         nameof(ResourceSettings),
@@ -55,8 +58,8 @@ public sealed class CreationOrderTests
         nameof(DemoStoreSettings),
         nameof(DemoStore),
         nameof(InAppPurchaser),
-        nameof(ReceptionDataProvider),
         nameof(ProcedureDataProvider),
+        nameof(ReceptionDataProvider),
     ];
 
     private static readonly string[] OneSalon =
