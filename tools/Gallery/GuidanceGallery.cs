@@ -19,5 +19,15 @@ internal sealed class GuidanceGallery : IGallerySection
         gallery.ShotInEveryShape(game, "help");
         game.Tap("Drying");
         gallery.Shot(game, "help-replay");
+        game.Tap("Tutorial.GotIt");
+        game.Tap("Close");
+
+        // The hand over the main screen, then at a client who waits with no one to send her.
+        gallery.Shot(game, "hint-main", afterSeconds: 3.5f);
+        game.OpenDoors();
+        game.RunUntil(() => Scene.FindAll<HintTap>().Any(tap => tap.IsRunning), 30);
+        gallery.Shot(game, "hint-client", afterSeconds: 0.5f);
+        game.Click(Scene.FindAll<HintTap>().First(tap => tap.IsRunning).point);
+        gallery.Shot(game, "hint-stations", afterSeconds: 0.8f);
     }
 }

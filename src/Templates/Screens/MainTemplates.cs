@@ -30,7 +30,7 @@ internal static class MainTemplates
         DeliveryTemplates.Widget().Docked(Anchor.TopRight, -32, -200),
         Row(gap: 36,
             DockTile("Salons", "pin", "Main.Salons").Shows(ScreenId.Locations),
-            DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop),
+            DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop).Node.With(new TransformRegistrator(MainScreenHints.ShopAnchor)),
             DockTile("Decor", "roller", "Main.Decor").Shows(ScreenId.DecorationsScreen),
             AchievementTemplates.Tile()).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
         screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52));
@@ -66,7 +66,7 @@ internal static class MainTemplates
             Row(gap: 10, Text("Level.Caption", Styles.Heading), screen.levelText = Value("", Styles.Heading))
                 .Padded(new Margins(46, 11, 46, 16)).Skinned("plate").At(0, -94),
             Sparkles(460, 190, perSecond: 1.5f)));
-        button.Node.Add(new ButtonEvent { id = "MainScreenPlay" });
+        button.Node.With(new ButtonEvent { id = "MainScreenPlay" }, new TransformRegistrator(MainScreenHints.PlayAnchor));
         return button;
     }
 

@@ -46,6 +46,8 @@ public sealed class CreationOrderTests
         nameof(CharactersController),
         nameof(CutsceneController),
         nameof(TutorialController),
+        nameof(HintsSettings),
+        nameof(MainScreenHints),
 
         // On first use, by the main scene's screens and the salon.
         nameof(ResourceSettings),
@@ -74,6 +76,7 @@ public sealed class CreationOrderTests
         nameof(ClientsLogic),
         nameof(AdministratorController_ABTest_B),
         nameof(GameDataLoader),
+        nameof(HintsController),
     ];
 
     [Fact]

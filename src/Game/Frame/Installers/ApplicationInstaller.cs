@@ -29,5 +29,6 @@ public sealed class ApplicationInstaller : Installer
             : container.Bind<AdministratorController>();
         controller.As<IAdministratorController>().AtOnce();
         container.Bind<GameDataLoader>().AtOnce();
+        container.Bind<HintsController>().AtOnce();
     }
 }

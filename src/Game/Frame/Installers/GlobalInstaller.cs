@@ -56,5 +56,6 @@ public sealed class GlobalInstaller : Installer
         container.Bind<YarnController>().AtOnce();
         container.Bind<CutsceneController>().AtOnce();
         container.Bind<VelvetChair.Game.Story.NewTutorial.TutorialController>().AtOnce();
+        container.Bind<MainScreenHints>().AtOnce();
     }
 }

@@ -17,6 +17,7 @@ public sealed class SettingsInstaller : Installer
         container.Bind(() => Content.Load<ResourceSettings>("Settings/Resources"));
         container.Bind(() => Content.Load<BuyBoosterSettings>("Settings/Boosters"));
         container.Bind(() => Content.Load<RewardAnimationSettings>("Settings/RewardAnimation"));
+        container.Bind(() => Content.Load<HintsSettings>("Settings/Hints"));
         container.Bind(() => Content.Load<DecorationsIconsContainer>("Settings/DecorationIcons"));
         container.Bind(() => Content.Load<DecorationsRatingLevels>("Settings/DecorationRatingLevels"));
         container.Bind(() => DialogueContent.Load(YarnController.ScriptsFolder));

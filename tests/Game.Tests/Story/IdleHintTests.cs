@@ -1,0 +1,61 @@
+using static VelvetChair.Game.Simulation.ProcedureType;
+using static VelvetChair.Game.Tests.Salon;
+
+namespace VelvetChair.Game.Tests;
+
+public sealed class IdleHintTests
+{
+    private static int Count(string hint) => Scene.AllNodes().Count(node => node.Name == hint && node.IsLive);
+
+    private static Node Only(string hint) => Scene.AllNodes().Single(node => node.Name == hint && node.IsLive);
+
+    [Fact]
+    public void An_idle_player_is_shown_the_waiting_client_then_the_free_basins_and_a_held_button_keeps_hints_away()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose);
+        var client = game.Client(0);
+        game.RunUntil(client, Status.WaitingOrderHandling);
+
+        Pointer.Press(new Vector2(0, -4.5f));
+        game.Run(5);
+        Assert.Equal(0, Count("Pointer"));
+        Pointer.Release(new Vector2(0, -4.5f));
+
+        game.RunUntil(() => Count("Pointer") == 1, 4);
+        Assert.True(Vector2.Distance(Only("Pointer").Position, client.View.SceneObject.Position) < 2);
+
+        game.ClickOn(client);
+        game.Step();
+        Assert.Equal(0, Count("Pointer"));
+        Assert.Equal(Scene.FindAll<Procedure>().Count(station => station.Node.IsLive && station.ActiveProcedureData.ProcedureType == Washing), Count("Arrow"));
+    }
+
+    [Fact]
+    public void The_main_screen_has_one_pointer_after_ten_restarts_first_at_play_then_at_an_upgrade_that_can_be_bought()
+    {
+        using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().SetLastLevel(0, 12));
+        game.OpenDoors();
+        for (var restart = 0; restart < 10; restart++)
+        {
+            game.Wallet[ResourceType.Lives] = 5;
+            game.Press("Pause", "Restart", "Confirm", "Start");
+        }
+
+        game.Wallet[ResourceType.GoldResource] = 0;
+        game.WalkOut();
+        game.Run(3.2f);
+        Assert.Equal(1, Count("ScreenPointer"));
+        Assert.True(Only("ScreenPointer").Position.X > 0, "the first pointer goes to Play");
+
+        game.Run(5);
+        Assert.True(Only("ScreenPointer").Position.X > 0, "no upgrade is affordable yet");
+
+        game.Wallet[ResourceType.GoldResource] = 100_000;
+        game.Run(5);
+        Assert.True(Only("ScreenPointer").Position.X < 0, "the shop's turn");
+
+        game.Tap("Shop");
+        game.Step();
+        Assert.Equal(0, Count("ScreenPointer"));
+    }
+}
