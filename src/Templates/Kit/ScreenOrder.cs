@@ -10,7 +10,7 @@ internal static class ScreenOrder
         Main, ScreenId.Hud, Locations, ScreenId.DecorationsScreen, Achievements, ScreenId.Npc, LevelGoals, ScreenId.GoalsPopup, Win, Failed, ClientsAreOver, ReviveGoals,
         ScreenId.Shop, Upgrades, OrderReceived, Pause, Settings, Languages, ScreenId.ConfirmationPopup, ScreenId.BoosterPopup, Lifes,
         DailyRewards, ScreenId.ComeBackScreen, RewardVideos, SpecialOffer, Bank, Exchange, Prezent,
-        FAQLocationScreen, TutorialHints, QuestDialogue, Dialogue, CheatMenu, Debug, Default,
+        FAQLocationScreen, ScreenId.TutorialOverlay, TutorialHints, QuestDialogue, Dialogue, CheatMenu, Debug, Default,
     ];
 
     public static int IndexOf(ScreenId id) => BackToFront.Length - Array.IndexOf(BackToFront, id);

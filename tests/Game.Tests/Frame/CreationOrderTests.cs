@@ -1,4 +1,5 @@
 using VelvetChair.Game.Story.NewTutorial;
+using StepTutorial = VelvetChair.Game.Story.Tutorial.TutorialController;
 
 namespace VelvetChair.Game.Tests;
 
@@ -48,6 +49,7 @@ public sealed class CreationOrderTests
         nameof(TutorialController),
         nameof(HintsSettings),
         nameof(MainScreenHints),
+        typeof(StepTutorial).Name,
 
         // On first use, by the main scene's screens and the salon.
         nameof(ResourceSettings),

@@ -1,6 +1,7 @@
 using VelvetChair.Game.Story.NewTutorial;
 using static VelvetChair.Game.Simulation.ProcedureType;
 using static VelvetChair.Game.Tests.Salon;
+using StepTutorial = VelvetChair.Game.Story.Tutorial.TutorialController;
 
 namespace VelvetChair.Game.Tests;
 
@@ -9,7 +10,9 @@ public sealed class PresentationTests
     [Fact]
     public void A_new_station_is_presented_once_with_the_level_frozen_behind_it_and_not_again_after_a_relaunch()
     {
-        using var game = new TestGame { PlaysGuidance = true }.StartLevel([[Washing], [Washing]], NotLose, ControlMethod.B);
+        var machine = new HeadlessMachine();
+        machine.Preferences.SetInt(StepTutorial.SkipKey, 1);
+        using var game = new TestGame(machine) { PlaysGuidance = true }.StartLevel([[Washing], [Washing]], NotLose, ControlMethod.B);
         var shown = Heard<TutorialHintShownMessage>();
         List<string> sounds = [];
         Sounds.Played.Subscribe(cue => sounds.Add(cue.Path));

@@ -16,7 +16,7 @@ public class GameDriver : HeadlessHost
     /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every gift and daily reward has been taken, and no absence is welcomed.</summary>
     public bool GivesRewards { get; init; }
 
-    /// <summary>Unless this is set, <see cref="RunToMain"/> starts from a save in which every presentation has been seen.</summary>
+    /// <summary>Unless this is set, <see cref="RunToMain"/> skips the step tutorial and starts from a save in which every presentation has been seen.</summary>
     public bool PlaysGuidance { get; init; }
 
     /// <summary>The screens on view, from back to front as they are drawn.</summary>
@@ -49,7 +49,7 @@ public class GameDriver : HeadlessHost
         if (!PlaysStory)
             MarkStorySeen();
         if (!PlaysGuidance)
-            MarkPresentationsSeen();
+            SkipGuidance();
         RunUntil(() => Scene.Active.Name == "Main");
         if (!GivesRewards)
             MarkRewardsTaken();
@@ -103,9 +103,10 @@ public class GameDriver : HeadlessHost
         Get<ComeBackRewardController>().UpdateLastLaunchDate(DateTime.MaxValue);
     }
 
-    private void MarkPresentationsSeen()
+    private void SkipGuidance()
     {
         Runtime.MakeCurrent();
+        Preferences.SetInt(VelvetChair.Game.Story.Tutorial.TutorialController.SkipKey, 1);
         var shown = new PrefsIntStorage<string>(TutorialController.ShownFlagsPrefix);
         foreach (var presentation in Content.LoadAll<TutorialHintSettings>(TutorialController.TutorialsSettingsPath))
             shown[presentation.AssetName] = 1;

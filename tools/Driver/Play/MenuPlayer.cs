@@ -31,7 +31,7 @@ public sealed class MenuPlayer(GameDriver game)
 
     public void StartLevel() => ClickUntil(
         () => IsInLevel,
-        () => game.Shown.LastOrDefault() is ScreenId.Main or ScreenId.LevelGoals ? Button("Play", "Goals.Start") : WayOut());
+        () => Guidance.Pointed() ?? (game.Shown.LastOrDefault() is ScreenId.Main or ScreenId.LevelGoals ? Button("Play", "Goals.Start") : WayOut()));
 
     /// <summary>
     /// Buys upgrades in the order that they came on sale, until the next is too dear. It waits for no delivery.
@@ -87,7 +87,8 @@ public sealed class MenuPlayer(GameDriver game)
         return null;
     }
 
-    private Vector2? WayOut() => Reading() ?? Button(WaysOut);
+    /// <summary>Where the game points, or else the way off the screen on view that spends nothing.</summary>
+    public Vector2? WayOut() => Guidance.Pointed() ?? Reading() ?? Button(WaysOut);
 
     private Vector2? Button(params string[] names) =>
         names.Select(game.FindButton).FirstOrDefault(button => button is not null)?.RectNode.WorldCenter;

@@ -1,5 +1,3 @@
-using VelvetChair.Game.Story.NewTutorial;
-
 namespace VelvetChair.Driver;
 
 /// <summary>
@@ -35,17 +33,12 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
 
     private bool CanAddTask => _sight.CanTakeTask && SalonSight.Pins < MostTasksAhead;
 
-    /// <summary>Plays until the level has ended, or stopped to offer a revive. It reads each presentation that comes up on the way.</summary>
+    /// <summary>Plays until the level has ended, or stopped to offer a revive. It follows the presentations and steps that come up on the way.</summary>
     public void PlayLevel()
     {
         var flow = Scene.Active.Container.Resolve<FlowStatusProvider>();
-        PlayUntil(() => !flow.IsLevelRunning.Value || (Time.Scale == 0 && Presentation is null));
+        PlayUntil(() => !flow.IsLevelRunning.Value || (Time.Scale == 0 && !Guidance.IsUp));
     }
-
-    /// <summary>The button that closes the presentation on view, if one is.</summary>
-    private static Node? Presentation => BaseScreen.Screens.GetValueOrDefault(ScreenId.TutorialHints) is TutorialScreen { IsActive: true } screen
-        ? screen.closeButton.Node
-        : null;
 
     /// <summary>The condition is tested every frame.</summary>
     public void PlayUntil(Func<bool> condition, float timeoutSeconds = 600)
@@ -62,6 +55,15 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
     private void MakeMove()
     {
         NoteWaits();
+        if (Guidance.Pointed() is { } guided)
+        {
+            Pointer.Press(guided);
+            Pointer.Release(guided);
+            Clicks++;
+            _nextMoveAt = Time.UnscaledNow + secondsBetweenClicks;
+            return;
+        }
+
         _nextMoveAt = Time.UnscaledNow + (Moves().Any(TryClick) ? secondsBetweenClicks + Hesitation * Rng.Value : GlanceSeconds);
     }
 
@@ -89,12 +91,6 @@ public sealed class SalonPlayer(HeadlessHost host, float secondsBetweenClicks = 
     /// <summary>Everything worth a click, the most urgent first.</summary>
     private IEnumerable<Move> Moves()
     {
-        if (Presentation is { } close)
-        {
-            yield return new Move(close);
-            yield break;
-        }
-
         if (_choice is not null && SalonSight.CircleButton(_choice) is { } button)
             yield return new Move(button);
 

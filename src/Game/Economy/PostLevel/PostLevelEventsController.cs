@@ -37,7 +37,8 @@ public sealed class PostLevelEventsController
     }
 
     private bool IsBackAtMain =>
-        BaseScreen.IsScreenActive(ScreenId.Main) && BaseScreen.IsScreenSingleActive(ScreenId.Main) && !_flowStatus.IsLevelRunning.Value;
+        BaseScreen.IsScreenActive(ScreenId.Main) && BaseScreen.IsScreenSingleActive(ScreenId.Main) && !_flowStatus.IsLevelRunning.Value
+        && !Story.Tutorial.TutorialController.IsVisible();
 
     // Every screen hides once as the run starts, which is no return.
     private void OnGiftHidden()

@@ -6,7 +6,7 @@ public enum ScreenId
     Default, Upgrades, LevelGoals, Failed, Win, Pause, Main, GoalsPopup, ClientsAreOver, Hud,
     Shop, Debug, OrderReceived, CheatMenu, Settings, Languages, Lifes, Prezent, Bank, Achievements,
     Dialogue, Npc, ReviveGoals, RewardVideos, SpecialOffer, Locations, Exchange, QuestDialogue, DailyRewards, TutorialHints,
-    BoosterPopup, ConfirmationPopup, ComeBackScreen, DecorationsScreen, FAQLocationScreen,
+    BoosterPopup, ConfirmationPopup, ComeBackScreen, DecorationsScreen, FAQLocationScreen, TutorialOverlay,
 }
 
 /// <summary>Asks to show or hide a screen.</summary>

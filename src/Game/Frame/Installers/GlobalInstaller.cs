@@ -57,5 +57,6 @@ public sealed class GlobalInstaller : Installer
         container.Bind<CutsceneController>().AtOnce();
         container.Bind<VelvetChair.Game.Story.NewTutorial.TutorialController>().AtOnce();
         container.Bind<MainScreenHints>().AtOnce();
+        container.Bind<VelvetChair.Game.Story.Tutorial.TutorialController>().AtOnce();
     }
 }

@@ -39,10 +39,10 @@ public sealed class HintsController : IDisposable
     private static bool IsLevelEnd(FlowEvent flowEvent) =>
         flowEvent is FlowEvent.Restart or FlowEvent.Exit or FlowEvent.LevelFailed or FlowEvent.LevelWon;
 
-    // A finger on the screen, or the button held, is attention too.
+    // A finger on the screen, or the button held, is attention too; and the step tutorial does the showing while it is up.
     private void CountIdleTime()
     {
-        if (Pointer.IsDown)
+        if (Pointer.IsDown || Tutorial.TutorialController.IsVisible())
         {
             _inactiveTimer = 0;
             return;

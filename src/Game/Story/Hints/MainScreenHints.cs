@@ -55,7 +55,7 @@ public sealed class MainScreenHints
 
     private void Pass()
     {
-        if (!IsMainAlone)
+        if (!IsMainAlone || Tutorial.TutorialController.IsVisible())
             return;
         _lastWasShop = !_lastWasShop && IsUpgradeAffordable();
         _pointer?.Dispose();

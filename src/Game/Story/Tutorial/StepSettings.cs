@@ -1,0 +1,92 @@
+namespace VelvetChair.Game.Story.Tutorial;
+
+/// <summary>
+/// One step of a tutorial group. It waits for its moment, shows the overlay round its target, and completes when the
+/// player taps there. Everything a step waits on belongs to its current run, so a new run of its group drops it.
+/// </summary>
+public abstract class StepSettings
+{
+    public static readonly Vector2 DefaultCharPosition = new(530, -100);
+
+    public bool lockOnEnd;
+    public bool lockOnDelay = true;
+
+    /// <summary>Scaled seconds between the trigger and the showing.</summary>
+    public float delay;
+    public string textKey = "";
+
+    /// <summary>Completes as it starts, showing nothing.</summary>
+    public bool silent;
+    public Vector2 charPosition = DefaultCharPosition;
+
+    /// <summary>Unscaled seconds after the showing at which the step completes by itself; 0 for never.</summary>
+    public float autocomplete;
+
+    private CompositeDisposable _disposables = [];
+
+    public bool Started { get; private set; }
+
+    public Signal<Unit> Start { get; } = new();
+
+    public Signal<Unit> Setup { get; } = new();
+
+    public Signal<Unit> Complete { get; } = new();
+
+    /// <summary>What this run of the step waits on.</summary>
+    protected CompositeDisposable Disposables => _disposables;
+
+    protected TutorialContext Context { get; private set; } = null!;
+
+    public abstract void StartStep();
+
+    /// <summary>A new run of the group: every wait of the last one is dropped.</summary>
+    public virtual void OnGroupActivate(TutorialContext context)
+    {
+        Context = context;
+        _disposables.Dispose();
+        _disposables = [];
+        Setup.Publish(Unit.Default);
+    }
+
+    /// <summary>Ends the run; a second call, or one after the group moved on, does nothing.</summary>
+    public void CompleteStep()
+    {
+        if (_disposables.IsDisposed)
+            return;
+        _disposables.Dispose();
+        Complete.Publish(Unit.Default);
+    }
+
+    /// <summary>Drops the run without completing it.</summary>
+    public void Cancel() => _disposables.Dispose();
+
+    protected void SwitchLockStateRequest(bool value) => Broker.Publish(new TutorialSwitchLockStateRequest(value));
+
+    protected void DoStart(Vector2 position, Vector2 size, Node? target)
+    {
+        Started = true;
+        Start.Publish(Unit.Default);
+        if (silent)
+        {
+            CompleteStep();
+            return;
+        }
+
+        Broker.Publish(new TutorialHintData(position, textKey, size, lockOnDelay, charPosition));
+        _disposables.Add(Frames.Next.SelectMany(_ => Frames.Every).Where(_ => BaseScreen.IsScreenActive(ScreenId.TutorialOverlay) && IsTapped(target, position, size)).Take(1).Subscribe(_ => CompleteStep()));
+        if (autocomplete > 0)
+            _disposables.Add(Frames.After(autocomplete, unscaled: true).Subscribe(_ => CompleteStep()));
+    }
+
+    // A press inside the window, whatever it reaches: the tap goes on through to the target, which may be gone by the
+    // end of the frame. With no target, or no window, any press will do.
+    private static bool IsTapped(Node? target, Vector2 position, Vector2 size)
+    {
+        if (!Pointer.WentDown)
+            return false;
+        if (target is null || size == Vector2.Zero)
+            return true;
+        var offset = (Pointer.Position - position) * Viewport.PixelsPerUnit / (size / 2);
+        return offset.LengthSquared() <= 1;
+    }
+}

@@ -1,0 +1,168 @@
+namespace VelvetChair.Game.Story.Tutorial;
+
+/// <summary>
+/// Runs the step tutorial of the player's control group, remembers which groups are finished, and raises and lowers the
+/// overlay for each step. It holds time still only while a step shows, and gives the time scale back as it found it.
+/// </summary>
+public sealed class TutorialController
+{
+    public const string SkipKey = "skip_tutorial";
+    public const string GroupsFolder = "Tutorial/Groups";
+    public const string StatusPrefix = "tutorial_step";
+
+    private readonly PrefsIntStorage<string> _stepGroupStatusStorage = new(StatusPrefix);
+    private readonly HashSet<StepGroup> _waitingForWin = [];
+    private readonly TutorialContext _context;
+    private readonly StepGroup[] _groups = [];
+    private IDisposable? _freeze;
+    private TutorialHintData? _shown;
+
+    /// <summary>The step that a pause put away, to come back with the level.</summary>
+    private TutorialHintData? _suspended;
+
+    public TutorialController(ControlMethod controlMethod, LevelDataProvider levels, NewTutorial.TutorialController presentations)
+    {
+        _context = new TutorialContext(levels, presentations);
+        if (Preferences.GetInt(SkipKey) == 1)
+            return;
+        _groups = Content.Load<TutorialSettings>($"{GroupsFolder}/{controlMethod}").groups;
+        if (!_groups.Any(IsPending))
+            return;
+
+        Runtime.Local<Live>().Instance = this;
+        foreach (var group in _groups)
+        {
+            group.OnStepEnd = OnHintStepEnd;
+            group.OnGroupEnd.Subscribe(_ => OnGroupEnd(group));
+        }
+
+        Broker.Receive<TutorialHintData>().Subscribe(OnHintData);
+        Broker.Receive<TutorialSwitchLockStateRequest>().Subscribe(request => SetBlocker(request.value));
+        Broker.Receive<FlowEvent>().Where(flow => flow is FlowEvent.LevelFailed or FlowEvent.Exit or FlowEvent.Restart)
+            .SelectMany(_ => Frames.Next)
+            .Subscribe(_ => RestartResettable());
+        Broker.Receive<FlowEvent>().Where(flow => flow == FlowEvent.LevelWon).Subscribe(_ => FinishWon());
+        Broker.Receive<FlowEvent>().Where(flow => flow == FlowEvent.Pause).Subscribe(_ => Suspend());
+        Broker.Receive<FlowEvent>().Where(flow => flow == FlowEvent.Unpause).Subscribe(_ => Resume());
+        Broker.Receive<FlowEvent>().Where(flow => flow is FlowEvent.LevelFailed or FlowEvent.Exit or FlowEvent.Restart)
+            .Subscribe(_ => _suspended = null);
+
+        // The overlay is one of the screens, which exist once the salon has loaded.
+        Broker.Receive<LocationLoadedMessage>().Take(1).Subscribe(_ =>
+        {
+            foreach (var group in _groups.Where(IsPending))
+                Run(group);
+        });
+    }
+
+    /// <summary>The overlay or the blocker is up.</summary>
+    public static bool IsVisible() => Runtime.Local<Live>().Instance is { } live && live.Overlay is { } overlay
+        && (overlay.IsActive || overlay.invisibleBlocker.Active);
+
+    public bool IsFinished(StepGroup group) => _stepGroupStatusStorage[group.Key] == 1;
+
+    private TutorialOverlay? Overlay => BaseScreen.Screens.GetValueOrDefault(ScreenId.TutorialOverlay) as TutorialOverlay;
+
+    private bool IsPending(StepGroup group) => group.Active && !IsFinished(group);
+
+    private void Run(StepGroup group)
+    {
+        Broker.Publish(new TutorialGroupStartEvent(group.id));
+        group.StartGroup(_context);
+    }
+
+    private void OnHintData(TutorialHintData data)
+    {
+        if (Overlay is not { } overlay)
+            return;
+        _shown = data;
+        overlay.Present(data);
+        SetBlocker(false);
+        _freeze ??= TimeScale.Freeze();
+    }
+
+    // The pause lies under the overlay, so the step steps aside for it and keeps its place.
+    private void Suspend()
+    {
+        if (Overlay is not { IsActive: true })
+            return;
+        _suspended = _shown;
+        HideOverlay();
+    }
+
+    private void Resume()
+    {
+        if (_suspended is { } step)
+            OnHintData(step);
+        _suspended = null;
+    }
+
+    private void HideOverlay()
+    {
+        if (Overlay is { IsActive: true } overlay)
+            Broker.Publish(new ShowScreenMessage(overlay.screenId, active: false, log: false));
+        _freeze?.Dispose();
+        _freeze = null;
+    }
+
+    private void SetBlocker(bool active)
+    {
+        if (Overlay is { } overlay)
+            overlay.invisibleBlocker.Active = active;
+    }
+
+    private void OnHintStepEnd(bool lockOnEnd)
+    {
+        HideOverlay();
+        SetBlocker(lockOnEnd);
+    }
+
+    private void OnGroupEnd(StepGroup group)
+    {
+        HideOverlay();
+        Broker.Publish(new TutorialGroupEndEvent(group.id));
+        if (group.resetOnLevelExit)
+            _waitingForWin.Add(group);
+        else
+            Finish(group);
+        SetBlocker(false);
+    }
+
+    // A group of a level is done with the level, also when a step waits for a moment that the player's way through never
+    // brought: it would wait for a level that does not come again.
+    private void FinishWon()
+    {
+        foreach (var group in _groups.Where(group => group.resetOnLevelExit && IsPending(group) && group.steps is [{ Started: true }, ..]))
+            _waitingForWin.Add(group);
+        foreach (var group in _waitingForWin)
+            Finish(group);
+        _waitingForWin.Clear();
+    }
+
+    private void Finish(StepGroup group)
+    {
+        if (IsFinished(group))
+            return;
+        group.Stop();
+        _stepGroupStatusStorage[group.Key] = 1;
+        if (!_groups.Any(IsPending))
+            Broker.Publish(new TutorialCompleteEvent());
+    }
+
+    // A group interrupted by a lost, restarted or left level begins again, and takes down what its last run showed.
+    private void RestartResettable()
+    {
+        var restarting = _groups.Where(group => group.resetOnLevelExit && IsPending(group)).ToArray();
+        if (restarting.Length == 0)
+            return;
+        HideOverlay();
+        SetBlocker(false);
+        foreach (var group in restarting)
+            Run(group);
+    }
+
+    private sealed class Live
+    {
+        public TutorialController? Instance;
+    }
+}

@@ -1,0 +1,80 @@
+namespace VelvetChair.Game.Story.Tutorial;
+
+/// <summary>
+/// The step tutorial's overlay: the room dimmed but for a soft round window on the target, a hand that points into it,
+/// and a bubble of words. A tap inside the window reaches what lies under it. The invisible blocker stands apart, and
+/// swallows every tap between steps.
+/// </summary>
+public sealed class TutorialOverlay : BaseScreen
+{
+    private const float Reach = 4000;
+    private const float HandBobPixels = 26;
+    private const float HandBobSeconds = 0.55f;
+
+    /// <summary>Square, with the window's edge at this share of its side.</summary>
+    public float windowShare = 0.75f;
+    public RectNode spotlight = null!;
+
+    /// <summary>Left, right, above and below the spotlight.</summary>
+    public RectNode[] dims = [];
+    public RectNode cursor = null!;
+
+    /// <summary>Where the hand rests from the window's middle, for a window of the default size.</summary>
+    public Vector2 cursorAnchor = new(150, -150);
+    public LocalizedText text = null!;
+    public RectNode hint = null!;
+    public Node invisibleBlocker = null!;
+
+    /// <summary>Where the HUD has its own, which the dimming covers: a level can always be paused.</summary>
+    public Node pauseButton = null!;
+
+    private Tween? _bob;
+
+    public void Present(TutorialHintData data)
+    {
+        text.LocalizationKey = data.TextKey;
+        hint.LocalPosition = data.hintPosition;
+        var hasWindow = data.Size != Vector2.Zero;
+        // On whole pixels, so that no hairline opens between the window and the dimming round it.
+        var centre = hasWindow ? Vector2.Round(data.Target * Viewport.PixelsPerUnit) : Vector2.Zero;
+        var side = hasWindow ? 2 * MathF.Round(MathF.Max(data.Size.X, data.Size.Y) / windowShare / 2) : 0;
+        Frame(centre, side);
+        spotlight.Active = cursor.Active = hasWindow;
+        pauseButton.Active = IsScreenActive(ScreenId.Hud);
+        if (hasWindow)
+            PointAt(centre + (cursorAnchor * side * windowShare / 450));
+        if (!IsActive)
+            Broker.Publish(new ShowScreenMessage(screenId, log: false));
+    }
+
+    public override void Hide()
+    {
+        _bob?.Kill();
+        base.Hide();
+    }
+
+    private void Frame(Vector2 centre, float side)
+    {
+        var half = side / 2;
+        spotlight.LocalPosition = centre;
+        spotlight.Size = new Vector2(side);
+        Place(dims[0], new Vector2(-Reach, -Reach), new Vector2(centre.X - half, Reach));
+        Place(dims[1], new Vector2(centre.X + half, -Reach), new Vector2(Reach, Reach));
+        Place(dims[2], new Vector2(centre.X - half, centre.Y + half), new Vector2(centre.X + half, Reach));
+        Place(dims[3], new Vector2(centre.X - half, -Reach), new Vector2(centre.X + half, centre.Y - half));
+    }
+
+    private static void Place(RectNode piece, Vector2 from, Vector2 to)
+    {
+        piece.LocalPosition = (from + to) / 2;
+        piece.Size = Vector2.Max(to - from, Vector2.Zero);
+    }
+
+    private void PointAt(Vector2 rest)
+    {
+        _bob?.Kill();
+        cursor.LocalPosition = rest;
+        var towards = Vector2.Normalize(new Vector2(-1, 1)) * HandBobPixels;
+        _bob = cursor.MoveLocalTo(rest + towards, HandBobSeconds).Eased(Ease.InOutSine).Yoyo().Unscaled();
+    }
+}
