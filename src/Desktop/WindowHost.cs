@@ -38,6 +38,7 @@ public sealed class WindowHost : IDisposable
             Device = new DesktopDevice(installation.DataFolder, _shake),
             Audio = _speakers.Output,
             Settings = installation.Settings,
+            Home = installation.DataFolder,
             LogSink = _log.Write,
             Seed = Random.Shared.Next(),
         });

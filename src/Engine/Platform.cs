@@ -22,6 +22,9 @@ public sealed record Platform
     /// <summary>The settings of this installation, such as the server and the page addresses.</summary>
     public required IConfiguration Settings { get; init; }
 
+    /// <summary>The folder of the installation's own files, such as its analytics records; with none, they are not kept.</summary>
+    public string? Home { get; init; }
+
     /// <summary>Receives every log entry, on whichever thread wrote it.</summary>
     public required Action<LogEntry> LogSink { get; init; }
 

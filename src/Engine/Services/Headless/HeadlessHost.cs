@@ -24,6 +24,7 @@ public class HeadlessHost : IDisposable
             Device = Machine.Device,
             Audio = Machine.HasSpeakers ? new AudioOutput(Machine.Content) : null,
             Settings = new ConfigurationBuilder().AddInMemoryCollection(Machine.Settings).Build(),
+            Home = Machine.Home,
             LogSink = Record,
             Seed = Machine.Seed,
         });

@@ -9,6 +9,9 @@ public sealed class HeadlessMachine
 
     public Dictionary<string, string?> Settings { get; } = [];
 
+    /// <summary>A folder of the run's own files; none unless a test gives one.</summary>
+    public string? Home { get; set; }
+
     public PreferenceStore Preferences { get; set; } = new();
 
     public ContentFiles Content { get; set; } = ContentFiles.Shipped;

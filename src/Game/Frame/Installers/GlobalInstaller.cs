@@ -30,6 +30,10 @@ public sealed class GlobalInstaller : Installer
         container.Bind<DemoStore>().As<IStorePlatform>();
         container.Bind<InAppPurchaser>();
         container.Bind<PurchaseReceiver>();
+        container.Bind(() => new LocalProductAnalytics(Application.OpenJournal("product-analytics"))).As<IProductAnalytics>();
+        container.Bind(() => new LocalAppAnalytics(Application.OpenJournal("app-analytics"))).As<IAppAnalytics>();
+        container.Bind(() => new LocalAttribution(Application.OpenJournal("attribution"))).As<IAttribution>();
+        container.Bind<AnalyticsController>().AtOnce();
         container.Bind<EffectsManager>().AtOnce();
         container.Bind<AchievementsProvider>().AtOnce();
         container.Bind<StoryProvider>().AtOnce();
