@@ -75,9 +75,14 @@ public sealed class InAppPurchaser : IStoreListener
             return PurchaseProcessingResult.Complete;
         }
 
-        _purchaseReceiver.ReceivePurchases(offer.parts);
+        // The card's lines and the count of purchases reach the disk together, so that a kill grants all of it or none.
+        using (StorageSynqProvider.Together())
+        {
+            _purchaseReceiver.ReceivePurchases(offer.parts);
+            _purchacesCount[""]++;
+        }
+
         Log.Info("Purchased: " + id);
-        _purchacesCount[""]++;
         onBuySuccess.Publish(new PurchaseInfo(offer, purchase));
         return PurchaseProcessingResult.Complete;
     }
