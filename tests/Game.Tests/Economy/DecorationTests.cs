@@ -5,7 +5,7 @@ namespace VelvetChair.Game.Tests;
 
 public sealed class DecorationTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.AtMain();
+    private readonly TestGame _game = TestGame.AtMain(_ => Annex.Open(), Annex.AddTo(new HeadlessMachine()));
 
     private static DecorationsScreen Screen => (DecorationsScreen)BaseScreen.Screens[ScreenId.DecorationsScreen];
 
@@ -40,6 +40,30 @@ public sealed class DecorationTests : IDisposable
         using var again = _game.Relaunch();
         Assert.Equal(look.decoration, View(Carpet2).decorationRenderer.Sprite);
         Assert.Equal(1000 - look.payments[0].Count, again.Coins);
+    }
+
+    [Fact]
+    public void An_applied_look_is_still_applied_after_a_visit_to_another_salon()
+    {
+        var look = Decorations.GetAllDecorationLevels(Carpet2)![1];
+        _game.Wallet[GoldResource] = 1000;
+        _game.Press("Decor");
+        Pick(Carpet2);
+        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == 1).Node);
+        _game.Press("Apply");
+        _game.Run(0.6f);
+        _game.Press("Exit");
+        _game.Get<GameSettings>().locationSettings[0].levelsToUnlockNext = 0;
+
+        ChooseSalon(1);
+        Assert.Equal(1, _game.Get<LevelDataProvider>().LocationId);
+        Assert.False(Decorations.IsBought(Carpet2, 1));
+        Assert.NotEqual(look.decoration, View(Carpet2).decorationRenderer.Sprite);
+        ChooseSalon(0);
+
+        Assert.Equal(0, _game.Get<LevelDataProvider>().LocationId);
+        Assert.Equal(1, Decorations.GetCurrentUpgradeLevel(Carpet2));
+        Assert.Equal(look.decoration, View(Carpet2).decorationRenderer.Sprite);
     }
 
     [Fact]
@@ -135,6 +159,14 @@ public sealed class DecorationTests : IDisposable
 
     private static DecorationView View(DecorationType type) =>
         DecorationView.AllDecorationViews.First(view => view.DecorationType == type && view.showSelectionButton);
+
+    private void ChooseSalon(int salon)
+    {
+        _game.Press("Salons");
+        _game.Run(0.5f);
+        _game.Click(Scene.FindAll<LocationButton>().ElementAt(salon).mainButton.RectNode.WorldCenter);
+        _game.Run(0.5f);
+    }
 
     private void Pick(DecorationType type)
     {
