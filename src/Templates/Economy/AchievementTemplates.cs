@@ -74,7 +74,7 @@ internal static class AchievementTemplates
         return Clickable(name, Box(84, 84, Picture("round_tile").Sized(84, 84), arrow));
     }
 
-    private static Button Tab(string name, string key, string icon, out TwoStatesButton states)
+    public static Button Tab(string name, string key, string icon, out TwoStatesButton states)
     {
         states = new TwoStatesButton
         {

@@ -32,7 +32,8 @@ internal static class MainTemplates
             DockTile("Salons", "pin", "Main.Salons").Shows(ScreenId.Locations),
             DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop).Node.With(new TransformRegistrator(MainScreenHints.ShopAnchor)),
             DockTile("Decor", "roller", "Main.Decor").Shows(ScreenId.DecorationsScreen),
-            AchievementTemplates.Tile()).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
+            AchievementTemplates.Tile(),
+            CharacterTemplates.Tile()).Named("Dock").Docked(Anchor.BottomLeft, 56, 28),
         screen.playButton = PlayMarquee(screen).Docked(Anchor.BottomRight, -40, 52));
 
     [Template("Prefabs/Screens/Settings")]

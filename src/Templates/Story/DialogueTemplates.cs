@@ -38,7 +38,8 @@ internal static class DialogueTemplates
             Page(screen),
             Picture("story_curtain").At(0, 540),
             Picture("story_stage").At(0, StageEdge),
-            screen.tapToContinue = Text("Dialogue.TapToContinue", Styles.Outlined(30)).At(ColumnX, -502).Piece);
+            screen.tapToContinue = Text("Dialogue.TapToContinue", Styles.Outlined(30)).At(ColumnX, -502).Piece,
+            CharacterTemplates.DialogueReputation().Docked(Anchor.TopRight, -60, -40));
         return [screen.continueButton];
     });
 

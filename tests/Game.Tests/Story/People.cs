@@ -6,6 +6,8 @@ internal static class People
     extension(TestGame game)
     {
         public CharactersController Characters => game.Get<CharactersController>();
+
+        public NpcScreen PeopleScreen() => Scene.FindAll<NpcScreen>().Single();
     }
 
     extension(CharactersController characters)

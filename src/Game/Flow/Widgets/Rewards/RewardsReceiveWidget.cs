@@ -27,16 +27,18 @@ public sealed class RewardsReceiveWidget : Component
     public Tween Hide(float time) => SlideTo(this.RectNode.Size.X, time / 2);
 
     /// <summary>
-    /// Flies a reward onto its counterpart in the panel, which then counts up from what the wallet holds now. A time without
-    /// limit is no number to count: its counterpart keeps showing the time granted.
+    /// Flies a reward onto its counterpart in the panel, which then counts up from what the wallet holds now, or, for a
+    /// reward already granted, from what it held before. A time without limit is no number to count: its counterpart
+    /// keeps showing the time granted.
     /// </summary>
-    public Sequence AnimateRewardFly(RewardWidget origin, RewardWidget clone)
+    public Sequence AnimateRewardFly(RewardWidget origin, RewardWidget clone, bool granted = false)
     {
         var (start, end) = (origin.Node.Position, clone.Node.Position);
         Node.Parent!.AddChild(origin.Node).Position = start;
         origin.SetCountVisible(false);
         var counts = origin.purchasePart.item.additionType != PurchaseItem.Type.InfiniteTime;
-        var owned = counts ? clone.Count = _wallet[origin.purchasePart.item.type] : 0;
+        var held = _wallet[origin.purchasePart.item.type];
+        var owned = counts ? clone.Count = granted ? int.CreateSaturating((long)held - origin.Count) : held : 0;
         var total = int.CreateSaturating((long)owned + origin.Count);
 
         var flight = origin.content.MoveAlongBezier(start + Sag, end + Sag, end, _timings.flyTime).Eased(Ease.InSine);
