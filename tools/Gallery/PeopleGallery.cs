@@ -23,12 +23,30 @@ internal sealed class PeopleGallery : IGallerySection
         game.Tap("StoryTab");
         gallery.Shot(game, "people-story");
 
-        Broker.Publish(new IncrementReputation("Sterling", 100));
+        // The quest's dialogue follows the level-up, with Aunt Vivian's reputation over it.
+        game.RunUntil(() => game.IsShown(ScreenId.QuestDialogue), 10);
+        gallery.Shot(game, "people-quest-dialogue", afterSeconds: 2.5f);
+        ReadToTheEnd(game);
+
+        // Mr. Sterling, won over while the screen was closed, at his top level.
         game.Tap("Close");
+        Broker.Publish(new IncrementReputation("Sterling", 100));
+        game.Run(5);
         game.Tap("People");
-        game.Click(Scene.FindAll<CharsBarIcon>().Last().btn.RectNode.WorldCenter);
+        Scene.FindAll<NpcScreen>().Single().SelectNpc(game.Get<CharactersController>().GetCharacter("Sterling")!);
         gallery.Shot(game, "people-top-level");
         game.Tap("StoryTab");
         gallery.Shot(game, "people-top-level-story");
+    }
+
+    /// <summary>Clicks through a dialogue, taking the first answer of every choice.</summary>
+    private static void ReadToTheEnd(GameDriver game)
+    {
+        for (var clicks = 0; game.IsShown(ScreenId.QuestDialogue) && clicks < 100; clicks++)
+        {
+            var answer = Scene.FindAll<YarnDialogueOptionNode>().FirstOrDefault(option => option.IsRunning && option.button.Interactable);
+            game.Click(answer?.RectNode.WorldCenter ?? new Vector2(-8, 2));
+            game.Run(0.6f);
+        }
     }
 }

@@ -39,7 +39,7 @@ internal static class DialogueTemplates
             Picture("story_curtain").At(0, 540),
             Picture("story_stage").At(0, StageEdge),
             screen.tapToContinue = Text("Dialogue.TapToContinue", Styles.Outlined(30)).At(ColumnX, -502).Piece,
-            CharacterTemplates.DialogueReputation().Docked(Anchor.TopRight, -60, -40));
+            CharacterTemplates.DialogueReputation().At(660, 420));
         return [screen.continueButton];
     });
 
