@@ -38,6 +38,8 @@ public sealed class GameSettings
     /// <summary>The hours away after which a player is welcomed back.</summary>
     public int passedHours;
 
+    public RewardedVideosOfferConfig rewardedVideosOfferConfig = new();
+
     public QueueSettingsContainer queueSettingsContainer { get; private set; } = new([]);
 
     /// <summary>Every enabled upgrade group of every location.</summary>
