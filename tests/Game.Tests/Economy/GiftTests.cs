@@ -63,6 +63,25 @@ public sealed class GiftTests
         Assert.Equal(Gift(game, 1).prezentParts.Length, ItemsOnShow());
     }
 
+    [Theory]
+    [InlineData(false, new[] { "appear", "shake", "open" })]
+    [InlineData(true, new[] { "appear", "open", "open" })]
+    public void The_box_lands_rattles_its_lid_and_opens_and_a_tap_keeps_the_lid_off(bool tapsEarly, string[] clips)
+    {
+        using var game = AtMainWithGiftsDue();
+        game.RunUntil(() => game.IsShown(ScreenId.Prezent));
+        var box = Scene.FindAll<PrezentScreen>().Single().boxSpine;
+        var seen = new List<string?> { box.ClipOn(0) };
+        if (tapsEarly)
+            game.Tap("Prezent");
+        game.Run(0.7f);
+        seen.Add(box.ClipOn(0));
+        game.Run(0.5f);
+        seen.Add(box.ClipOn(0));
+
+        Assert.Equal(clips, seen);
+    }
+
     [Fact]
     public void Closing_a_popup_over_the_main_screen_is_no_return_and_brings_nothing()
     {

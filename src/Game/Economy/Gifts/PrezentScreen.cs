@@ -7,6 +7,9 @@ namespace VelvetChair.Game.Economy;
 public sealed class PrezentScreen : BaseScreen
 {
     private const float OpenAfterSeconds = 1;
+
+    /// <summary>The box has landed by then and rattles until it opens.</summary>
+    private const float ShakeAfterSeconds = 0.55f;
     private const float ContinueAfterSeconds = 2;
     private const float FirstItemDelay = 0.7f;
     private const float ItemDelayStep = 0.2f;
@@ -66,7 +69,7 @@ public sealed class PrezentScreen : BaseScreen
     {
         base.Show();
         boxSpine.Play("appear");
-        Tween.Sequence().Wait(OpenAfterSeconds).Call(OnOpenTime).BoundTo(this);
+        Tween.Sequence().Wait(ShakeAfterSeconds).Call(Shake).Wait(OpenAfterSeconds - ShakeAfterSeconds).Call(OnOpenTime).BoundTo(this);
     }
 
     private void OnRequest(PrezentScreenRequest request)
@@ -74,6 +77,13 @@ public sealed class PrezentScreen : BaseScreen
         (_purchaseParts, _onReceived, _onClose) = (request.purchaseParts, request.onReceived, request.onClose);
         boxSpine.Skin = request.prezentColor.ToString().ToLowerInvariant();
         Broker.Publish(new ShowScreenMessage(ScreenId.Prezent));
+    }
+
+    /// <summary>A tap that already threw the lid off leaves it off.</summary>
+    private void Shake()
+    {
+        if (boxSpine.ClipOn(0) == "appear")
+            boxSpine.Play("shake");
     }
 
     private void OnOpenTime()
