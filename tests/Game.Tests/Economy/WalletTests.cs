@@ -51,6 +51,20 @@ public sealed class WalletTests : IDisposable
     }
 
     [Fact]
+    public void A_count_damaged_below_zero_in_the_save_reads_as_none_and_grows_from_there()
+    {
+        new PrefsIntStorage<ResourceType>("resource_count")[DiamondResource] = -40;
+        var earned = Heard<ResourceEarnedMessage>();
+
+        Assert.Equal(0, Wallet[DiamondResource]);
+        Assert.False(Wallet.DrawResource([new(DiamondResource, 1)]));
+        Wallet[DiamondResource] += 5;
+
+        Assert.Equal(5, Wallet[DiamondResource]);
+        Assert.Equal([new(DiamondResource, 5)], earned);
+    }
+
+    [Fact]
     public void An_infinite_period_can_be_extended_spends_nothing_and_keeps_additions_for_afterwards()
     {
         var (on, off) = (Heard<ResourceInfiniteOnMessage>(), Heard<ResourceInfiniteOffMessage>());

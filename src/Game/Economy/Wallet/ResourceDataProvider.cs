@@ -41,7 +41,7 @@ public sealed class ResourceDataProvider
     /// <summary>The count, which reads as <see cref="int.MaxValue"/> during an infinite period.</summary>
     public int this[ResourceType type]
     {
-        get => IsItemInfinite(type) ? int.MaxValue : _counts[type];
+        get => IsItemInfinite(type) ? int.MaxValue : Stored(type);
 
         // When "wallet[type] += n" overflows, the wrapped difference is still n.
         set => Change(type, unchecked(value - this[type]));
@@ -112,7 +112,7 @@ public sealed class ResourceDataProvider
         if (difference < 0 && IsItemInfinite(type))
             return;
 
-        var before = _counts[type];
+        var before = Stored(type);
         var after = (int)Math.Clamp((long)before + difference, 0, int.MaxValue);
         Unlock(type);
         _counts[type] = after;
@@ -124,6 +124,9 @@ public sealed class ResourceDataProvider
         // Read again: a receiver may have written the count in its turn.
         ResourceChange.Publish(new ResourceData(type, this[type]));
     }
+
+    /// <summary>A count damaged below zero in the save reads as none.</summary>
+    private int Stored(ResourceType type) => Math.Max(0, _counts[type]);
 
     private void Unlock(ResourceType type)
     {
