@@ -206,6 +206,27 @@ public sealed class ServingTests
     }
 
     [Fact]
+    public void Unpacking_leaves_a_machines_items_standing_unless_it_changes()
+    {
+        using var game = TestGame.InLevel([[Washing]], NotLose, ControlMethod.A);
+        var upgradeLevels = new PrefsIntStorage<string>();
+        var before = Items();
+        Assert.Single(before);
+
+        upgradeLevels["maple.washing.time"] = 1;
+        Broker.Publish(new ProcedureReinitRequest());
+        game.Run(0.1f);
+        Assert.Equal(before, Items());
+
+        upgradeLevels["maple.coffee_machine.time"] = 1;
+        Broker.Publish(new ProcedureReinitRequest());
+        game.Run(0.1f);
+        Assert.DoesNotContain(before[0], Items());
+
+        static ProductionItem[] Items() => [.. Scene.FindAll<ProductionItem>().Where(item => item.Key.productionType == ProductionType.Coffee)];
+    }
+
+    [Fact]
     public void A_client_who_finds_a_seat_on_the_way_waits_until_its_furious_user_has_got_up()
     {
         using var game = TestGame.InLevel([[Washing], [Washing]], NotLose);

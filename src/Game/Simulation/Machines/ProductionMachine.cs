@@ -40,12 +40,19 @@ public sealed class ProductionMachine : ProductionMachineBase
     {
         // A countdown left running would end unheard, and the machine would never start another.
         StopProducing();
+        var old = _data;
         var data = _data = DataProvider.GetProductionSettings(productionType);
-        ResetPlaces(data.IsLocked ? 0 : data.SlotsCount);
         renderer.Sprite = data.Level.machineSprite;
-        for (var i = 0; i < data.CountOnlevelStart; i++)
-            MakeItem(data);
         Node.Active = !data.IsLocked;
+
+        // A parcel that changes only times, or another station, leaves the items standing.
+        if (old is null || (old.IsLocked, old.SlotsCount, old.CountOnlevelStart, old.Level) != (data.IsLocked, data.SlotsCount, data.CountOnlevelStart, data.Level))
+        {
+            ResetPlaces(data.IsLocked ? 0 : data.SlotsCount);
+            for (var i = 0; i < data.CountOnlevelStart; i++)
+                MakeItem(data);
+        }
+
         if (IsLevelRunning)
             Run();
     }
