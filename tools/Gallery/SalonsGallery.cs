@@ -28,8 +28,8 @@ internal sealed class SalonsGallery : IGallerySection
 
     private static void ShootLockedCard(Gallery gallery)
     {
-        using var game = new GameDriver(Annex.AddTo(gallery.Machine()));
-        game.RunToMain(_ => Annex.Open());
+        using var game = new GameDriver(gallery.Machine());
+        game.RunToMain();
         game.Tap("Salons");
         gallery.Shot(game, "salons-locked");
     }

@@ -30,8 +30,11 @@ public static class SalonScene
                 SalonControls.Create());
     }
 
-    [Template("Scenes/MapleStreet")]
-    private static Node MapleStreet() => Build(nameof(MapleStreet));
+    /// <summary>A scene for every layout in the salons' folder, named as its file.</summary>
+    [TemplateFolder("Scenes")]
+    private static IEnumerable<KeyValuePair<string, Template<object>>> Salons() => Content.Files.List(SalonLayout.Folder, ".yaml")
+        .Select(ContentPath.NameOf)
+        .Select(name => KeyValuePair.Create<string, Template<object>>(name, () => Build(name)));
 
     private static Node Piece(RoomPiece piece)
     {

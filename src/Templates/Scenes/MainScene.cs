@@ -10,5 +10,8 @@ internal static class MainScene
         new Node("Screens").With(new SceneUI(), new EscapeKey()));
 
     [Template("Prefabs/FlowController")]
-    private static GameFlowController FlowController() => new Node().Add(new GameFlowController { locations = ["MapleStreet"] });
+    private static GameFlowController FlowController() => new Node().Add(new GameFlowController
+    {
+        locations = [.. Content.Load<GameSettings>(GameSettings.Path).locationSettings.Select(salon => salon.scene)],
+    });
 }

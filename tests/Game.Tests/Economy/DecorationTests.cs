@@ -5,7 +5,7 @@ namespace VelvetChair.Game.Tests;
 
 public sealed class DecorationTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.AtMain(_ => Annex.Open(), Annex.AddTo(new HeadlessMachine()));
+    private readonly TestGame _game = TestGame.AtMain();
 
     private static DecorationsScreen Screen => (DecorationsScreen)BaseScreen.Screens[ScreenId.DecorationsScreen];
 
@@ -58,7 +58,7 @@ public sealed class DecorationTests : IDisposable
         ChooseSalon(1);
         Assert.Equal(1, _game.Get<LevelDataProvider>().LocationId);
         Assert.False(Decorations.IsBought(Carpet2, 1));
-        Assert.NotEqual(look.decoration, View(Carpet2).decorationRenderer.Sprite);
+        Assert.DoesNotContain(look.decoration, DecorationView.AllDecorationViews.Select(view => view.decorationRenderer.Sprite));
         ChooseSalon(0);
 
         Assert.Equal(0, _game.Get<LevelDataProvider>().LocationId);

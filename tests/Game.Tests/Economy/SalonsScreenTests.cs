@@ -10,12 +10,10 @@ public sealed class SalonsScreenTests : IDisposable
         game =>
         {
             Stock(game);
-            Annex.Open();
             var mapleStreet = game.Get<GameSettings>().locationSettings[0];
             mapleStreet.levelsToUnlockNext = Staging.EverythingOpen + 1;
             (mapleStreet.passiveProfitCycleSeconds, mapleStreet.passiveProfitAmount) = (26 * 3600, 70);
-        },
-        Annex.AddTo(new HeadlessMachine()));
+        });
 
     private static LocationButton[] Cards => [.. Scene.FindAll<LocationButton>()];
 

@@ -6,7 +6,7 @@ internal static class Checking
     /// <summary>The game's settings, complete with their salons.</summary>
     public static GameSettings LoadGameSettings()
     {
-        var settings = Content.Load<GameSettings>("Settings/Game");
+        var settings = Content.Load<GameSettings>(GameSettings.Path);
         settings.Initialize(ControlMethod.B);
         return settings;
     }

@@ -5,6 +5,8 @@ namespace VelvetChair.Game.Economy;
 /// </summary>
 public sealed class GameSettings
 {
+    public const string Path = "Settings/Game";
+
     public LevelGoalUISettings[] GoalUISettings = [];
 
     /// <summary>The index is the location id.</summary>

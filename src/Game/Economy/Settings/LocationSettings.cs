@@ -3,6 +3,9 @@ namespace VelvetChair.Game.Economy;
 /// <summary>One salon. The fields are written in the game settings; the lists come from the salon's content folder.</summary>
 public sealed class LocationSettings
 {
+    /// <summary>The salon's scene, named as its layout in the salons' folder.</summary>
+    public string scene = "";
+
     /// <summary>The levels that are replayed once all have been won.</summary>
     public int[] levelIdsForCycle = [];
 

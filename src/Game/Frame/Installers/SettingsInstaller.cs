@@ -10,7 +10,7 @@ public sealed class SettingsInstaller : Installer
 
     public override void InstallBindings(Container container)
     {
-        var gameSettings = Content.Load<GameSettings>("Settings/Game");
+        var gameSettings = Content.Load<GameSettings>(GameSettings.Path);
         gameSettings.Initialize(PlayerControlMethod);
         container.BindInstance(PlayerControlMethod);
         container.BindInstance(gameSettings);
