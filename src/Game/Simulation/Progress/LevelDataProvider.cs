@@ -23,10 +23,12 @@ public sealed class LevelDataProvider
     /// <summary>The value of <see cref="LevelId"/> when the last level started.</summary>
     public int LastLaunchedLevelId { get; private set; }
 
-    /// <summary>The current location; one that this content lacks reads as the nearest it has.</summary>
+    /// <summary>The current location; one that this content lacks reads as the furthest that the player has opened.</summary>
     public int LocationId
     {
-        get => Math.Clamp(_storage[LocationKey], 0, LocationsCount - 1);
+        get => _storage[LocationKey] is var stored && stored >= 0 && stored < LocationsCount
+            ? stored
+            : Math.Max(GetLastUnlockedLocationId(), 0);
         set
         {
             _storage[LocationKey] = value;
