@@ -42,6 +42,7 @@ public sealed class CreationOrderTests
         nameof(ComeBackRewardController),
         nameof(PostLevelEventsController),
         nameof(VibrationsManager),
+        nameof(SpecialOffersProvider),
         nameof(DailyRewardedVideosController),
         nameof(MidnightCheckTimer),
         nameof(OrderSpritesProvider),

@@ -75,15 +75,16 @@ public sealed class InAppPurchaser : IStoreListener
             return PurchaseProcessingResult.Complete;
         }
 
-        // The card's lines and the count of purchases reach the disk together, so that a kill grants all of it or none.
+        // The card's lines, the count of purchases and what the listeners note of it, such as a one-time offer marked
+        // bought, reach the disk together, so that a kill grants all of it or none.
         using (StorageSynqProvider.Together())
         {
             _purchaseReceiver.ReceivePurchases(offer.parts);
             _purchacesCount[""]++;
+            Log.Info("Purchased: " + id);
+            onBuySuccess.Publish(new PurchaseInfo(offer, purchase));
         }
 
-        Log.Info("Purchased: " + id);
-        onBuySuccess.Publish(new PurchaseInfo(offer, purchase));
         return PurchaseProcessingResult.Complete;
     }
 

@@ -43,6 +43,7 @@ public sealed class GlobalInstaller : Installer
         container.Bind<VibrationsManager>().AtOnce();
         container.Bind<DailyRewardController>().AtOnce();
         container.Bind<ComeBackRewardController>().AtOnce();
+        container.Bind<SpecialOffersProvider>().AtOnce();
         container.Bind<DailyRewardedVideosController>().AtOnce();
         container.Bind<MidnightCheckTimer>().AtOnce();
         container.Bind(() => container.Instantiate(() => new Node(nameof(Updater)).Add(new Updater()))).AtOnce();
