@@ -27,18 +27,22 @@ public sealed class CreationOrderTests
         nameof(ResourcePiecesProvider),
         nameof(PurchaseReceiver),
         nameof(InAppPurchaser),
+
+        // What the analytics service reads, made for it, and the upgrades with the videos that hurry them.
+        nameof(DemoVideoService),
+        nameof(AdvController),
+        nameof(UpgradesDataProvider),
+        nameof(ProcedureDataProvider),
+        nameof(ReceptionDataProvider),
+        nameof(DailyRewardController),
+        nameof(AchievementsProvider),
         nameof(LocalProductAnalytics),
         nameof(LocalAppAnalytics),
         nameof(LocalAttribution),
         nameof(AnalyticsController),
         nameof(EffectsManager),
-        nameof(DemoVideoService),
-        nameof(AdvController),
-        nameof(UpgradesDataProvider),
-        nameof(AchievementsProvider),
         nameof(StoryProvider),
         nameof(PrezentsPerLevelsProvider),
-        nameof(DailyRewardController),
         nameof(ComeBackRewardController),
         nameof(PostLevelEventsController),
         nameof(VibrationsManager),
@@ -68,8 +72,6 @@ public sealed class CreationOrderTests
         nameof(DecorationDataProvider),
         nameof(RewardAnimationSettings),
         nameof(BuyBoosterSettings),
-        nameof(ProcedureDataProvider),
-        nameof(ReceptionDataProvider),
     ];
 
     private static readonly string[] OneSalon =

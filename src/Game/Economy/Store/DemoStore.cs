@@ -10,6 +10,7 @@ public sealed class DemoStore(DemoStoreSettings settings) : IStorePlatform, ISto
 {
     private readonly Dictionary<string, Product> _products = [];
     private IStoreListener? _listener;
+    private int _sold;
 
     /// <summary>The product that the sheet asks about.</summary>
     public Product? Pending { get; private set; }
@@ -63,7 +64,14 @@ public sealed class DemoStore(DemoStoreSettings settings) : IStorePlatform, ISto
         if (failure is { } reason)
             _listener!.OnPurchaseFailed(product, reason);
         else
-            _listener!.ProcessPurchase(new PurchaseEventArgs(product));
+            _listener!.ProcessPurchase(new PurchaseEventArgs(Sold(product)));
+    }
+
+    // The receipt is the stand-in's own and proves nothing to anybody; the id is unique on this machine.
+    private Product Sold(Product product)
+    {
+        var transaction = FormattableString.Invariant($"demo-{WallClock.UtcNow:yyyyMMddHHmmssfff}-{++_sold}");
+        return product with { transactionID = transaction, receipt = "demo store receipt " + transaction };
     }
 
     private Product Describe(ProductDefinition definition)

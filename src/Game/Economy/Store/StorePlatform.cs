@@ -34,7 +34,11 @@ public sealed record ProductDefinition(string id, IReadOnlyDictionary<string, st
     public const string GooglePlay = "GooglePlay";
 }
 
-/// <summary>A registered product, with the price that the store shows for it.</summary>
-public sealed record Product(ProductDefinition definition, bool availableToPurchase, ProductMetadata metadata);
+/// <summary>
+/// A registered product, with the price that the store shows for it; once bought, also the store's receipt and the id of
+/// that one transaction.
+/// </summary>
+public sealed record Product(
+    ProductDefinition definition, bool availableToPurchase, ProductMetadata metadata, string receipt = "", string transactionID = "");
 
 public sealed record ProductMetadata(string localizedPriceString, decimal localizedPrice, string isoCurrencyCode);

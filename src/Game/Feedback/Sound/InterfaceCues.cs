@@ -20,6 +20,9 @@ internal static class InterfaceCues
         Cue.On<ResourceWastedMessage>(message => OfSpent(message.type));
         Cue.On<ResourceItemActivatedMessage>(message => OfPreBooster(message.type));
 
+        Cue.On<NotEnoughCoinsShown>(SoundEvents.NotEnoughMoney);
+        Cue.On<BankOpenedWithReason>(SoundEvents.ShopOpen);
+
         Cue.On<UpgradeStarted>(SoundEvents.UpgradeBuy);
         Cue.On<DeliveryBoxPulsatingMessage>(SoundEvents.UpgradeBoxShake);
         Cue.On<DeliveryOpenedMessage>(SoundEvents.UpgradeBoxOpen);

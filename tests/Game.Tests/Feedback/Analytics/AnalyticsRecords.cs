@@ -28,6 +28,15 @@ internal sealed class AnalyticsRecords : IDisposable
             ? [.. File.ReadAllLines(Path.Combine(Home, file + ".jsonl")).Select(Summary)]
             : [];
 
+    /// <summary>
+    /// The lines as <see cref="Lines"/> gives them, with "~" for the values that count the time of play and for the store's
+    /// transaction ids, so that a sitting reads the same however long each of its moments took.
+    /// </summary>
+    public string[] Moments(string file) =>
+        File.Exists(Path.Combine(Home, file + ".jsonl"))
+            ? [.. File.ReadAllLines(Path.Combine(Home, file + ".jsonl")).Select(line => Summary(Masked(line)))]
+            : [];
+
     public JsonObject Last(string file) =>
         JsonNode.Parse(File.ReadAllLines(Path.Combine(Home, file + ".jsonl"))[^1])!.AsObject();
 
@@ -35,7 +44,36 @@ internal sealed class AnalyticsRecords : IDisposable
     public string Everything() =>
         string.Concat(Directory.EnumerateFiles(Home, "*", SearchOption.AllDirectories).Select(File.ReadAllText));
 
+    /// <summary>Fails if a key, or the address that would carry one, is in any file of the data folder or in the log.</summary>
+    public void AssertNoKeyKept(TestGame game)
+    {
+        var kept = Everything() + string.Join('\n', game.Logged.Select(entry => entry.Text));
+        foreach (var key in new[] { ProductKey, DebugKey, ConversionKey })
+            Assert.DoesNotContain(key, kept, StringComparison.Ordinal);
+        Assert.DoesNotContain("/v2/currency", kept, StringComparison.Ordinal);
+    }
+
     public void Dispose() => Directory.Delete(Home, recursive: true);
+
+    private static readonly string[] Timed =
+        ["real_day_playing", "loading_time", "fact_time", "af_content_id", "af_receipt_id", "af_order_id"];
+
+    private static string Masked(string line)
+    {
+        var record = JsonNode.Parse(line)!.AsObject();
+        switch (record["parameters"])
+        {
+            case JsonObject values:
+                foreach (var name in Timed.Where(values.ContainsKey))
+                    values[name] = "~";
+                break;
+            case JsonArray parameters:
+                foreach (var parameter in parameters.OfType<JsonObject>().Where(each => Timed.Contains((string?)each["name"])))
+                    parameter["value"] = "~";
+                break;
+        }
+        return record.ToJsonString();
+    }
 
     private static string Summary(string line)
     {

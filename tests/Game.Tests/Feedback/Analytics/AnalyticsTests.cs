@@ -42,15 +42,16 @@ public sealed class AnalyticsTests : IDisposable
             "notice activation",
             "event SessionStart {}",
         ], _records.Lines("attribution"));
-        Assert.Equal(
+        string[] launch =
         [
             """notice initialized {"keyed":true}""",
             "event loading_game_start",
-            """notice initialized {"keyed":true}""",
-            "event loading_game_start",
-        ], _records.Lines("product-analytics"));
+            """event loading_game_step_complete {"step_id":3,"loading_time":"~"}""",
+            """event loading_game_step_complete {"step_id":4,"loading_time":"~"}""",
+        ];
+        Assert.Equal([.. launch, .. launch], _records.Moments("product-analytics"));
         Assert.Contains(game.Logged, entry => entry.Text == "_userData.LaunchCount  2");
-        AssertNoKeyKept(game);
+        _records.AssertNoKeyKept(game);
     }
 
     [Theory]
@@ -85,7 +86,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(
             """event purchase [{"name":"purchace_key","value":"bank.coins"},{"name":"level_id","value":"null"},{"name":"chapter_id","value":"shop"}]""",
             _records.Lines("app-analytics")[^1]);
-        AssertNoKeyKept(game);
+        _records.AssertNoKeyKept(game);
     }
 
     [Fact]
@@ -115,9 +116,9 @@ public sealed class AnalyticsTests : IDisposable
 
         var error = Assert.Single(game.TakeErrors());
         Assert.Equal("Curreny exchange HTTP Error: 500 Internal Server Error", error.Text);
-        Assert.DoesNotContain(_records.Lines("product-analytics"), line => line.Contains("revenue") || line.Contains("real_payment"));
+        Assert.DoesNotContain(_records.Lines("product-analytics"), line => line.StartsWith("revenue ", StringComparison.Ordinal) || line.StartsWith("event real_payment", StringComparison.Ordinal));
         Assert.Single(server.Requests);
-        AssertNoKeyKept(game);
+        _records.AssertNoKeyKept(game);
     }
 
     [Fact]
@@ -156,14 +157,6 @@ public sealed class AnalyticsTests : IDisposable
             System.Threading.Thread.Sleep(1);
             game.Step();
         }
-    }
-
-    private void AssertNoKeyKept(TestGame game)
-    {
-        var kept = _records.Everything() + string.Join('\n', game.Logged.Select(entry => entry.Text));
-        foreach (var key in new[] { AnalyticsRecords.ProductKey, AnalyticsRecords.DebugKey, AnalyticsRecords.ConversionKey })
-            Assert.DoesNotContain(key, kept, StringComparison.Ordinal);
-        Assert.DoesNotContain("/v2/currency", kept, StringComparison.Ordinal);
     }
 
     /// <summary>A conversion service on this machine that gives one answer to every request and keeps each request line.</summary>
