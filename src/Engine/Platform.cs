@@ -25,6 +25,9 @@ public sealed record Platform
     /// <summary>The folder of the installation's own files, such as its analytics records; with none, they are not kept.</summary>
     public string? Home { get; init; }
 
+    /// <summary>The size in bytes past which a file of records is rolled over.</summary>
+    public long RecordsCap { get; init; } = Journal.DefaultCap;
+
     /// <summary>Receives every log entry, on whichever thread wrote it.</summary>
     public required Action<LogEntry> LogSink { get; init; }
 

@@ -10,7 +10,7 @@ public static class Application
     public static IConfiguration Settings => Runtime.Current.Platform.Settings;
 
     /// <summary>A file of records of this name in the installation's folder; one that keeps nothing when there is none.</summary>
-    public static Journal OpenJournal(string name) => new(Runtime.Current.Platform.Home, name);
+    public static Journal OpenJournal(string name) => new(Runtime.Current.Platform.Home, name, Runtime.Current.Platform.RecordsCap);
 
     public static Observable<Unit> Quitting => Notices.Quit;
 

@@ -8,6 +8,9 @@ internal sealed partial class Soak : IDisposable
 {
     private const int RememberedMoves = 14;
 
+    /// <summary>Small enough for the records of a few levels to outgrow it.</summary>
+    private const long RecordsCap = 8 * 1024;
+
     private static readonly ScreenId[] BetweenLevels =
         [ScreenId.Main, ScreenId.LevelGoals, ScreenId.OrderReceived, ScreenId.Shop];
 
@@ -19,7 +22,8 @@ internal sealed partial class Soak : IDisposable
     public Soak(int seed)
     {
         _random = new Random(seed);
-        _game = new TestGame(new HeadlessMachine { Seed = seed }) { PlaysStory = true };
+        var machine = new HeadlessMachine { Seed = seed, Home = Path.Combine(Path.GetTempPath(), "velvet-soak-" + Path.GetRandomFileName()), RecordsCap = RecordsCap };
+        _game = new TestGame(machine) { PlaysStory = true };
         _game.Machine.Clock.Advance(TimeSpan.FromMilliseconds(seed));
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)(seed % 2 == 0 ? ControlMethod.A : ControlMethod.B));
         if (seed % 4 >= 2)
@@ -30,7 +34,19 @@ internal sealed partial class Soak : IDisposable
 
     private static bool IsLoading => Scene.Active.Name != "Main" || Scene.FindAll<LoadingScene>().Any();
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_game.Machine.Home!, recursive: true);
+    }
+
+    /// <summary>Each file of records, and the one it rolled over into, stays within its cap; the sitting reached it.</summary>
+    public void CheckRecords()
+    {
+        var files = Directory.GetFiles(_game.Machine.Home!, "*.jsonl");
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, RecordsCap));
+        Assert.Contains(files, file => file.EndsWith(".previous.jsonl", StringComparison.Ordinal));
+    }
 
     /// <summary>Makes up to so many moves, checking the game after each.</summary>
     public void Wander(int mostMoves)

@@ -20,6 +20,7 @@ public sealed class SoakTests
                 soak.Wander(mostMoves: 100);
                 soak.Recover();
             }
+            soak.CheckRecords();
         }
         catch (Exception fault)
         {

@@ -25,6 +25,7 @@ public class HeadlessHost : IDisposable
             Audio = Machine.HasSpeakers ? new AudioOutput(Machine.Content) : null,
             Settings = new ConfigurationBuilder().AddInMemoryCollection(Machine.Settings).Build(),
             Home = Machine.Home,
+            RecordsCap = Machine.RecordsCap,
             LogSink = Record,
             Seed = Machine.Seed,
         });

@@ -12,6 +12,9 @@ public sealed class HeadlessMachine
     /// <summary>A folder of the run's own files; none unless a test gives one.</summary>
     public string? Home { get; set; }
 
+    /// <summary>The size in bytes past which a file of records is rolled over; small, it shows the rolling in a short run.</summary>
+    public long RecordsCap { get; set; } = Journal.DefaultCap;
+
     public PreferenceStore Preferences { get; set; } = new();
 
     public ContentFiles Content { get; set; } = ContentFiles.Shipped;

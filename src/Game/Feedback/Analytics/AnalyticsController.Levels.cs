@@ -68,6 +68,8 @@ public sealed partial class AnalyticsController
 
     private void StartLevel()
     {
+        // A level left without the pause has no end here, and its clients would be held until the next one that has.
+        EndClientTracking();
         (lastLevelFinishBoosterUsedCount, lastLevelResetBoosterUsedCount, lastLevelExtraClientsCount) = (0, 0, 0);
         (lastLevelClientsLeftCount, lastLevelProceduresCount, lastLevelClientsLostCount) = (0, 0, 0);
         (lastLevelClientsPayedCount, lastLevelClientsServedCount, lastLevelClientsIncomeCount) = (0, 0, 0);
@@ -80,10 +82,15 @@ public sealed partial class AnalyticsController
         });
     }
 
-    private void SendEndLevel(string result)
+    private void EndClientTracking()
     {
         _levelDisposable.Dispose();
         _levelDisposable = [];
+    }
+
+    private void SendEndLevel(string result)
+    {
+        EndClientTracking();
         _productAnalytics.LogEvent("level_complete", new EventValues
         {
             LevelValues,
