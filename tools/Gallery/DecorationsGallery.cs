@@ -25,8 +25,10 @@ internal sealed class DecorationsGallery : IGallerySection
         game.Tap("Apply");
         gallery.Shot(game, "decor-bought");
         game.Tap("Exit");
-        if (gallery.Language == DeviceLanguage.English)
-            ShootRooms(gallery, game);
+        if (gallery.Language != DeviceLanguage.English)
+            return;
+        ShootRooms(gallery, game);
+        ShootSpaRooms(gallery, game);
     }
 
     private static void Pick(GameDriver game, DecorationType type)
@@ -52,6 +54,22 @@ internal sealed class DecorationsGallery : IGallerySection
             Show(decorations, [DecorationType.Floor1], floor);
             gallery.Shot(game, $"room-floor-{name}");
         }
+    }
+
+    /// <summary>The second salon in each look, and in its own look in every shape of window.</summary>
+    private static void ShootSpaRooms(Gallery gallery, GameDriver game)
+    {
+        game.Get<LevelDataProvider>().LocationId = 1;
+        Broker.Publish(FlowEvent.Exit);
+        game.RunUntil(() => DecorationView.AllDecorationViews.Any(view => view.IsRunning && view.decorationRenderer.Sprite?.Path.Contains("SeasideSpa") == true));
+        var decorations = game.Get<DecorationDataProvider>();
+        var types = DecorationView.AllDecorationViews.Select(view => view.type).Distinct().ToArray();
+        foreach (var look in new[] { 2, 1, 0 })
+        {
+            Show(decorations, types, look);
+            gallery.Shot(game, $"spa-room-look-{look}");
+        }
+        gallery.ShotInEveryShape(game, "spa-room");
     }
 
     private static void Show(DecorationDataProvider decorations, DecorationType[] types, int look)
