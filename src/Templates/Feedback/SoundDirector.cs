@@ -10,7 +10,8 @@ internal static class SoundDirector
     {
         string[] loops =
         [
-            SoundEvents.MusicMetagame, SoundEvents.MusicGrind, SoundEvents.MusicDialogue,
+            SoundEvents.MusicMetagame, SoundEvents.MusicDialogue,
+            .. SoundEvents.LevelMusic(Content.Load<GameSettings>("Settings/Game")),
             .. Enumerable.Range(0, Salons).Select(SoundEvents.Ambient),
             .. StationSounds.Loops.Values,
         ];

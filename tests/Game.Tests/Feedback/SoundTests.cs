@@ -38,6 +38,25 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Each_salon_plays_its_own_piece_in_its_levels_and_its_own_ambience()
+    {
+        using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().LocationId = 1);
+        var spaMusic = game.Get<GameSettings>().locationSettings[1].levelMusic;
+        Assert.NotEqual(MusicGrind, spaMusic);
+
+        game.EnterLevel();
+        Assert.Equal([spaMusic, Ambient(1)], Loops);
+
+        game.ReturnToMain();
+        Assert.Equal([MusicMetagame, Ambient(1)], Loops);
+        game.Get<LevelDataProvider>().LocationId = 0;
+        Broker.Publish(FlowEvent.Exit);
+        game.Run(1);
+        game.EnterLevel();
+        Assert.Equal([MusicGrind, Street], Loops);
+    }
+
+    [Fact]
     public void A_visit_is_heard_from_the_door_to_the_win_screen()
     {
         using var game = new TestGame();

@@ -11,8 +11,10 @@ internal sealed class SoundRules : IContentRule
     {
         var files = Content.Files;
         var orchestra = Recipes.ReadOrchestra(files);
+        var settings = LoadGameSettings();
         var named = typeof(SoundEvents).GetFields().Select(field => (string)field.GetRawConstantValue()!)
-            .Concat(Enumerable.Range(0, LoadGameSettings().GetLocationsCount()).Select(SoundEvents.Ambient));
+            .Concat(Enumerable.Range(0, settings.GetLocationsCount()).Select(SoundEvents.Ambient))
+            .Concat(SoundEvents.LevelMusic(settings));
         return named.Union(Recipes.AllEvents(files))
             .AsParallel().AsOrdered()
             .SelectMany(path => FaultsOf(path, files, orchestra));

@@ -23,6 +23,9 @@ public sealed class LocationSettings
     /// <summary>The gifts of this salon, in the order in which they are given.</summary>
     public PrezentSettings[] prezents = [];
 
+    /// <summary>The piece of music heard while one of this salon's levels runs.</summary>
+    public string levelMusic = SoundEvents.MusicGrind;
+
     /// <summary>How long a payment takes.</summary>
     public UpgradableTime paymentTimeSettings = new();
 

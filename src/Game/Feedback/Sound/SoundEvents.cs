@@ -85,6 +85,10 @@ public static class SoundEvents
     public const string ShowerWork = "event:/Grind/ShowerWork";
     public const string WrongService = "event:/Grind/WrongService";
 
+    /// <summary>The pieces that the salons play during their levels, each once.</summary>
+    public static IEnumerable<string> LevelMusic(GameSettings settings) =>
+        settings.locationSettings.Select(location => location.levelMusic).Distinct();
+
     /// <summary>The ambience of a location; its path counts locations from 1.</summary>
     public static string Ambient(int locationId) =>
         FormattableString.Invariant($"event:/Ambient/Location{locationId + 1}Ambient");

@@ -3,12 +3,11 @@ namespace VelvetChair.Game.Feedback;
 /// <summary>Chooses the music, and the ambience of the current location.</summary>
 internal sealed class Soundtrack
 {
-    private static readonly string[] Pieces = [SoundEvents.MusicMetagame, SoundEvents.MusicGrind, SoundEvents.MusicDialogue];
-
     private readonly FlowStatusProvider _flowStatus;
     private readonly GameSettings _gameSettings;
     private readonly LevelDataProvider _levelData;
     private readonly Func<string, SoundEmitter?> _emitterOf;
+    private readonly string[] _pieces;
     private bool _isDialogueShown;
     private bool _isGameLoaded;
 
@@ -19,6 +18,7 @@ internal sealed class Soundtrack
         Func<string, SoundEmitter?> emitterOf)
     {
         (_flowStatus, _gameSettings, _levelData, _emitterOf) = (flowStatus, gameSettings, levelData, emitterOf);
+        _pieces = [SoundEvents.MusicMetagame, SoundEvents.MusicDialogue, .. SoundEvents.LevelMusic(gameSettings)];
         flowStatus.IsLevelRunning.Subscribe(UpdateMusic);
         Broker.Receive<ScreenShownMessage>().Subscribe(message => OnScreen(message.screen, isShown: true));
         Broker.Receive<ScreenHiddenMessage>().Subscribe(message => OnScreen(message.screen, isShown: false));
@@ -47,9 +47,9 @@ internal sealed class Soundtrack
     private void UpdateMusic()
     {
         var wanted = _isDialogueShown ? SoundEvents.MusicDialogue
-            : _flowStatus.IsLevelRunning.Value ? SoundEvents.MusicGrind
+            : _flowStatus.IsLevelRunning.Value ? _gameSettings.locationSettings[_levelData.LocationId].levelMusic
             : SoundEvents.MusicMetagame;
-        foreach (var piece in Pieces)
+        foreach (var piece in _pieces)
             _emitterOf(piece)?.Node.Active = piece == wanted;
     }
 
