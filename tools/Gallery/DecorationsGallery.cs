@@ -56,12 +56,18 @@ internal sealed class DecorationsGallery : IGallerySection
         }
     }
 
-    /// <summary>The second salon in each look, and in its own look in every shape of window.</summary>
+    /// <summary>The second salon: its floor's looks, the room in each look, and in its own look in every shape of window.</summary>
     private static void ShootSpaRooms(Gallery gallery, GameDriver game)
     {
         game.Get<LevelDataProvider>().LocationId = 1;
         Broker.Publish(FlowEvent.Exit);
         game.RunUntil(() => DecorationView.AllDecorationViews.Any(view => view.IsRunning && view.decorationRenderer.Sprite?.Path.Contains("SeasideSpa") == true));
+        game.Tap("Decor");
+        Pick(game, DecorationType.Floor1);
+        gallery.Shot(game, "spa-decor-floor");
+        game.Tap("Cancel");
+        game.Tap("Exit");
+
         var decorations = game.Get<DecorationDataProvider>();
         var types = DecorationView.AllDecorationViews.Select(view => view.type).Distinct().ToArray();
         foreach (var look in new[] { 2, 1, 0 })
