@@ -46,6 +46,10 @@ public static partial class Figures
     public static Node Manicurist(Procedure table) =>
         Worker(table, new Animator($"{People}/ManicuristStates", new Puppet($"{People}/Staff/Lulu"))).Node.Named("Lulu");
 
+    /// <summary>Stands to the left of a massage chair, and works towards it.</summary>
+    public static Node Masseuse(Procedure chair) =>
+        Worker(chair, new Animator($"{People}/MasseuseStates", new Puppet($"{People}/Staff/Marina"))).Node.Named("Marina");
+
     private static ProcedureWorkerAnimation Worker(Procedure station, Animator animator)
     {
         var body = Body(animator);

@@ -34,6 +34,12 @@ public static class Machines
     [Template("Prefabs/Items/Coffee")]
     private static ProductionItem Coffee() => Item("coffee");
 
+    [Template("Prefabs/Items/Towel")]
+    private static ProductionItem Towel() => Item("towel");
+
+    [Template("Prefabs/Items/Cleanser")]
+    private static ProductionItem Cleanser() => Item("cleanser");
+
     private static ProductionMachineBase Producing(MachineLayout layout, Node parts)
     {
         var icon = $"{OrderSpritesProvider.Folder}/{layout.product}";

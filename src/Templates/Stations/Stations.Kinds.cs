@@ -39,6 +39,27 @@ internal static partial class Stations
     [StationKind]
     private static IEnumerable<Node> Solarium(StationFrame frame) => [frame.Picture.Node, Booth()];
 
+    [StationKind]
+    private static IEnumerable<Node> MassageChair(StationFrame frame)
+    {
+        frame.Beside(Figures.Masseuse(frame.Station).PlacedAt(-1.3f, 0.04f));
+        return [frame.Picture.Node, Animated(new ProcedureEffect(), "Aroma").Node];
+    }
+
+    [StationKind]
+    private static IEnumerable<Node> Vanity(StationFrame frame) => [frame.Picture.Node, Animated(new ProcedureEffect(), "Powder").Node];
+
+    /// <summary>The client sits on the bench with her feet in the tank, which stands in front of her.</summary>
+    [StationKind]
+    private static IEnumerable<Node> FishTank(StationFrame frame) =>
+        [frame.Picture.Node, Nearer(OverClient, frame.AddPicture().Node, Animated(new ProcedureEffect(), "Fish").Node)];
+
+    [StationKind]
+    private static IEnumerable<Node> Lounger(StationFrame frame) => [frame.Picture.Node, Animated(new ProcedureEffect(), "Steam").Node];
+
+    [StationKind]
+    private static IEnumerable<Node> FacialChair(StationFrame frame) => [frame.Picture.Node, Animated(new ProcedureEffect(), "Scrub").Node];
+
     private static Puppet Animated(ProcedureEffect effect, string name)
     {
         var puppet = new Puppet($"Puppets/Salon/{name}") { SortingOrder = AirOrder };

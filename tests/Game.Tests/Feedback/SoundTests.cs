@@ -115,6 +115,23 @@ public sealed class SoundTests
         Assert.DoesNotContain(DryStart, Loops);
     }
 
+    [Fact]
+    public void A_solarium_left_on_warns_and_burns_as_the_dryer_does()
+    {
+        using var game = TestSalon.InLevel([[Solarium]], ControlMethod.B, new() { gold = 1 });
+        var cues = Cues();
+        var client = game.Client(0);
+        game.Send(client, "Solarium");
+        game.RunUntil(() => cues.Contains(DryReady));
+        Assert.Contains(SolariumWork, Loops);
+        var outcry = client.View.Sex == Sex.Male ? CustomerManDryAngry : CustomerWomenDryAngry;
+
+        game.RunUntil(client, Status.Exited);
+
+        Assert.Equal([DryReady, DryDanger, DryFinish, DryFail, outcry], cues.Where(cue => cue.Contains("Dry", StringComparison.Ordinal)));
+        Assert.DoesNotContain(SolariumWork, Loops);
+    }
+
     [Theory]
     [InlineData(FlowEvent.Exit)]
     [InlineData(FlowEvent.Restart)]

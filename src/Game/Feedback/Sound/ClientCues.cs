@@ -25,10 +25,14 @@ internal static class ClientCues
     }
 
     /// <summary>
-    /// Told by the client's status, because the dryer has reset its steps by now: only overdrying fails a busy client.
+    /// Told by the client's status, because the station has reset its steps by now: only a dryer or a solarium left on
+    /// for too long fails a busy client.
     /// </summary>
-    private static bool IsScorched(ClientAngry angry) =>
-        angry is { previousStatus: Status.Busy, client.CurrentOrder.Procedure.ProcedureType: ProcedureType.Drying };
+    private static bool IsScorched(ClientAngry angry) => angry is
+    {
+        previousStatus: Status.Busy,
+        client.CurrentOrder.Procedure.ProcedureType: ProcedureType.Drying or ProcedureType.Solarium,
+    };
 
     private static void OnStatus(ClientData client, Status status)
     {

@@ -84,6 +84,12 @@ public static class SoundEvents
     public const string ScissorsWork = "event:/Grind/ScissorsWork";
     public const string ShowerWork = "event:/Grind/ShowerWork";
     public const string WrongService = "event:/Grind/WrongService";
+    public const string MassageWork = "event:/Grind/MassageWork";
+    public const string MakeupWork = "event:/Grind/MakeupWork";
+    public const string FishesWork = "event:/Grind/FishesWork";
+    public const string TowelWork = "event:/Grind/TowelWork";
+    public const string PilingWork = "event:/Grind/PilingWork";
+    public const string SolariumWork = "event:/Grind/SolariumWork";
 
     /// <summary>The pieces that the salons play during their levels, each once.</summary>
     public static IEnumerable<string> LevelMusic(GameSettings settings) =>

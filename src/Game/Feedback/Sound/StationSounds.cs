@@ -1,10 +1,13 @@
 namespace VelvetChair.Game.Feedback;
 
-/// <summary>The work loops of busy stations, and the dryer's warnings.</summary>
+/// <summary>The work loops of busy stations, and the warnings of those that can spoil a service.</summary>
 public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, SoundEmitter?> emitterOf)
 {
-    private const int DryerReadyStep = 2;
-    private const int DryerFinishStep = 3;
+    private const int ReadyStep = 2;
+    private const int FinishStep = 3;
+
+    /// <summary>Services that go settle, work, ready, finish, and fail if nobody ends them while they are ready.</summary>
+    private static readonly ProcedureType[] Spoilable = [ProcedureType.Drying, ProcedureType.Solarium];
 
     private readonly Dictionary<ProcedureData, IDisposable> _followed = [];
 
@@ -17,6 +20,12 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
         [ProcedureType.Washing] = SoundEvents.ShowerWork,
         [ProcedureType.Shampoo] = SoundEvents.BalsamWork,
         [ProcedureType.Cleaning] = SoundEvents.ScissorsClean,
+        [ProcedureType.Massage] = SoundEvents.MassageWork,
+        [ProcedureType.Makeup] = SoundEvents.MakeupWork,
+        [ProcedureType.Fishes] = SoundEvents.FishesWork,
+        [ProcedureType.TowelWashing] = SoundEvents.TowelWork,
+        [ProcedureType.Piling] = SoundEvents.PilingWork,
+        [ProcedureType.Solarium] = SoundEvents.SolariumWork,
     };
 
     public void Subscribe()
@@ -25,20 +34,20 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
         flowStatus.IsLevelRunning.Subscribe(UpdateLoops);
     }
 
-    private IDisposable FollowDryer(ProcedureData dryer)
+    private IDisposable FollowSpoilable(ProcedureData station)
     {
         var danger = new SerialDisposable();
-        var failure = dryer.Status.IsEqual(ProcedureStatus.Failed).Subscribe(_ => Warn(SoundEvents.DryFail));
-        var steps = dryer.StepIndex.Subscribe(step =>
+        var failure = station.Status.IsEqual(ProcedureStatus.Failed).Subscribe(_ => Warn(SoundEvents.DryFail));
+        var steps = station.StepIndex.Subscribe(step =>
         {
             danger.Disposable = null;
-            if (step == DryerReadyStep)
+            if (step == ReadyStep)
             {
                 Warn(SoundEvents.DryReady);
-                danger.Disposable = dryer.StepProgress.Where(progress => progress is >= 0.7f and < 0.9f).Take(1)
+                danger.Disposable = station.StepProgress.Where(progress => progress is >= 0.7f and < 0.9f).Take(1)
                     .Subscribe(_ => Warn(SoundEvents.DryDanger));
             }
-            else if (step == DryerFinishStep)
+            else if (step == FinishStep)
             {
                 Warn(SoundEvents.DryFinish);
             }
@@ -46,7 +55,7 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
         return Disposable.Combine(failure, steps, danger);
     }
 
-    // A dryer's step runs on behind the screens of a level's end, with nobody under the hood.
+    // A step runs on behind the screens of a level's end, with nobody at the station.
     private void Warn(string path)
     {
         if (flowStatus.IsLevelRunning.Value)
@@ -62,8 +71,8 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
         Forget(_followed.Keys.FirstOrDefault(old => old.View == data.View && old.ProcedureType == data.ProcedureType));
         var subscriptions = new CompositeDisposable();
         _followed[data] = subscriptions;
-        if (data.ProcedureType == ProcedureType.Drying)
-            subscriptions.Add(FollowDryer(data));
+        if (Spoilable.Contains(data.ProcedureType))
+            subscriptions.Add(FollowSpoilable(data));
         subscriptions.Add(data.Status.Subscribe(UpdateLoops));
         Disposable.Create(() => Forget(data)).AddTo(data.View);
     }
