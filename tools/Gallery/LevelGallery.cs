@@ -2,10 +2,16 @@ using static VelvetChair.Game.Simulation.ProcedureType;
 
 namespace VelvetChair.Tools;
 
-/// <summary>The salon at work: each look of its equipment, each service, and everything that answers the player's clicks.</summary>
+/// <summary>The salons at work: each look of their equipment, each service, and everything that answers the player's clicks.</summary>
 internal sealed class LevelGallery : IGallerySection
 {
     private static readonly ProcedureType[] Services = [Washing, Cutting, Drying, Manicure, Coffee, Shampoo];
+
+    private static readonly Salon[] Salons =
+    [
+        new("salon", 0, Staging.EverythingOpen, Services, Drying),
+        new("spa", 1, Staging.EverythingOpenAtTheSpa, [Massage, Makeup, Fishes, TowelWashing, Piling, Solarium], Solarium),
+    ];
 
     public void Shoot(Gallery gallery)
     {
@@ -13,37 +19,42 @@ internal sealed class LevelGallery : IGallerySection
         if (gallery.Language != DeviceLanguage.English)
             return;
 
-        Looks(gallery);
-        EachService(gallery);
+        foreach (var salon in Salons)
+        {
+            Looks(gallery, salon);
+            EachService(gallery, salon);
+        }
+
         Crowd(gallery);
         Choosing(gallery);
         Fetching(gallery);
     }
 
-    private static void Looks(Gallery gallery)
+    private static void Looks(Gallery gallery, Salon salon)
     {
-        using (var firstDay = InLevel(gallery, [[Washing]], level: 0, upgradesLeft: 3))
-            gallery.Shot(firstDay, "salon-first-day", afterSeconds: 4);
+        ProcedureType[][] first = [[salon.Services[0]]];
+        using (var firstDay = InLevel(gallery, first, level: 0, upgradesLeft: 3, salon: salon))
+            gallery.Shot(firstDay, $"{salon.Name}-first-day", afterSeconds: 4);
         for (var look = 0; look < 3; look++)
         {
-            using var game = InLevel(gallery, [[Washing]], upgradesLeft: 2 - look);
-            gallery.Shot(game, $"salon-look-{look}", afterSeconds: 4);
+            using var game = InLevel(gallery, first, upgradesLeft: 2 - look, salon: salon);
+            gallery.Shot(game, $"{salon.Name}-look-{look}", afterSeconds: 4);
         }
     }
 
-    private static void EachService(Gallery gallery)
+    private static void EachService(Gallery gallery, Salon salon)
     {
-        using var game = InLevel(gallery, [.. Services.Select(service => new[] { service })], apart: 8);
+        using var game = InLevel(gallery, [.. salon.Services.Select(service => new[] { service })], apart: 8, salon: salon);
         var (player, sight) = (new SalonPlayer(game), new SalonSight());
-        foreach (var service in Services)
+        foreach (var service in salon.Services)
         {
             player.PlayUntil(() => sight.Stations.Any(station =>
                 station.ActiveProcedureData is { Status.Value: ProcedureStatus.Busy, StepProgress.Value: > 0.4f } data && data.ProcedureType == service));
-            gallery.Shot(game, $"salon-{service}".ToLowerInvariant(), afterSeconds: service == Drying ? 1.5f : 0);
+            gallery.Shot(game, $"{salon.Name}-{service}".ToLowerInvariant(), afterSeconds: service == salon.Spoilable ? 1.5f : 0);
         }
 
         player.PlayUntil(() => Scene.FindAll<CoinsToCounterEffect>().Any(coins => coins.IsRunning && coins.trail.IsEmitting));
-        gallery.Shot(game, "salon-coins", afterSeconds: 0.6f);
+        gallery.Shot(game, $"{salon.Name}-coins", afterSeconds: 0.6f);
     }
 
     private static void Crowd(Gallery gallery)
@@ -90,19 +101,25 @@ internal sealed class LevelGallery : IGallerySection
         Gallery gallery,
         ProcedureType[][] orders,
         int apart = 0,
-        int level = Staging.EverythingOpen,
+        int? level = null,
         int upgradesLeft = 1,
-        ControlMethod group = ControlMethod.B)
+        ControlMethod group = ControlMethod.B,
+        Salon? salon = null)
     {
+        salon ??= Salons[0];
         var game = new GameDriver(gallery.Machine());
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
         game.RunToMain(_ =>
         {
             var clients = orders.Select((wants, i) => new ClientPlan { at = i * apart, wants = wants });
-            game.PlanLevel(level, new LevelPlan { goals = new GoalsPlan { gold = 300, seconds = 180 }, clients = [.. clients] });
-            game.Upgrade(upgradesLeft);
+            var plan = new LevelPlan { goals = new GoalsPlan { gold = 300, seconds = 180 }, clients = [.. clients] };
+            game.PlanLevel(level ?? salon.EverythingOpen, plan, salon.Location);
+            game.Upgrade(upgradesLeft, salon.Location);
         });
         game.OpenDoors();
         return game;
     }
+
+    /// <summary>A salon's pictures: its name in the files, its services in order of arrival, and the one that can be spoilt.</summary>
+    private sealed record Salon(string Name, int Location, int EverythingOpen, ProcedureType[] Services, ProcedureType Spoilable);
 }

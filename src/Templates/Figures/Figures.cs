@@ -46,9 +46,9 @@ public static partial class Figures
     public static Node Manicurist(Procedure table) =>
         Worker(table, new Animator($"{People}/ManicuristStates", new Puppet($"{People}/Staff/Lulu"))).Node.Named("Lulu");
 
-    /// <summary>Stands to the left of a massage chair, and works towards it.</summary>
-    public static Node Masseuse(Procedure chair) =>
-        Worker(chair, new Animator($"{People}/MasseuseStates", new Puppet($"{People}/Staff/Marina"))).Node.Named("Marina");
+    /// <summary>Stands to the right of a massage chair, and works towards it.</summary>
+    public static Node Masseuse(Procedure chair, string name) =>
+        Worker(chair, new Animator($"{People}/MasseuseStates", new Puppet($"{People}/Staff/{name}") { FlipX = true })).Node.Named(name);
 
     private static ProcedureWorkerAnimation Worker(Procedure station, Animator animator)
     {

@@ -42,7 +42,8 @@ internal static partial class Stations
     [StationKind]
     private static IEnumerable<Node> MassageChair(StationFrame frame)
     {
-        frame.Beside(Figures.Masseuse(frame.Station).PlacedAt(-1.3f, 0.04f));
+        if (frame.Layout.worker is { } masseuse)
+            frame.Beside(Figures.Masseuse(frame.Station, masseuse).PlacedAt(1.25f, 0.04f));
         return [frame.Picture.Node, Animated(new ProcedureEffect(), "Aroma").Node];
     }
 

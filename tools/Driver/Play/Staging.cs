@@ -1,25 +1,30 @@
 namespace VelvetChair.Driver;
 
-/// <summary>Sets the first salon up for a picture or a measurement, without playing the campaign that far.</summary>
+/// <summary>Sets a salon up for a picture or a measurement, without playing the campaign that far.</summary>
 public static class Staging
 {
-    /// <summary>Day 14, by when every service is on offer.</summary>
+    /// <summary>Day 14, by when every service of Maple Street is on offer.</summary>
     public const int EverythingOpen = 13;
 
-    /// <summary>Replaces a level, and makes it the next one to play. Call it before the salon is loaded.</summary>
-    public static void PlanLevel(this GameDriver game, int level, LevelPlan plan)
+    /// <summary>Day 18, by when every service of Seaside Spa is on offer.</summary>
+    public const int EverythingOpenAtTheSpa = 17;
+
+    /// <summary>Replaces a level of a salon, and makes it the next one to play. Call it before the salon is loaded.</summary>
+    public static void PlanLevel(this GameDriver game, int level, LevelPlan plan, int location = 0)
     {
         var settings = game.Get<GameSettings>();
-        settings.locationSettings[0].levels[level] = plan.ToSettings(StepFlagsExtensions.ControlMethod);
-        settings.queueSettingsContainer.Locations[0].Levels[level] = plan.ToQueue(level);
-        game.Get<LevelDataProvider>().LevelId = level;
+        settings.locationSettings[location].levels[level] = plan.ToSettings(StepFlagsExtensions.ControlMethod);
+        settings.queueSettingsContainer.Locations[location].Levels[level] = plan.ToQueue(level);
+        var progress = game.Get<LevelDataProvider>();
+        progress.LocationId = location;
+        progress.LevelId = level;
     }
 
-    /// <summary>Buys every upgrade but the last few of each group.</summary>
-    public static void Upgrade(this GameDriver game, int stepsLeft = 0)
+    /// <summary>Buys every upgrade of a salon but the last few of each group.</summary>
+    public static void Upgrade(this GameDriver game, int stepsLeft = 0, int location = 0)
     {
         var storedLevels = new PrefsIntStorage<string>();
-        foreach (var item in game.Get<GameSettings>().locationSettings[0].upgradeGroups.SelectMany(group => group.GetUpgrades()))
+        foreach (var item in game.Get<GameSettings>().locationSettings[location].upgradeGroups.SelectMany(group => group.GetUpgrades()))
             storedLevels[item.Id] = Math.Max(0, (item is UpgradeGroup ? item.Count : item.Count - 1) - stepsLeft);
     }
 
