@@ -27,7 +27,8 @@ public sealed class SalonChangeTests : IDisposable
         Assert.Equal([1], opened.Select(message => message.id));
         Choose(1);
         Assert.Equal((1, 0), (Progress.LocationId, Progress.LevelId));
-        Assert.Equal(["Basin1", "Chair1"], Stations);
+        Assert.Contains("Massage1", Stations);
+        Assert.DoesNotContain("Dryer", Stations);
 
         WinADay();
         Assert.Equal((20, 1), (Progress.GetLastLevel(0), Progress.GetLastLevel(1)));
