@@ -49,6 +49,7 @@ public sealed class SoundTests
 
         game.ReturnToMain();
         Assert.Equal([MusicMetagame, Ambient(1)], Loops);
+        game.Run(1);
         game.Get<LevelDataProvider>().LocationId = 0;
         Broker.Publish(FlowEvent.Exit);
         game.Run(1);
