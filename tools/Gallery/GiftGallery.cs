@@ -8,7 +8,8 @@ internal sealed class GiftGallery : IGallerySection
         using var game = new GameDriver(gallery.Machine()) { GivesRewards = true };
         game.RunToMain(game => game.Get<LevelDataProvider>().LevelId = 3);
         gallery.Shot(game, "gift-drop", afterSeconds: 1.5f);
-        gallery.Shot(game, "gift-open", afterSeconds: 1.4f);
+        gallery.Shot(game, "gift-shake", afterSeconds: 0.6f);
+        gallery.Shot(game, "gift-open", afterSeconds: 0.8f);
         gallery.Shot(game, "gift-items", afterSeconds: 2.5f);
         game.Tap("Prezent");
         gallery.Shot(game, "gift-fly", afterSeconds: 0.7f);
