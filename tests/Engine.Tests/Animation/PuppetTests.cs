@@ -11,12 +11,16 @@ public sealed class PuppetTests : IDisposable
               hand: { parent: shoulder, at: [200, 0] }
             slots:
               hand: { bone: hand, shows: glove }
+              shoulder: { bone: shoulder, shows: band }
             palettes: { paint: [FF0000, 000000, 000000] }
             skins:
               default:
                 glove: [{ sprite: square, palette: paint, scale: [0.2, 0.2] }]
+                band: []
               bare:
                 glove: [{ sprite: square, scale: [0.2, 0.2] }]
+              banded:
+                band: [{ sprite: square, palette: paint, scale: [0.2, 0.2] }]
             clips:
               raise: { ease: Linear, keys: { shoulder.rotate: 0 90 } }
               pump: { length: 2, loop: true, ease: Linear, keys: { hand.x: 0 100 0 *2 } }
@@ -81,6 +85,19 @@ public sealed class PuppetTests : IDisposable
         puppet.Play("vanish");
         _stage.Run(1);
         Sees((2, 1, Backdrop), (0, 3, Backdrop));
+    }
+
+    [Fact]
+    public void Skins_joined_with_a_plus_wear_each_ones_own_parts_over_the_last()
+    {
+        var puppet = new Puppet("Arm") { Skin = "bare+banded" };
+        Put(puppet);
+        Sees((2, 1, Color.White), (0, 1, Red));
+
+        puppet.Skin = "banded+bare";
+        Sees((2, 1, Color.White), (0, 1, Red));
+
+        Assert.Throws<ContentException>(() => puppet.Skin = "bare+gloved");
     }
 
     [Fact]

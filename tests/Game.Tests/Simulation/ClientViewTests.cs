@@ -146,6 +146,24 @@ public sealed class ClientViewTests : IDisposable
         Assert.Equal(skin, Figure.Skin);
     }
 
+    [Fact]
+    public void Looks_that_leave_the_hair_alone_are_worn_over_it_and_a_new_hairdo_replaces_the_old()
+    {
+        Rebind(ProcedureType.ColoredManicure, ProcedureType.HairDyeing, ProcedureType.Plaiting);
+        Assert.Equal("hair_uncombed", Figure.Skin);
+
+        var polish = Serve(ProcedureType.ColoredManicure, step: 0);
+        var dye = Serve(ProcedureType.HairDyeing, step: 1);
+        Assert.Equal($"nails_{polish}+hair_{dye}", Figure.Skin);
+
+        Serve(ProcedureType.Plaiting, step: 0);
+        Assert.Equal($"nails_{polish}+hair_plaited", Figure.Skin);
+
+        // One who comes only for her nails comes with her hair as it is.
+        Rebind(ProcedureType.ColoredManicure);
+        Assert.Equal("hair_normal", Figure.Skin);
+    }
+
     [Theory]
     [InlineData(Status.StandingUp)]
     [InlineData(Status.GoToExit)]
@@ -168,13 +186,24 @@ public sealed class ClientViewTests : IDisposable
     }
 
     /// <summary>Takes the figure through the pool to a new client.</summary>
-    private ClientData Rebind(ProcedureType order)
+    private ClientData Rebind(params ProcedureType[] orders)
     {
         _view.Node.Active = false;
         _view.Node.Active = true;
-        _view.Init(_client = new ClientData(new ClientOrderSettings { Orders = [order] }, speed: 3));
+        _view.Init(_client = new ClientData(new ClientOrderSettings { Orders = orders }, speed: 3));
         _host.Step();
         return _client;
+    }
+
+    /// <summary>Ends a step of the client's current order by its countdown, and moves her on; says the colour she wanted.</summary>
+    private string Serve(ProcedureType order, int step)
+    {
+        var color = _client.LastProcedureColorRequirement;
+        _view.SetTargetProcedure(order);
+        _view.OnProcedureStepCompleted(step, isByTimer: true);
+        if (_client.OrdersQueue.MoveNext())
+            _client.UpdateColorRequirement();
+        return color.ToString().ToLowerInvariant();
     }
 
     private void Await(Observable<bool> animation)

@@ -34,12 +34,13 @@ public sealed class Puppet : Drawable
     /// <summary>Plays on through a pause.</summary>
     public bool Unscaled { get; set; }
 
+    /// <summary>A skin, or skins joined with '+': each wears its own parts over those of the skins before it.</summary>
     public string Skin
     {
         get;
         set
         {
-            _parts = Rig.Skins.GetValueOrDefault(value) ?? throw new ContentException($"the puppet has no skin '{value}'");
+            _parts = Rig.FindSkin(value) ?? throw new ContentException($"the puppet has no skin '{value}'");
             field = value;
         }
     } = Rig.DefaultSkin;

@@ -9,6 +9,9 @@ public sealed class Rig
 
     internal const int X = 0, Y = 1, Rotation = 2, ScaleX = 3, ScaleY = 4, ChannelsPerBone = 5;
 
+    // Skins worn one over another, made when first asked for; a rig is shared by every puppet made from it.
+    private readonly Dictionary<string, Picture[][]> _worn = [];
+
     internal Rig(OrderedDictionary<string, BoneData> bones, int slotCount)
     {
         Bones = bones;
@@ -34,6 +37,42 @@ public sealed class Rig
 
     /// <summary>For each skin, the pictures of each part by its number.</summary>
     internal Dictionary<string, Picture[][]> Skins { get; } = [];
+
+    /// <summary>For each skin, which parts it draws itself rather than taking them from "default".</summary>
+    internal Dictionary<string, bool[]> OwnParts { get; } = [];
+
+    /// <summary>
+    /// The pictures of a skin, or of skins joined with '+', each of which wears its own parts over those before it; null
+    /// when a skin is unknown.
+    /// </summary>
+    internal Picture[][]? FindSkin(string name)
+    {
+        if (Skins.TryGetValue(name, out var known))
+            return known;
+
+        lock (_worn)
+        {
+            if (_worn.TryGetValue(name, out known))
+                return known;
+            if (name.Split('+') is not [var first, .. var over] || !Skins.TryGetValue(first, out var under)
+                || !over.All(Skins.ContainsKey))
+            {
+                return null;
+            }
+
+            var worn = (Picture[][])under.Clone();
+            foreach (var skin in over)
+            {
+                for (var part = 0; part < worn.Length; part++)
+                {
+                    if (OwnParts[skin][part])
+                        worn[part] = Skins[skin][part];
+                }
+            }
+
+            return _worn[name] = worn;
+        }
+    }
 
     internal int AlphaChannel(int slot) => Bones.Count * ChannelsPerBone + slot;
 

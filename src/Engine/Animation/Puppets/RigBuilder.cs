@@ -25,7 +25,10 @@ internal sealed class RigBuilder
         foreach (var (name, clip) in _data.clips)
             AddMotion(name, clip);
         foreach (var (name, skin) in _data.skins)
+        {
             _rig.Skins[name] = [.. _parts.Select(part => Pictures(skin, part))];
+            _rig.OwnParts[name] = [.. _parts.Select(skin.ContainsKey)];
+        }
         return _faults.Count == 0 ? _rig : throw new ContentException([.. _faults.Distinct()]);
     }
 

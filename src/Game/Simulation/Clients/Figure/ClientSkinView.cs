@@ -1,8 +1,14 @@
 namespace VelvetChair.Game.Simulation;
 
-/// <summary>A client's hair: a mess for one who has come to have it done, and changed by the steps that do it.</summary>
+/// <summary>
+/// A client's looks: a mess for one who has come to have her hair done, and changed by the steps that do it. Each change is
+/// worn over the ones before it, so that red hair stays red when the nails are painted.
+/// </summary>
 public sealed class ClientSkinView : Component
 {
+    /// <summary>The skins that change the hair begin so; others, such as painted nails, leave it as it came.</summary>
+    public const string HairSkinPrefix = "hair_";
+
     public Puppet skeleton = null!;
     public Puppet changeHairEffect = null!;
     public string chaosHairSkinName = "hair_uncombed";
@@ -15,7 +21,8 @@ public sealed class ClientSkinView : Component
 
     public void OnInited(ClientData data)
     {
-        var wantsHairDone = _skinChangeConditions.Keys.Any(key => data.Orders.Contains(key.Type));
+        var wantsHairDone = _skinChangeConditions.Values.Any(condition =>
+            IsHair(condition.skinName) && data.Orders.Contains(condition.procedureType));
         skeleton.Skin = wantsHairDone ? chaosHairSkinName : cutHairSkinName;
         changeHairEffect.Node.Active = false;
     }
@@ -28,9 +35,15 @@ public sealed class ClientSkinView : Component
             return;
         }
 
-        skeleton.Skin = condition.skinName;
+        skeleton.Skin = Worn(condition.skinName);
         changeHairEffect.SetToSetupPose();
         changeHairEffect.Node.Active = true;
         changeHairEffect.Play("animation");
     }
+
+    private static bool IsHair(string skin) => skin.StartsWith(HairSkinPrefix, StringComparison.Ordinal);
+
+    // A new hairdo takes the place of the old one; anything else is worn over what there is.
+    private string Worn(string look) =>
+        string.Join('+', [.. skeleton.Skin.Split('+').Where(worn => !IsHair(look) || !IsHair(worn)), look]);
 }
