@@ -13,7 +13,7 @@ internal static class SoundDirector
             SoundEvents.MusicMetagame, SoundEvents.MusicDialogue,
             .. SoundEvents.LevelMusic(Content.Load<GameSettings>("Settings/Game")),
             .. Enumerable.Range(0, Salons).Select(SoundEvents.Ambient),
-            .. StationSounds.Loops.Values,
+            .. StationSounds.Loops.Values.Distinct(),
         ];
         return new Node("Sounds").Containing(loops.Select(path => new Node(path).With(new SoundEmitter(path)).Hidden())).Add(new SoundsController());
     }

@@ -50,6 +50,9 @@ public static partial class Figures
     public static Node Masseuse(Procedure chair, string name) =>
         Worker(chair, new Animator($"{People}/MasseuseStates", new Puppet($"{People}/Staff/{name}") { FlipX = true })).Node.Named(name);
 
+    public static Node Tattooist(Procedure chair) =>
+        Worker(chair, new Animator($"{People}/TattooistStates", new Puppet($"{People}/Staff/Jet"))).Node.Named("Jet");
+
     private static ProcedureWorkerAnimation Worker(Procedure station, Animator animator)
     {
         var body = Body(animator);

@@ -40,6 +40,24 @@ public static class Machines
     [Template("Prefabs/Items/Cleanser")]
     private static ProductionItem Cleanser() => Item("cleanser");
 
+    [Template("Prefabs/Items/HairPaintBlack")]
+    private static ProductionItem HairPaintBlack() => Item("hair_paint_black");
+
+    [Template("Prefabs/Items/HairPaintWhite")]
+    private static ProductionItem HairPaintWhite() => Item("hair_paint_white");
+
+    [Template("Prefabs/Items/HairPaintRed")]
+    private static ProductionItem HairPaintRed() => Item("hair_paint_red");
+
+    [Template("Prefabs/Items/NailPolishBlack")]
+    private static ProductionItem NailPolishBlack() => Item("nail_polish_black");
+
+    [Template("Prefabs/Items/NailPolishWhite")]
+    private static ProductionItem NailPolishWhite() => Item("nail_polish_white");
+
+    [Template("Prefabs/Items/NailPolishRed")]
+    private static ProductionItem NailPolishRed() => Item("nail_polish_red");
+
     private static ProductionMachineBase Producing(MachineLayout layout, Node parts)
     {
         var icon = $"{OrderSpritesProvider.Folder}/{layout.product}";

@@ -61,6 +61,19 @@ internal static partial class Stations
     [StationKind]
     private static IEnumerable<Node> FacialChair(StationFrame frame) => [frame.Picture.Node, Animated(new ProcedureEffect(), "Scrub").Node];
 
+    /// <summary>A chair where colour is brushed on: drops of it fall onto the client's hair while it works.</summary>
+    [StationKind]
+    private static IEnumerable<Node> ColourChair(StationFrame frame) =>
+        [frame.Picture.Node, Nearer(OverClient, Animated(new ProcedureEffect(), "Dye").Node)];
+
+    /// <summary>A long chair with the tattooist beside it, and sparks where the needle works.</summary>
+    [StationKind]
+    private static IEnumerable<Node> TattooChair(StationFrame frame)
+    {
+        frame.Beside(Figures.Tattooist(frame.Station).PlacedAt(-1.55f, 0));
+        return [frame.Picture.Node, Nearer(OverClient, Animated(new ProcedureEffect(), "Ink").Node)];
+    }
+
     private static Puppet Animated(ProcedureEffect effect, string name)
     {
         var puppet = new Puppet($"Puppets/Salon/{name}") { SortingOrder = AirOrder };

@@ -19,6 +19,29 @@ public sealed class LaterSalonTests
         Assert.Equal(group == ControlMethod.A ? 3 : 0, paints.Count);
     }
 
+    [Theory]
+    [MemberData(nameof(Groups), MemberType = typeof(Salon))]
+    public void Every_studio_service_is_served_in_its_colour_and_leaves_its_look(ControlMethod group)
+    {
+        using var game = TestSalon.InStudio(
+            [[HairDyeingNoColor, Plaiting], [HairDyeing, ColoredManicure], [CuttingRed, Tatoo], [CuttingBlue], [ColoredManicure]],
+            group);
+        var (served, fetched) = (Heard<ProcedureCompletedMessage>(), Heard<ItemProduced>());
+        Dictionary<ClientData, string> looks = [];
+        Broker.Receive<ClientPayment>().Subscribe(payment => looks[payment.Payer] = ((ClientView)payment.Payer.View).animator.Puppet!.Skin);
+
+        game.PlayLevel();
+
+        Assert.Equal(Enumerable.Repeat(ProcedureStatus.Success, 8), served.Select(completed => completed.status));
+        Assert.Equal(group == ControlMethod.A ? 3 : 0, fetched.Count);
+        string[] expected =
+        [
+            "^hair_plaited$", "^hair_(black|white|red)[+]nails_(black|white|red)$", "^hair_cut_red[+]tattoo$", "^hair_cut_blue$",
+            "^hair_normal[+]nails_(black|white|red)$",
+        ];
+        Assert.All(expected.Zip(game.Get<ClientsSpawner>().ClientsData), pair => Assert.Matches(pair.First, looks[pair.Second]));
+    }
+
     [Fact]
     public void The_wrong_colour_on_the_circle_is_refused()
     {

@@ -25,9 +25,12 @@ internal sealed class PuppetRules : IContentRule
 
     private static IEnumerable<ContentFault> HairFaults()
     {
-        var styles = LoadGameSettings().clientSkinsChangeConditions.Select(condition => condition.skinName);
+        var conditions = LoadGameSettings().clientSkinsChangeConditions;
         foreach (var hair in Prefabs.LoadAll<ClientSkinView>("Prefabs/Clients").Select(template => template()))
         {
+            // A client who never orders a service needs none of its looks.
+            var forbidden = hair.Node.Require<ClientView>().forbiddenProcedures;
+            var styles = conditions.Where(condition => !forbidden.Contains(condition.procedureType)).Select(condition => condition.skinName);
             string[] needed = [hair.chaosHairSkinName, hair.cutHairSkinName, .. styles];
             foreach (var skin in needed.Except(hair.skeleton.Rig.SkinNames))
                 yield return new ContentFault(null, $"the client {hair.Node.Name} has no skin '{skin}'");

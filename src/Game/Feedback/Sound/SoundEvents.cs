@@ -79,10 +79,12 @@ public static class SoundEvents
     public const string NailWork = "event:/Grind/NailWork";
     public const string NewCustomer = "event:/Grind/NewCustomer";
     public const string PaymentProcess = "event:/Grind/PaymentProcess";
+    public const string PlaitWork = "event:/Grind/PlaitWork";
     public const string Request = "event:/Grind/Request";
     public const string ScissorsClean = "event:/Grind/ScissorsClean";
     public const string ScissorsWork = "event:/Grind/ScissorsWork";
     public const string ShowerWork = "event:/Grind/ShowerWork";
+    public const string TattooWork = "event:/Grind/TattooWork";
     public const string WrongService = "event:/Grind/WrongService";
     public const string MassageWork = "event:/Grind/MassageWork";
     public const string MakeupWork = "event:/Grind/MakeupWork";

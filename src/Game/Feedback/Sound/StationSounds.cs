@@ -26,6 +26,13 @@ public sealed class StationSounds(FlowStatusProvider flowStatus, Func<string, So
         [ProcedureType.TowelWashing] = SoundEvents.TowelWork,
         [ProcedureType.Piling] = SoundEvents.PilingWork,
         [ProcedureType.Solarium] = SoundEvents.SolariumWork,
+        [ProcedureType.HairDyeingNoColor] = SoundEvents.BalsamWork,
+        [ProcedureType.HairDyeing] = SoundEvents.BalsamWork,
+        [ProcedureType.Plaiting] = SoundEvents.PlaitWork,
+        [ProcedureType.CuttingRed] = SoundEvents.ScissorsWork,
+        [ProcedureType.CuttingBlue] = SoundEvents.ScissorsWork,
+        [ProcedureType.ColoredManicure] = SoundEvents.NailWork,
+        [ProcedureType.Tatoo] = SoundEvents.TattooWork,
     };
 
     public void Subscribe()
