@@ -11,6 +11,7 @@ public sealed class CastTests
     {
         const string cast = "Settings/Cast.yaml";
         var edited = ContentFiles.Shipped.ReadText(cast)
+            .Replace("hairColor: Blue, forbiddenProcedures: [", "hairColor: Blue, forbiddenProcedures: [Washing, ", StringComparison.Ordinal)
             .Replace("hairColor: Blue }", "hairColor: Blue, forbiddenProcedures: [Washing] }", StringComparison.Ordinal);
         using var game = new TestGame(new HeadlessMachine { Content = ContentFiles.Shipped.With((cast, edited)) })
             .StartLevel([[Washing], [Cutting], [Washing], [Cutting, Washing], [Washing], [Washing]], NotLose, ControlMethod.B);

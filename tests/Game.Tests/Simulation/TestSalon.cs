@@ -53,7 +53,7 @@ internal static class TestSalon
     {
         const string studio = "Settings/Locations/2";
         var shipped = ContentFiles.Shipped;
-        var content = shipped.With([.. shipped.Below(studio).Where(file => !file.EndsWith("Levels.yaml", StringComparison.Ordinal))
+        var content = shipped.With([.. new[] { "Procedures", "Production" }.SelectMany(part => shipped.Below($"{studio}/{part}"))
             .Select(file => ($"{Folder}/{file[(studio.Length + 1)..].Replace("/", "/Studio", StringComparison.Ordinal)}", shipped.ReadText(file)))]);
         var game = new TestGame(
             new HeadlessMachine { Content = content },
