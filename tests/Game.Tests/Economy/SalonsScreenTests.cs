@@ -37,7 +37,7 @@ public sealed class SalonsScreenTests : IDisposable
 
         _game.Press("Salons");
         _game.Sleep(BasinDelivery);
-        Assert.Equal([true, false], Cards.Select(card => card.orderReceivedParent.IsLive));
+        Assert.Equal([true, false, false], Cards.Select(card => card.orderReceivedParent.IsLive));
         Assert.Equal(0, _game.BasinLevel);
         Choose(0);
         _game.OpenParcel();
