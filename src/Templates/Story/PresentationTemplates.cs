@@ -52,6 +52,24 @@ internal static class PresentationTemplates
     [Template("Tutorial/Prefabs/Coffee")]
     private static RectNode Coffee() => Station("coffee_machine_0", "Coffee");
 
+    [Template("Tutorial/Prefabs/Massage")]
+    private static RectNode Massage() => Station("spa_massage_0", "Massage");
+
+    [Template("Tutorial/Prefabs/Makeup")]
+    private static RectNode Makeup() => Station("spa_vanity_0", "Makeup");
+
+    [Template("Tutorial/Prefabs/Fishes")]
+    private static RectNode Fishes() => Station("spa_fishes_0_full", "Fishes");
+
+    [Template("Tutorial/Prefabs/TowelWashing")]
+    private static RectNode TowelWashing() => Station("spa_lounger_0", "TowelWashing");
+
+    [Template("Tutorial/Prefabs/Piling")]
+    private static RectNode Piling() => Station("spa_facial_0", "Piling");
+
+    [Template("Tutorial/Prefabs/Solarium")]
+    private static RectNode Solarium() => Station("spa_solarium_0", "Solarium");
+
     [Template("Tutorial/Prefabs/Paying")]
     private static RectNode Paying() => Scene(Art("Stations/desk_0").Scaled(0.8f).At(-40, -150), Order("Paying").At(150, 60), Icon("coins", 120).At(-180, 70));
 

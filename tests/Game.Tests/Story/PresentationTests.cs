@@ -53,4 +53,23 @@ public sealed class PresentationTests
         Assert.Equal(1, Time.Scale);
         Assert.True(game.IsLevelRunning);
     }
+
+    [Theory]
+    [InlineData(0, new[] { "Massage", "Paying", "Shop" })]
+    [InlineData(Staging.EverythingOpenAtTheSpa, new[] { "Massage", "Paying", "Makeup", "Fishes", "TowelWashing", "Piling", "Solarium", "Shop" })]
+    public void The_spa_has_a_help_of_its_own_with_a_card_for_each_station_open_there(int won, string[] expected)
+    {
+        using var game = TestGame.AtMain(game =>
+        {
+            var levels = game.Get<LevelDataProvider>();
+            (levels.LocationId, levels.LevelId) = (1, won);
+        });
+        game.Press("Help");
+        var cards = Scene.FindAll<FAQElement>().Where(card => card.IsRunning).Select(card => card.tutorialHintSettings.AssetName);
+        Assert.Equal(expected, cards);
+
+        game.Press("Massage");
+        Assert.True(game.IsShown(ScreenId.TutorialHints));
+        Assert.Contains("The massage chair", game.Texts);
+    }
 }
