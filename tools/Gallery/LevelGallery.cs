@@ -11,6 +11,12 @@ internal sealed class LevelGallery : IGallerySection
     [
         new("salon", 0, Staging.EverythingOpen, Services, Drying),
         new("spa", 1, Staging.EverythingOpenAtTheSpa, [Massage, Makeup, Fishes, TowelWashing, Piling, Solarium], Solarium),
+
+        // The studio's later days are still to be written, so its last day so far offers every service.
+        new("studio", 2, Staging.LastDayAtTheStudio, [HairDyeingNoColor, Plaiting, HairDyeing, CuttingRed, CuttingBlue, ColoredManicure, Tatoo])
+        {
+            OpensEverything = true,
+        },
     ];
 
     public void Shoot(Gallery gallery)
@@ -28,6 +34,7 @@ internal sealed class LevelGallery : IGallerySection
         Crowd(gallery);
         Choosing(gallery);
         Fetching(gallery);
+        Colours(gallery);
     }
 
     private static void Looks(Gallery gallery, Salon salon)
@@ -92,6 +99,27 @@ internal sealed class LevelGallery : IGallerySection
         gallery.Shot(game, "salon-hands");
     }
 
+    /// <summary>The studio's circles: a colour chosen at the chair, and in group A the paint that Mira takes from the bar.</summary>
+    private static void Colours(Gallery gallery)
+    {
+        var studio = Salons[2];
+        using (var game = InLevel(gallery, [[HairDyeing], [ColoredManicure]], apart: 2, salon: studio))
+        {
+            var sight = new SalonSight();
+            game.RunUntil(() => sight.Clients.Any(client => client.Status.Value == Status.WaitingOrderHandling));
+            Press(game, sight.Clients.First().View.SceneObject);
+            Press(game, sight.Stations.First(station => station.type == HairDyeingNoColor).Node);
+            gallery.Shot(game, "studio-colour-circle");
+        }
+
+        using (var game = InLevel(gallery, [[HairDyeing], [ColoredManicure]], apart: 2, group: ControlMethod.A, salon: studio))
+        {
+            game.Run(2);
+            Press(game, Scene.FindAll<MultipleProductionMachine>().First(machine => machine.Node.Name == "PaintBar").Node);
+            gallery.Shot(game, "studio-paint-circle");
+        }
+    }
+
     private static ProcedureType[][] Rush() =>
         [.. Enumerable.Range(0, 20).Select(i => new[] { Services[i % Services.Length], Services[(i + 1) % Services.Length] }[..(1 + i % 2)])];
 
@@ -114,6 +142,8 @@ internal sealed class LevelGallery : IGallerySection
             var clients = orders.Select((wants, i) => new ClientPlan { at = i * apart, wants = wants });
             var plan = new LevelPlan { goals = new GoalsPlan { gold = 300, seconds = 180 }, clients = [.. clients] };
             game.PlanLevel(level ?? salon.EverythingOpen, plan, salon.Location);
+            if (salon.OpensEverything)
+                game.OpenEverything(salon.Location);
             game.Upgrade(upgradesLeft, salon.Location);
         });
         game.OpenDoors();
@@ -121,5 +151,9 @@ internal sealed class LevelGallery : IGallerySection
     }
 
     /// <summary>A salon's pictures: its name in the files, its services in order of arrival, and the one that can be spoilt.</summary>
-    private sealed record Salon(string Name, int Location, int EverythingOpen, ProcedureType[] Services, ProcedureType Spoilable);
+    private sealed record Salon(string Name, int Location, int EverythingOpen, ProcedureType[] Services, ProcedureType? Spoilable = null)
+    {
+        /// <summary>Whether every service is offered from the first day, for a salon whose days are not all written yet.</summary>
+        public bool OpensEverything { get; init; }
+    }
 }

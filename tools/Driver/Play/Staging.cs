@@ -9,6 +9,19 @@ public static class Staging
     /// <summary>Day 18, by when every service of Seaside Spa is on offer.</summary>
     public const int EverythingOpenAtTheSpa = 17;
 
+    /// <summary>Day 2, the last of Skyline Studio's days so far.</summary>
+    public const int LastDayAtTheStudio = 1;
+
+    /// <summary>Offers every service and product of a salon from its first day. Call it before the salon is loaded.</summary>
+    public static void OpenEverything(this GameDriver game, int location)
+    {
+        var salon = game.Get<GameSettings>().locationSettings[location];
+        foreach (var procedure in salon.procedureSettings)
+            procedure.unlockAt = 0;
+        foreach (var product in salon.productionSettings)
+            product.unlockAt = 0;
+    }
+
     /// <summary>Replaces a level of a salon, and makes it the next one to play. Call it before the salon is loaded.</summary>
     public static void PlanLevel(this GameDriver game, int level, LevelPlan plan, int location = 0)
     {
