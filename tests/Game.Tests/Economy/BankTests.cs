@@ -20,6 +20,18 @@ public sealed class BankTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void The_bank_is_heard_as_it_opens_and_as_it_offers_diamonds_for_the_coins_that_are_short()
+    {
+        List<string> sounds = [];
+        Sounds.Played.Subscribe(cue => sounds.Add(cue.Path));
+        _game.Press($"{GoldResource}.Bank", "Close");
+        (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 10);
+        _game.Press("Shop", "Buy");
+
+        Assert.Equal([SoundEvents.ShopOpen, SoundEvents.NotEnoughMoney], sounds.Where(path => path is SoundEvents.ShopOpen or SoundEvents.NotEnoughMoney));
+    }
+
+    [Fact]
     public void Diamonds_make_up_the_missing_coins_once_and_the_upgrade_starts()
     {
         (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 10);

@@ -62,6 +62,10 @@ public sealed partial class AnalyticsController
         }));
         Broker.Receive<AdRewardedMessage>().Where(ad => ad.placement == Placements.DoubleWon).Subscribe(_ =>
             _appAnalytics.LogEvent("ads_show_reward", [.. AppChapterAndLevel(_levelDataProvider.LastLaunchedLevelId), AppParameter.Of("count_money", lastLevelEarnings)]));
+        Broker.Receive<SpecialOfferActivated>().Subscribe(activated =>
+            _appAnalytics.LogEvent("offer_show", [AppParameter.Of("offer_id", activated.config.purchaceKey)]));
+        Broker.Receive<SpecialOfferShowRequest>().Subscribe(request =>
+            LogAppEvent("offer_open", [AppParameter.Of("offer_id", request.config.purchaceKey)]));
         SubscribeAppEconomyEvents();
         SubscribeAppStoryEvents();
     }
@@ -154,7 +158,7 @@ public sealed partial class AnalyticsController
         [
             AppParameter.Of("purchace_key", purchase.OfferConfig.purchaceKey),
             AppParameter.Of("level_id", inLevel ? Decimal(_levelDataProvider.LevelId) : "null"),
-            AppParameter.Of("chapter_id", inLevel ? Decimal(_levelDataProvider.LocationId) : IsBankOffer(purchase.OfferConfig) ? "shop" : "main"),
+            AppParameter.Of("chapter_id", inLevel ? Decimal(_levelDataProvider.LocationId) : purchase.OfferConfig is SpecialOfferConfig ? "main" : "shop"),
         ]);
     }
 

@@ -4,6 +4,7 @@ namespace VelvetChair.Game.Feedback;
 public sealed partial class AnalyticsController
 {
     private string? lastBankOpenReason;
+    private string? lastOfferOpenReason;
     private string? lastLifesOpenReason;
 
     public void InitProductAnalyticsEvents()
@@ -39,6 +40,7 @@ public sealed partial class AnalyticsController
             { "loading_time", (float)Time.UnscaledNow },
         }));
         SubscribeBankEvents();
+        SubscribeOfferEvents();
         SubscribeLivesEvents();
         SubscribeResourceEvents();
         SubscribeDailyBonusEvents();
@@ -79,6 +81,42 @@ public sealed partial class AnalyticsController
             { "bank_source_id", lastBankOpenReason ?? "" },
             { "bank_item_id", purchase.OfferConfig.purchaceKey },
             { "purchase_status", status },
+        });
+
+    private void SubscribeOfferEvents()
+    {
+        // An activation is reported as the first showing, and leaves the source of the last request as it was.
+        Broker.Receive<SpecialOfferActivated>().Subscribe(activated => _productAnalytics.LogEvent("offer_view", new EventValues
+        {
+            { "offer_source_id", "1st_popup" },
+            { "offer_id", activated.config.purchaceKey },
+            { "timer_till end", activated.config.lifeTime },
+            { "timer_duration", activated.config.lifeTime },
+        }));
+        Broker.Receive<SpecialOfferShowRequest>().Subscribe(request =>
+        {
+            lastOfferOpenReason = AnalyticsVocabulary.OfferSource(request.showReason) ?? lastOfferOpenReason;
+            _productAnalytics.LogEvent("offer_view", new EventValues
+            {
+                { "offer_source_id", lastOfferOpenReason ?? "" },
+                { "offer_id", request.config.purchaceKey },
+                { "timer_till end", _specialOffersProvider.GetOfferLifeTimeLeft(request.config) },
+                { "timer_duration", request.config.lifeTime },
+            });
+        });
+        Broker.Receive<SpecialOfferScreenClosed>().Subscribe(closed =>
+            LogOfferAction(closed.config, "close", _specialOffersProvider.GetOfferLifeTimeLeft(closed.config)));
+        Broker.Receive<SpecialOfferPurchaced>().Subscribe(bought => LogOfferAction(bought.config, "buy", bought.timeleft));
+    }
+
+    private void LogOfferAction(SpecialOfferConfig offer, string action, double timeLeft) =>
+        _productAnalytics.LogEvent("offer_action", new EventValues
+        {
+            { "offer_source_id", lastOfferOpenReason ?? "" },
+            { "offer_id", offer.purchaceKey },
+            { "user_action", action },
+            { "timer_till_end", timeLeft },
+            { "timer_duration", offer.lifeTime },
         });
 
     private void SubscribeLivesEvents()

@@ -29,7 +29,7 @@ public sealed partial class AnalyticsController
         _productAnalytics.LogRevenue(offer.purchaceKey, 1, dollars);
         _productAnalytics.LogEvent("real_payment", new EventValues
         {
-            { "billing_group_id", IsBankOffer(offer) ? "bank_item_id" : "offer_id" },
+            { "billing_group_id", offer is SpecialOfferConfig ? "offer_id" : "bank_item_id" },
             { "billing_id", offer.purchaceKey },
             { "price_usd", dollarText },
             ProgressValues,

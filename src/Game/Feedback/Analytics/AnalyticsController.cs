@@ -19,6 +19,7 @@ public sealed partial class AnalyticsController
     private readonly LevelDataProvider _levelDataProvider;
     private readonly ProcedureDataProvider _procedureDataProvider;
     private readonly ReceptionDataProvider _receptionDataProvider;
+    private readonly SpecialOffersProvider _specialOffersProvider;
     private readonly LifesDataProvider _lifesDataProvider;
     private readonly GameSettings _gameSettings;
     private readonly FlowStatusProvider _flowStatusProvider;
@@ -34,6 +35,7 @@ public sealed partial class AnalyticsController
         ProcedureDataProvider procedureDataProvider,
         ReceptionDataProvider receptionDataProvider,
         ControlMethod controlMethod,
+        SpecialOffersProvider specialOffersProvider,
         LifesDataProvider lifesDataProvider,
         GameSettings gameSettings,
         FlowStatusProvider flowStatusProvider,
@@ -47,7 +49,8 @@ public sealed partial class AnalyticsController
     {
         (_inAppPurchaser, _resourceDataProvider, _userData) = (inAppPurchaser, resourceDataProvider, userData);
         (_levelDataProvider, _procedureDataProvider, _receptionDataProvider) = (levelDataProvider, procedureDataProvider, receptionDataProvider);
-        (_controlMethod, _lifesDataProvider, _gameSettings) = (controlMethod, lifesDataProvider, gameSettings);
+        (_controlMethod, _specialOffersProvider) = (controlMethod, specialOffersProvider);
+        (_lifesDataProvider, _gameSettings) = (lifesDataProvider, gameSettings);
         (_flowStatusProvider, _dailyRewardController, _achievementsProvider) = (flowStatusProvider, dailyRewardController, achievementsProvider);
         (_productAnalytics, _appAnalytics, _attribution, _videos) = (productAnalytics, appAnalytics, attribution, videos);
         _conversion = new CurrencyConversion(updater);
@@ -76,9 +79,6 @@ public sealed partial class AnalyticsController
 
     /// <summary>The level that the attribution reports: -1 once the salon's levels are all passed.</summary>
     private int Level => _levelDataProvider.IsCurrentLocationCompleted ? -1 : _levelDataProvider.LevelId;
-
-    private static bool IsBankOffer(OfferConfig offer) =>
-        offer.AssetPath.StartsWith(InAppPurchaser.bankPath + "/", StringComparison.Ordinal);
 
     private static string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux";
 

@@ -26,6 +26,15 @@ internal static class AnalyticsVocabulary
         _ => null,
     };
 
+    public static string? OfferSource(SpecialOfferShowReason reason) => reason switch
+    {
+        SpecialOfferShowReason.Other or SpecialOfferShowReason.AfterLaunch => "other_popup",
+        SpecialOfferShowReason.AfterActivation => "1st_popup",
+        SpecialOfferShowReason.FromMain => "main_screen",
+        SpecialOfferShowReason.AfterFail => "level_fail",
+        _ => null,
+    };
+
     public static string? LivesSource(LifesScreenRequest.Source source) => source switch
     {
         LifesScreenRequest.Source.PlayButton or LifesScreenRequest.Source.AfterRestart => "play_btn",

@@ -110,6 +110,37 @@ public sealed class AnalyticsEventTests : IDisposable
         Assert.Single(_records.Lines("app-analytics"), line => line.StartsWith("event ads_show_reward", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void An_offer_is_viewed_with_its_time_left_and_its_close_and_purchase_report_the_source_of_its_last_showing()
+    {
+        Offers.OnlyThese(_game, [Offers.SecondChance]);
+        var offer = _game.Offer(Offers.SecondChance);
+        _game.Reconsider();
+        _game.Sleep(TimeSpan.FromSeconds(60));
+        Broker.Publish(new SpecialOfferShowRequest(offer, SpecialOfferShowReason.FromMain));
+        var secondsLeft = _game.Provider.GetOfferLifeTimeLeft(offer);
+        Broker.Publish(new SpecialOfferScreenClosed(offer));
+        Broker.Publish(new SpecialOfferActivated(offer));
+        Broker.Publish(new SpecialOfferPurchaced(offer, 30.5));
+
+        var left = secondsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var (key, life) = (offer.purchaceKey, offer.lifeTime);
+        Assert.InRange(secondsLeft, life - 62, life - 60);
+        Assert.Equal(
+        [
+            $$"""event offer_view {"offer_source_id":"1st_popup","offer_id":"{{key}}","timer_till end":{{life}},"timer_duration":{{life}}}""",
+            $$"""event offer_view {"offer_source_id":"main_screen","offer_id":"{{key}}","timer_till end":{{left}},"timer_duration":{{life}}}""",
+            $$"""event offer_action {"offer_source_id":"main_screen","offer_id":"{{key}}","user_action":"close","timer_till_end":{{left}},"timer_duration":{{life}}}""",
+            $$"""event offer_view {"offer_source_id":"1st_popup","offer_id":"{{key}}","timer_till end":{{life}},"timer_duration":{{life}}}""",
+            $$"""event offer_action {"offer_source_id":"main_screen","offer_id":"{{key}}","user_action":"buy","timer_till_end":30.5,"timer_duration":{{life}}}""",
+        ], _records.Lines("product-analytics").Where(line => line.Contains("\"offer_id\"", StringComparison.Ordinal)));
+        Assert.Equal(
+            [$"offer_show {key}", $"offer_open {key}", $"offer_show {key}"],
+            File.ReadLines(Path.Combine(_records.Home, "app-analytics.jsonl")).Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!)
+                .Where(record => ((string)record["event"]!).StartsWith("offer_", StringComparison.Ordinal))
+                .Select(record => $"{record["event"]} {record["parameters"]![0]!["value"]}"));
+    }
+
     private static PurchasePart Part(ResourceType type, int count) => new() { item = new PurchaseItem { type = type }, Count = count };
 
     private IEnumerable<string> Values(string file, string name, string value) =>

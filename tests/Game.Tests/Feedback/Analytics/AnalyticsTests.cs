@@ -103,6 +103,30 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Each_service_is_recorded_from_its_start_to_its_end_and_each_client_is_counted_once_at_each_turn()
+    {
+        using var game = new TestGame(_records.Machine)
+            .StartLevel([[ProcedureType.Washing, ProcedureType.Cutting], [ProcedureType.Washing]], Salon.NotLose, ControlMethod.B);
+        game.PlayLevel();
+
+        var services = File.ReadLines(Path.Combine(_records.Home, "product-analytics.jsonl"))
+            .Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!)
+            .Where(record => (string?)record["event"] == "level_raw_data")
+            .Select(record => record["parameters"]!)
+            .Select(values => $"{values["client_number"]} {values["procedure_type"]} {values["procedure_action"]} {values["procedure_number"]}")
+            .ToList();
+        Assert.Equal(6, services.Count);
+        Assert.Equal(
+            ["0 Cutting finish", "0 Cutting start", "0 Washing finish", "0 Washing start", "1 Washing finish", "1 Washing start"],
+            services.Select(service => service[..service.LastIndexOf(' ')]).Order(StringComparer.Ordinal));
+        Assert.Equal(["1", "2", "3"], services.Where(service => service.Contains(" start ")).Select(service => service[(service.LastIndexOf(' ') + 1)..]));
+
+        var win = _records.Last("app-analytics")["parameters"]!.AsArray().ToDictionary(parameter => (string)parameter!["name"]!, parameter => parameter!["value"]!.ToJsonString());
+        Assert.Equal(("2", "0", "2", "2"), (win["clients_income"], win["clients_lost"], win["clients_served"], win["clients_payed"]));
+        Assert.Contains(_records.Lines("product-analytics"), line => line.StartsWith("event level_complete", StringComparison.Ordinal) && line.Contains("\"clients_left\":2", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failed_conversion_logs_no_address_and_records_no_payment()
     {
         using var server = new ConversionServer("HTTP/1.1 500 Internal Server Error\r\nConnection: close\r\nContent-Length: 0\r\n\r\n");
