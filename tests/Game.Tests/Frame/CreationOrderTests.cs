@@ -86,6 +86,7 @@ public sealed class CreationOrderTests
         nameof(ClientsLogic),
         nameof(AdministratorController_ABTest_B),
         nameof(GameDataLoader),
+        nameof(VelvetChair.Game.Story.Tutorial.PredefinedClients),
         nameof(HintsController),
     ];
 

@@ -31,6 +31,22 @@ public sealed class IdleHintTests
     }
 
     [Fact]
+    public void A_client_whose_stations_are_all_taken_does_not_hold_back_the_hint_for_one_who_can_be_served()
+    {
+        using var game = TestGame.InLevel([[Washing], [Washing], [Cutting]], NotLose);
+        game.Send(game.Client(0), "Basin1");
+        game.Choose(Washing);
+        var waiting = game.Client(1);
+        var servable = game.Client(2);
+        game.RunUntil(servable, Status.WaitingOrderHandling);
+        Assert.Equal(Status.WaitingOrderHandling, waiting.Status.Value);
+
+        game.RunUntil(() => Count("Pointer") == 1, 4);
+        var pointer = Only("Pointer").Position;
+        Assert.True(Vector2.Distance(pointer, servable.View.SceneObject.Position) < Vector2.Distance(pointer, waiting.View.SceneObject.Position));
+    }
+
+    [Fact]
     public void The_main_screen_has_one_pointer_after_ten_restarts_first_at_play_then_at_an_upgrade_that_can_be_bought()
     {
         using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().SetLastLevel(0, 12));

@@ -25,7 +25,7 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(ControlMethod.B, 3)]
-    [InlineData(ControlMethod.A, 2)]
+    [InlineData(ControlMethod.A, 3)]
     public void A_newcomer_who_taps_only_what_is_shown_wins_the_first_days_with_the_clock_held_while_a_step_shows(ControlMethod group, int days)
     {
         using var game = Newcomer(group);

@@ -29,6 +29,7 @@ public sealed class ApplicationInstaller : Installer
             : container.Bind<AdministratorController>();
         controller.As<IAdministratorController>().AtOnce();
         container.Bind<GameDataLoader>().AtOnce();
+        container.Bind<Story.Tutorial.PredefinedClients>().AtOnce();
         container.Bind<HintsController>().AtOnce();
     }
 }

@@ -15,7 +15,7 @@ public sealed class HintsController : IDisposable
     private readonly SessionDataStorage _session;
     private readonly List<ProcedureData> _stations = [];
     private readonly List<ProductionItem> _readyItems = [];
-    private readonly List<Action> _repeatHintsQueue = [];
+    private readonly List<Func<bool>> _repeatHintsQueue = [];
     private CompositeDisposable _group = [];
     private float _inactiveTimer;
     private int _activeHints;
@@ -54,8 +54,14 @@ public sealed class HintsController : IDisposable
         if (_inactiveTimer <= _settings.hintDelaySeconds)
             return;
         _inactiveTimer = 0;
-        if (_repeatHintsQueue.Count > 0)
-            _repeatHintsQueue[0]();
+
+        // The oldest hint that has something to show: a client whose stations are all taken must not hold back the
+        // ones that could be served now.
+        foreach (var hint in _repeatHintsQueue.ToArray())
+        {
+            if (hint())
+                return;
+        }
     }
 
     private void Clear()
@@ -96,33 +102,35 @@ public sealed class HintsController : IDisposable
         Broker.Receive<ClientSelectMessage>().Where(selected => selected.Value == client.Id).AsUnitObservable();
 
     /// <summary>Queues a hint for as long as its group lasts, which ends at the first signal of <paramref name="until"/>.</summary>
-    private void Queue(Action<ClientData, CompositeDisposable> show, ClientData client, Observable<Unit> until)
+    private void Queue(Func<ClientData, CompositeDisposable, bool> show, ClientData client, Observable<Unit> until)
     {
         var group = new CompositeDisposable();
         _group.Add(group);
-        Action hint = () => Run(() => show(client, group));
+        Func<bool> hint = () => Run(() => show(client, group));
         _repeatHintsQueue.Add(hint);
         group.Add(Disposable.Create(() => _repeatHintsQueue.Remove(hint)));
         group.Add(until.Take(1).Subscribe(_ => group.Dispose()));
     }
 
-    private void Run(Action show)
+    private bool Run(Func<bool> show)
     {
-        if (_activeHints != 0)
-            return;
+        if (_activeHints != 0 || !show())
+            return false;
         _activeHints++;
-        show();
         Frames.After(HintSeconds).Subscribe(_ => _activeHints--);
+        return true;
     }
 
-    private void ShowSendHint(ClientData client, CompositeDisposable sendGroup)
+    private bool ShowSendHint(ClientData client, CompositeDisposable sendGroup)
     {
+        if (FreeStationsFor(client).Length == 0)
+            return false;
         var waiting = Child(sendGroup);
         waiting.Add(Left(client, Status.WaitingOrderHandling).Take(1).Subscribe(_ => waiting.Dispose()));
         if (_session.SelectedClient.Value == client.Id)
         {
             ShowStationArrows(client, waiting);
-            return;
+            return true;
         }
 
         var pointer = ShowPointer(BodyOf(client));
@@ -132,14 +140,18 @@ public sealed class HintsController : IDisposable
             ShowStationArrows(client, waiting);
             pointer.Dispose();
         }));
+        return true;
     }
+
+    private ProcedureData[] FreeStationsFor(ClientData client) => _stations.Where(station =>
+        station.ProcedureType == client.CurrentOrderType.Value
+        && station.IsAvailable
+        && station.SceneAnchor.IsLive
+        && station.Status.Value == ProcedureStatus.Free).ToArray();
 
     private void ShowStationArrows(ClientData client, CompositeDisposable owner)
     {
-        var free = _stations.Where(station => station.ProcedureType == client.CurrentOrderType.Value
-            && station.IsAvailable
-            && station.SceneAnchor.IsLive
-            && station.Status.Value == ProcedureStatus.Free).ToArray();
+        var free = FreeStationsFor(client);
         if (free.Length == 0)
             return;
 
@@ -151,21 +163,21 @@ public sealed class HintsController : IDisposable
         arrows.Add(chosen.Take(1).Subscribe(_ => arrows.Dispose()));
     }
 
-    private void ShowStationHint(ClientData client, CompositeDisposable stationGroup)
+    private bool ShowStationHint(ClientData client, CompositeDisposable stationGroup)
     {
         if (client.CurrentOrder.Procedure is not { } order)
-            return;
+            return false;
         var needed = new ProductionItemKey(order.CurrentStep.Step.requirement, client.LastProcedureColorRequirement);
         if (_hands.HasRequirement(needed))
         {
             var arrow = Child(stationGroup);
             arrow.Add(ShowArrow(client.View.IndicatorPosition));
             arrow.Add(Served(client, station => station.ActiveProcedureData == order).Take(1).Subscribe(_ => arrow.Dispose()));
-            return;
+            return true;
         }
 
         if (_readyItems.Find(item => item.Key.productionType == needed.productionType) is not { } ready)
-            return;
+            return false;
 
         var fetching = Child(stationGroup);
         var pointer = ShowPointer(ready.Node.Position);
@@ -180,14 +192,18 @@ public sealed class HintsController : IDisposable
                 .Subscribe(_ => arrow.Dispose()));
         }));
         fetching.Add(Left(client, Status.WaitingForPlayer).Take(1).Subscribe(_ => fetching.Dispose()));
+        return true;
     }
 
     private static Observable<Unit> Served(ClientData client, Func<Procedure, bool> isTheStation) =>
         Broker.Receive<ProcedureSelectedMessage>().Where(selected => isTheStation(selected.Value)).AsUnitObservable()
             .Merge(Left(client, Status.WaitingForPlayer));
 
-    private void ShowPayingHint(ClientData client, CompositeDisposable payingGroup) =>
+    private bool ShowPayingHint(ClientData client, CompositeDisposable payingGroup)
+    {
         payingGroup.Add(ShowPointer(BodyOf(client)));
+        return true;
+    }
 
     private static CompositeDisposable Child(CompositeDisposable parent)
     {

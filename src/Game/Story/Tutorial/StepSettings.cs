@@ -19,8 +19,8 @@ public abstract class StepSettings
     public bool silent;
     public Vector2 charPosition = DefaultCharPosition;
 
-    /// <summary>Unscaled seconds after the showing at which the step completes by itself; 0 for never.</summary>
-    public float autocomplete;
+    /// <summary>What acts beside the step when it first shows.</summary>
+    public StepCompanion[] companions = [];
 
     private CompositeDisposable _disposables = [];
 
@@ -43,6 +43,8 @@ public abstract class StepSettings
     public virtual void OnGroupActivate(TutorialContext context)
     {
         Context = context;
+        foreach (var companion in companions)
+            companion.Attach(this);
         _disposables.Dispose();
         _disposables = [];
         Setup.Publish(Unit.Default);
@@ -56,6 +58,10 @@ public abstract class StepSettings
         _disposables.Dispose();
         Complete.Publish(Unit.Default);
     }
+
+    /// <summary>Completes this run of the step so many real seconds from now.</summary>
+    public void CompleteAfter(float seconds) =>
+        _disposables.Add(Frames.After(seconds, unscaled: true).Subscribe(_ => CompleteStep()));
 
     /// <summary>Drops the run without completing it.</summary>
     public void Cancel() => _disposables.Dispose();
@@ -74,8 +80,6 @@ public abstract class StepSettings
 
         Broker.Publish(new TutorialHintData(position, textKey, size, lockOnDelay, charPosition));
         _disposables.Add(Frames.Next.SelectMany(_ => Frames.Every).Where(_ => BaseScreen.IsScreenActive(ScreenId.TutorialOverlay) && IsTapped(target, position, size)).Take(1).Subscribe(_ => CompleteStep()));
-        if (autocomplete > 0)
-            _disposables.Add(Frames.After(autocomplete, unscaled: true).Subscribe(_ => CompleteStep()));
     }
 
     // A press inside the window, whatever it reaches: the tap goes on through to the target, which may be gone by the
