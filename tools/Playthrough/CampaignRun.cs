@@ -5,6 +5,9 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
 {
     private const float HesitationSeconds = 0.4f;
 
+    /// <summary>The days that the tutorial leads a newcomer through.</summary>
+    public const int NewcomerDays = 3;
+
     public ControlMethod Group => group;
 
     public Temper Temper => temper;
@@ -26,7 +29,6 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
         try
         {
             using var game = new GameDriver(machine);
-            Pace.Watch(game);
             Play(game, new MenuPlayer(game));
         }
         catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
@@ -39,7 +41,15 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
 
     private void Play(GameDriver game, MenuPlayer menus)
     {
+        // The pace is the player's from the terms on.
         menus.Launch();
+        Pace.Watch(game);
+        if (temper == Temper.Newcomer)
+        {
+            PlayAsNewcomer(game);
+            return;
+        }
+
         while (!game.Get<LevelDataProvider>().IsCurrentLocationCompleted && Results.All(row => row.IsWon))
         {
             if (temper == Temper.Keen)
@@ -50,7 +60,22 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
         }
     }
 
-    private LevelResult PlayLevel(GameDriver game)
+    // From the main screen on, only what the tutorial, a presentation or an idle hint points at.
+    private void PlayAsNewcomer(GameDriver game)
+    {
+        var newcomer = new Newcomer(game);
+        var flow = game.Get<FlowStatusProvider>();
+        while (Results.Count < NewcomerDays && Results.All(row => row.IsWon))
+        {
+            newcomer.PlayUntil(() => flow.IsLevelRunning.Value);
+            Results.Add(PlayLevel(game, () => newcomer.PlayUntil(() => !flow.IsLevelRunning.Value || game.IsShown(ScreenId.ReviveGoals))));
+        }
+    }
+
+    private LevelResult PlayLevel(GameDriver game) => PlayLevel(game, () =>
+        new SalonPlayer(game) { Hesitation = HesitationSeconds, Ignores = _ => temper == Temper.Idle }.PlayLevel());
+
+    private LevelResult PlayLevel(GameDriver game, Action play)
     {
         var progress = game.Get<LevelDataProvider>();
         var flow = game.Get<FlowStatusProvider>();
@@ -60,7 +85,7 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
         using var payments = Broker.Receive<ClientPayment>().Subscribe(payment => gold += payment.Count);
         using var losses = Broker.Receive<GameplayEvent>().IsEqual(GameplayEvent.ClientLost).Subscribe(_ => lost++);
 
-        new SalonPlayer(game) { Hesitation = HesitationSeconds, Ignores = _ => temper == Temper.Idle }.PlayLevel();
+        play();
 
         var length = TimeSpan.FromSeconds(Time.Now - flow.LastLevelStartTime);
         return new LevelResult(level + 1, progress.LevelId > level, length, gold, goal, lost, upgrades);

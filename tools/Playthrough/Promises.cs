@@ -14,8 +14,11 @@ internal static class Promises
     {
         if (run.Failure is not null)
             yield return $"{run.Failure}";
-        if (Math.Round(run.Pace.ShortestPause, 3) < Math.Round(SalonPlayer.QuickestPace, 3))
+        var quickest = run.Temper == Temper.Newcomer ? Newcomer.Pace : SalonPlayer.QuickestPace;
+        if (Math.Round(run.Pace.ShortestPause, 3) < Math.Round(quickest, 3))
             yield return $"clicked twice within {run.Pace.ShortestPause:0.00} s";
+        if (run.Temper == Temper.Newcomer && run.Results.Count < CampaignRun.NewcomerDays)
+            yield return $"played only {run.Results.Count} of the first {CampaignRun.NewcomerDays} days";
 
         foreach (var promise in run.Results.Select(row => BrokenBy(row, run.Temper)).OfType<string>())
             yield return promise;
@@ -28,6 +31,7 @@ internal static class Promises
             $"level {row.Level} asks for only {row.Goal} of {row.Gold} coins",
         (Temper.Thrifty, { IsWon: true, Level: LastLevelWithoutUpgrades }) => $"won level {row.Level} with no upgrade",
         (Temper.Idle, { IsWon: true }) => $"won level {row.Level} without a click",
+        (Temper.Newcomer, { IsWon: false }) => $"lost level {row.Level} following the tutorial",
         _ => null,
     };
 }

@@ -11,4 +11,7 @@ internal enum Temper
 
     /// <summary>Starts the level and then only watches.</summary>
     Idle,
+
+    /// <summary>New to games of the kind: taps only what the game points at, through the first days.</summary>
+    Newcomer,
 }

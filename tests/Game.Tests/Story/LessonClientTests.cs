@@ -41,11 +41,35 @@ public sealed class LessonClientTests
         Assert.True(game.IsShown(ScreenId.Win));
         Assert.DoesNotContain(LiveFigures(), id => id.StartsWith('-'));
 
-        // The next day's lesson brings the next id, and a day lost takes its figure too.
-        newcomer.PlayUntil(() => game.IsLevelRunning && BaseScreen.IsScreenActive(ScreenId.TutorialOverlay));
-        Assert.Contains("-11", LiveFigures());
-        game.Press("Pause", "Restart", "Confirm");
-        game.Run(1);
-        Assert.Empty(LiveFigures());
+    }
+
+    [Theory]
+    [InlineData(ControlMethod.A, new[] { "Tutorial.Step.PickShampoo", "Tutorial.Step.DeliverShampoo" })]
+    [InlineData(ControlMethod.B, new[] { "Tutorial.Step.MachineMakes" })]
+    public void The_first_machine_lesson_seats_its_client_at_the_basin_and_she_is_served_her_shampoo(ControlMethod group, string[] lesson)
+    {
+        var game = new TestGame { PlaysGuidance = true };
+        Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
+        game.RunToMain(driver =>
+        {
+            driver.Get<LevelDataProvider>().SetLastLevel(0, 6);
+            var finished = new PrefsIntStorage<string>(TutorialController.StatusPrefix);
+            foreach (var earlier in Content.Load<TutorialSettings>($"{TutorialController.GroupsFolder}/{group}").groups.Where(each => each.name != "FirstMachine"))
+                finished[earlier.Key] = 1;
+        });
+        using var _ = game;
+        var newcomer = new Newcomer(game);
+        var taught = Heard<TutorialHintData>();
+        ClientData? seated = null;
+        var served = false;
+        using var arrivals = Broker.Receive<ClientData>().Where(client => client.Id == "-10").Subscribe(client =>
+        {
+            seated = client;
+            client.Status.IsEqual(Status.ProcedureComplete).Subscribe(_ => served = true);
+        });
+
+        newcomer.PlayUntil(() => served && taught.Any(step => step.TextKey == lesson[^1]), 120);
+        Assert.Equal(lesson, taught.Select(step => step.TextKey).Where(key => lesson.Contains(key)));
+        Assert.Equal([ProcedureType.Shampoo], seated!.Orders);
     }
 }

@@ -57,14 +57,16 @@ public sealed class CreatePredefinedClientOnProcedure : CreatePredefinedClient
 
     public override void OnCreated(ClientData client, IClientDataProvider clients)
     {
+        // A station may offer several services, as the basin does: it is asked for the one that the client wants.
         var station = Scene.FindAll<Procedure>().First(each => each.Node.Name == procedureObjectId);
+        var wanted = (client.CurrentOrderType.Value, client.LastProcedureColorRequirement);
+        station.SetActiveProcedureData(wanted.Value);
         client.Status.Value = Status.WaitingOrderHandling;
         Broker.Publish(client);
         client.CurrentOrder.Procedure = station.ActiveProcedureData;
         station.ActiveProcedureData.CurrentClient.Value = client;
         clients.SetSelectedClient(client.Id);
-        Broker.Publish(new ProcedureSelectedMessage(
-            station, [(station.ActiveProcedureData.ProcedureType, client.LastProcedureColorRequirement)]));
+        Broker.Publish(new ProcedureSelectedMessage(station, [wanted]));
     }
 }
 

@@ -2,8 +2,9 @@ namespace VelvetChair.Game.Story.Tutorial;
 
 /// <summary>
 /// Brings the lessons' own clients into this salon, and takes each away when its level ends in any way (won, lost,
-/// restarted or left) or when it has walked out, so that no figure outlives its level. Their ids count down from -10
-/// for the whole run, apart from the queue's, which count up from 0.
+/// restarted or left) or when it has walked out, so that no figure outlives its level. One asked for before the day
+/// begins walks in as it begins, ahead of the queue. Their ids count down from -10 for the whole run, apart from the
+/// queue's, which count up from 0.
 /// </summary>
 public sealed class PredefinedClients : IDisposable
 {
@@ -13,15 +14,34 @@ public sealed class PredefinedClients : IDisposable
     private readonly ClientFactory _factory;
     private readonly LevelNavigation _navigation;
     private readonly BaseSettings _baseSettings;
+    private readonly FlowStatusProvider _flow;
     private readonly CompositeDisposable _disposables = [];
+    private readonly SerialDisposable _waitingForTheDay = new();
 
-    public PredefinedClients(IClientDataProvider clients, ClientFactory factory, IPathProvider navigation, BaseSettings baseSettings)
+    public PredefinedClients(
+        IClientDataProvider clients, ClientFactory factory, IPathProvider navigation, BaseSettings baseSettings, FlowStatusProvider flow)
     {
-        (_clients, _factory, _navigation, _baseSettings) = (clients, factory, (LevelNavigation)navigation, baseSettings);
-        _disposables.Add(Broker.Receive<CreatePredefinedClientRequest>().Subscribe(request => Create(request.Companion)));
+        (_clients, _factory, _navigation, _baseSettings, _flow) = (clients, factory, (LevelNavigation)navigation, baseSettings, flow);
+        _disposables.Add(_waitingForTheDay);
+        _disposables.Add(Broker.Receive<CreatePredefinedClientRequest>().Subscribe(request => OnRequest(request.Companion)));
     }
 
     public void Dispose() => _disposables.Dispose();
+
+    private void OnRequest(CreatePredefinedClient companion)
+    {
+        if (_flow.IsLevelRunning.Value)
+        {
+            Create(companion);
+            return;
+        }
+
+        _waitingForTheDay.Disposable = Broker.Receive<FlowEvent>()
+            .Where(flow => flow == FlowEvent.StartLevel || flow.EndsLevel())
+            .Take(1)
+            .Where(flow => flow == FlowEvent.StartLevel)
+            .Subscribe(_ => Create(companion));
+    }
 
     private void Create(CreatePredefinedClient companion)
     {
