@@ -57,12 +57,14 @@ public sealed class Newcomer(GameDriver game)
         return !level && waited && !game.Shown.SequenceEqual([ScreenId.Main]) ? new MenuPlayer(game).WayOut() : null;
     }
 
-    private static Vector2? Pointed()
+    private Vector2? Pointed()
     {
         if (Guidance.Pointed() is { } guided)
             return guided;
+
+        // A story scene is read to its end, its choices taken as anyone would.
         if (BaseScreen.IsScreenActive(ScreenId.Dialogue))
-            return Vector2.Zero;
+            return new MenuPlayer(game).WayOut();
         return Scene.FindAll<HintTap>().Where(tap => tap.IsRunning).Select(tap => (Vector2?)tap.point).FirstOrDefault()
             ?? Arrowed().Select(Aim.At).FirstOrDefault(point => point is not null);
     }

@@ -72,3 +72,58 @@ public sealed class ClientObjectProvider : TutorialObjectProvider
         ? null
         : getActiveProcedure ? client.CurrentOrder.Procedure?.SceneAnchor : client.View.SceneObject;
 }
+
+/// <summary>A look's button on the decorations screen, by its level within the slot.</summary>
+public sealed class TutorialDecorWidgetProvider : TutorialObjectProvider
+{
+    public int index;
+
+    private DecorationButtonView? _decorationButtonView;
+    private bool _listening;
+
+    public override void PreInit(TutorialClientObserver? observer, CompositeDisposable run)
+    {
+        if (_listening)
+            return;
+        _listening = true;
+        Broker.Receive<DecorationButtonView>().Where(button => button.DecorationUpgradeLevel == index).Subscribe(button => _decorationButtonView = button);
+    }
+
+    public override Node? GetObject() => _decorationButtonView is { Node.IsLive: true } button ? button.Node : null;
+}
+
+/// <summary>The button of a service on the circle that a station with several opens.</summary>
+public sealed class TutorialProcedureSelectionButtonProvider : TutorialObjectProvider
+{
+    public ProcedureType procedureType;
+
+    private Node? _button;
+    private bool _listening;
+
+    public override void PreInit(TutorialClientObserver? observer, CompositeDisposable run)
+    {
+        if (_listening)
+            return;
+        _listening = true;
+        Broker.Receive<ProcedureSelectionButtonInited>().Where(inited => inited.procedureType == procedureType).Subscribe(inited => _button = inited.button.Node);
+    }
+
+    public override Node? GetObject() => _button is { IsLive: true } button ? button : null;
+}
+
+/// <summary>The claim button of the quest row shown last on the people's screen.</summary>
+public sealed class TutorialQuestWidgetProvider : TutorialObjectProvider
+{
+    private QuestWidget? _questWidget;
+    private bool _listening;
+
+    public override void PreInit(TutorialClientObserver? observer, CompositeDisposable run)
+    {
+        if (_listening)
+            return;
+        _listening = true;
+        Broker.Receive<QuestWidget>().Subscribe(widget => _questWidget = widget);
+    }
+
+    public override Node? GetObject() => _questWidget is { Node.IsLive: true } widget ? widget.completeButton.Node : null;
+}
