@@ -97,4 +97,47 @@ public sealed class TutorialTests
         Assert.False(IsOverlayUp());
         Assert.False(TutorialController.IsVisible());
     }
+
+    [Fact]
+    public void An_exit_while_a_step_waits_out_its_delay_ends_that_step_and_the_group_goes_on()
+    {
+        using var game = TestGame.InLevel([[ProcedureType.Washing]], Salon.NotLose);
+        var context = new TutorialContext(game.Get<LevelDataProvider>(), game.Get<Story.NewTutorial.TutorialController>());
+        var waiting = new TutorStep { delay = 5, silent = true };
+        var next = new TutorStep { silent = true };
+        var group = new StepGroup { id = 9, name = "Delayed", steps = [waiting, next] };
+        var ended = 0;
+        group.OnGroupEnd.Subscribe(_ => ended++);
+
+        group.StartGroup(context);
+        game.Run(1);
+        Assert.False(waiting.Started);
+        Broker.Publish(FlowEvent.Exit);
+        game.Run(1);
+
+        Assert.False(waiting.Started);
+        Assert.True(next.Started);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void A_node_hidden_by_level_shows_once_the_player_is_back_from_the_level_that_opens_it()
+    {
+        using var game = TestGame.AtMain();
+        var levels = game.Get<LevelDataProvider>();
+        var node = Scene.Active.Root.AddChild(new Node("Opens on day four"));
+        node.Add(new HideByLevel { unlockData = new LevelLocation(Level: 3, Location: levels.LocationId) });
+        game.Step();
+        Assert.False(node.Active);
+
+        levels.LevelId = 3;
+        game.Step();
+        Assert.False(node.Active, "it waits for the way back to the salon");
+        Broker.Publish(FlowEvent.Exit);
+        Assert.True(node.Active);
+
+        node.Add(new HideByLevel { unlockData = new LevelLocation(Level: 0, Location: levels.LocationId + 1) });
+        game.Step();
+        Assert.False(node.Active, "a later salon's level");
+    }
 }

@@ -10,15 +10,21 @@ public sealed class TutorialController
     public const string GroupsFolder = "Tutorial/Groups";
     public const string StatusPrefix = "tutorial_step";
 
+    /// <summary>Screens that a step steps aside for, to come back when they have gone.</summary>
+    private static readonly ScreenId[] Covers = [ScreenId.TutorialHints, ScreenId.Dialogue, ScreenId.QuestDialogue];
+
     private readonly PrefsIntStorage<string> _stepGroupStatusStorage = new(StatusPrefix);
     private readonly HashSet<StepGroup> _waitingForWin = [];
+    private readonly SerialDisposable _resuming = new();
     private readonly TutorialContext _context;
     private readonly StepGroup[] _groups = [];
     private IDisposable? _freeze;
     private TutorialHintData? _shown;
 
-    /// <summary>The step that a pause put away, to come back with the level.</summary>
+    /// <summary>The step that a pause or a covering screen put away, to come back when both have gone.</summary>
     private TutorialHintData? _suspended;
+    private bool _paused;
+    private bool _covered;
 
     public TutorialController(ControlMethod controlMethod, LevelDataProvider levels, NewTutorial.TutorialController presentations)
     {
@@ -42,10 +48,10 @@ public sealed class TutorialController
             .SelectMany(_ => Frames.Next)
             .Subscribe(_ => RestartResettable());
         Broker.Receive<FlowEvent>().Where(flow => flow == FlowEvent.LevelWon).Subscribe(_ => FinishWon());
-        Broker.Receive<FlowEvent>().Where(flow => flow == FlowEvent.Pause).Subscribe(_ => Suspend());
-        Broker.Receive<FlowEvent>().Where(flow => flow == FlowEvent.Unpause).Subscribe(_ => Resume());
+        Broker.Receive<FlowEvent>().Where(flow => flow is FlowEvent.Pause or FlowEvent.Unpause).Subscribe(flow => SetPaused(flow == FlowEvent.Pause));
         Broker.Receive<FlowEvent>().Where(flow => flow is FlowEvent.LevelFailed or FlowEvent.Exit or FlowEvent.Restart)
-            .Subscribe(_ => _suspended = null);
+            .Subscribe(_ => (_suspended, _paused) = (null, false));
+        Frames.Every.Subscribe(_ => StepAsideWhileCovered());
 
         // The overlay is one of the screens, which exist once the salon has loaded.
         Broker.Receive<LocationLoadedMessage>().Take(1).Subscribe(_ =>
@@ -81,6 +87,30 @@ public sealed class TutorialController
         _freeze ??= TimeScale.Freeze();
     }
 
+    private void SetPaused(bool paused)
+    {
+        _paused = paused;
+        if (paused)
+            Suspend();
+        else if (!_covered)
+            Resume();
+    }
+
+    // A presentation or a dialogue that arrives while a step shows comes first: its buttons lie under the overlay.
+    private void StepAsideWhileCovered()
+    {
+        var covered = false;
+        foreach (var screen in Covers)
+            covered |= BaseScreen.IsScreenActive(screen);
+        if (covered == _covered)
+            return;
+        _covered = covered;
+        if (covered)
+            Suspend();
+        else if (!_paused)
+            Resume();
+    }
+
     // The pause lies under the overlay, so the step steps aside for it and keeps its place.
     private void Suspend()
     {
@@ -90,12 +120,14 @@ public sealed class TutorialController
         HideOverlay();
     }
 
-    private void Resume()
+    // A frame later: the press that closed what covered the step must not count as the tap on it.
+    private void Resume() => _resuming.Disposable = Frames.Next.Subscribe(_ =>
     {
-        if (_suspended is { } step)
-            OnHintData(step);
+        if (_paused || _covered || _suspended is not { } step)
+            return;
         _suspended = null;
-    }
+        OnHintData(step);
+    });
 
     private void HideOverlay()
     {
