@@ -141,6 +141,43 @@ public sealed class AnalyticsEventTests : IDisposable
                 .Select(record => $"{record["event"]} {record["parameters"]![0]!["value"]}"));
     }
 
+    [Fact]
+    public void Spending_records_the_boosters_used_and_the_price_of_each_rescue_and_hurry_but_no_coins_spent_elsewhere()
+    {
+        var settings = _game.Get<GameSettings>();
+        settings.reviveGoalsCost = [new(DiamondResource, 5)];
+        settings.extraClientsCost = [new(GoldResource, 40), new(GreenTicket, 2)];
+        Broker.Publish(new ResourceWastedMessage(GoldResource, 10));
+        Broker.Publish(new ResourceWastedMessage(ResetAwaitBooster, 1));
+        Broker.Publish(new ResourceWastedMessage(RewardPreBooster, 1));
+        Broker.Publish(new RestoreGoalsPurchacedMessage());
+        Broker.Publish(new ExtraClientsPurchacedMessage());
+        Broker.Publish(new UpgradeSpeedUpPurchacedMessage(new(DiamondResource, 7)));
+
+        Assert.Equal(
+        [
+            """event res_spent {"res_type":"booster_music","res_count":1,"source":"level_use"}""",
+            """event res_spent {"res_type":"booster_prestart_double","res_count":1,"source":"level_use"}""",
+            """event res_spent {"res_type":"diamonds","res_count":5,"source":"level_buy_restore_goal"}""",
+            """event res_spent {"res_type":"money","res_count":40,"source":"level_buy_additional_clients"}""",
+            """event res_spent {"res_type":"","res_count":2,"source":"level_buy_additional_clients"}""",
+            """event res_spent {"res_type":"diamonds","res_count":7,"source":"delivery_speedup"}""",
+        ], _records.Lines("product-analytics").Where(line => line.StartsWith("event res_spent", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_lives_screen_is_recorded_with_its_source_when_it_opens_and_again_when_it_closes()
+    {
+        _game.Press("Lives", "Close");
+
+        var max = _game.Get<LifesDataProvider>().MaxLifes;
+        Assert.Equal(
+        [
+            $$"""event lives_open {"lives_source_id":"main_screen","lives_amount":{{max}},"time_till_free_life":"00:00:00"}""",
+            $$"""event lives_action {"lives_source_id":"main_screen","lives_amount":{{max}},"time_till_free_life":"00:00:00","action":"win_closed"}""",
+        ], _records.Lines("product-analytics").Where(line => line.StartsWith("event lives_", StringComparison.Ordinal)));
+    }
+
     private static PurchasePart Part(ResourceType type, int count) => new() { item = new PurchaseItem { type = type }, Count = count };
 
     private IEnumerable<string> Values(string file, string name, string value) =>

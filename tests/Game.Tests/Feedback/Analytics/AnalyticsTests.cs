@@ -50,6 +50,10 @@ public sealed class AnalyticsTests : IDisposable
             """event loading_game_step_complete {"step_id":4,"loading_time":"~"}""",
         ];
         Assert.Equal([.. launch, .. launch], _records.Moments("product-analytics"));
+        var users = File.ReadLines(Path.Combine(_records.Home, "product-analytics.jsonl"))
+            .Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!["user"]?.AsObject())
+            .Select(user => user is null ? "" : $"{user.Select(property => property.Key).First()} {user["player_ab_group"]}").ToArray();
+        Assert.Equal(["", "", "platform v_0_9_2_B", "platform v_0_9_2_B", "", "", "", ""], users);
         Assert.Contains(game.Logged, entry => entry.Text == "_userData.LaunchCount  2");
         _records.AssertNoKeyKept(game);
     }
