@@ -58,7 +58,7 @@ internal sealed class AchievementsGallery : IGallerySection
         game.Tap("Close");
         game.Tap("Awards");
         game.Tap("StoryTab");
-        for (var chapter = 2; chapter <= 6; chapter++)
+        for (var chapter = 2; chapter <= game.Get<StoryProvider>().storyAchievementDatasList.Length; chapter++)
         {
             game.Tap("NextPage");
             gallery.Shot(game, $"story-chapter{chapter}", afterSeconds: 1.5f);

@@ -12,6 +12,10 @@ internal sealed class StoryGallery : IGallerySection
         Scene("story-flood", "Maple.Flood", clicks: 4);
         Scene("story-evening", "Maple.Photograph", clicks: 3);
         Scene("story-finale", "Maple.Finale", clicks: 4);
+        Scene("story-seafront", "Spa.Arrival", clicks: 3);
+        Scene("story-spa", "Spa.Postcard", clicks: 3);
+        Scene("story-storm", "Spa.Storm", clicks: 4);
+        Scene("story-pier", "Spa.Lights", clicks: 2);
 
         Scene("story-quest-choice", "Maple.Theo", clicks: 3, DialogueType.Quest);
         game.Tap("Option");

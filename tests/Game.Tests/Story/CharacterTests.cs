@@ -32,20 +32,20 @@ public sealed class CharacterTests
     {
         using var first = TestGame.AtMain();
         var (coins, diamonds, boosters) = (first.Coins, first.Diamonds, first.Wallet[ResourceType.ResetAwaitBooster]);
-        Reputation["Theo"] = 100;
+        Reputation["Theo"] = 150;
 
         using var game = first.Relaunch();
         Assert.True(game.Characters.IsTopLevel("Theo"));
-        Assert.Equal((coins + 150, diamonds + 6), (game.Coins, game.Diamonds));
+        Assert.Equal((coins + 150, diamonds + 18), (game.Coins, game.Diamonds));
         Assert.Equal(boosters + 2, game.Wallet[ResourceType.ResetAwaitBooster]);
 
         using var third = game.Relaunch();
-        Assert.Equal((coins + 150, diamonds + 6), (third.Coins, third.Diamonds));
+        Assert.Equal((coins + 150, diamonds + 18), (third.Coins, third.Diamonds));
     }
 
     [Theory]
     [InlineData(30, -25, 5, 1)] // a loss of reputation never takes a level back
-    [InlineData(80, 40, 120, 3)] // past the top level the points are kept and nothing more is granted
+    [InlineData(145, 40, 185, 5)] // past the top level the points are kept and nothing more is granted
     public void Levels_only_rise_and_stop_at_the_top(int before, int change, int reputation, int level)
     {
         using var game = TestGame.AtMain();
@@ -101,7 +101,7 @@ public sealed class CharacterTests
         using var game = TestGame.AtMain();
         LocalizationProvider.Language = language;
         var parts = game.Characters.GetCharacter("Vivian")!.GetStoryParts();
-        Assert.Equal(3, parts.Count);
+        Assert.Equal(5, parts.Count);
         Assert.StartsWith(caption, parts[0].Trim());
     }
 }

@@ -21,6 +21,10 @@ public sealed class ShippedStoryTests
             foreach (var node in project.Program.Nodes.Keys)
             {
                 game.StartDialogue(node);
+
+                // A character who reached a level in the scene before holds the next one back for a moment.
+                for (var waited = 0f; !game.IsShown(ScreenId.Dialogue) && waited < 3; waited += 0.1f)
+                    game.Run(0.1f);
                 game.ReadToTheEnd(answer, check: () => AssertTextsFit(game));
             }
         }

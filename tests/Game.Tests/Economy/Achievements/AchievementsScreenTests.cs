@@ -88,7 +88,7 @@ public sealed class AchievementsScreenTests : IDisposable
     {
         _game.Press("Awards", "StoryTab");
         var pages = Scene.FindAll<StoryPageView>().ToArray();
-        Assert.Equal(6, pages.Length);
+        Assert.Equal(_game.Get<StoryProvider>().storyAchievementDatasList.Length, pages.Length);
         Assert.True(pages[0].inProgressParent.Node.Active);
         Assert.Equal(2, pages[0].achievementsParent.Children.Count);
         Assert.All(pages[1..], page => Assert.True(page.lockedParent.Node.Active));
