@@ -69,12 +69,27 @@ public sealed class CharacterTests
     }
 
     [Theory]
-    [InlineData(0, 5, false)]
-    [InlineData(0, 6, true)]
-    [InlineData(1, 0, true)] // a later salon, where fewer levels are won, keeps the people of the earlier one
-    [InlineData(2, 3, true)]
-    public void A_character_is_met_from_a_salon_and_a_level_on(int location, int level, bool met) =>
-        Assert.Equal(met, new Npc { unlockData = new LevelLocation(6, 0) }.IsMetAt(location, level));
+    [InlineData(1, 20, 0, "Sterling", true)] // a later salon, where fewer levels are won, keeps the people of the earlier one
+    [InlineData(1, 20, 0, "Sterling.Nobody", true)]
+    [InlineData(1, 20, 0, "Vivian.Massages", true)]
+    [InlineData(0, 20, 0, "Vivian.Massages", true)] // back on Maple Street, the spa's quests stay in view
+    [InlineData(0, 20, 2, "Vivian.SeaAir", false)]
+    [InlineData(0, 20, 3, "Vivian.SeaAir", true)]
+    [InlineData(0, 19, 0, "Vivian.Massages", false)] // until the spa opens
+    public void People_and_quests_follow_the_players_progress_in_every_salon(int salon, int maple, int spa, string name, bool shown)
+    {
+        using var game = TestGame.AtMain(game =>
+        {
+            var progress = game.Get<LevelDataProvider>();
+            (progress.LocationId, progress.LevelId) = (0, maple);
+            progress.SetLastLevel(1, spa);
+            progress.LocationId = salon;
+        });
+
+        var met = game.Characters.GetAvailableCharacters().Exists(npc => npc.id == name);
+        var logics = game.Get<AchievementsProvider>().allAchievementLogics;
+        Assert.Equal(shown, met || (logics.TryGetValue(name, out var quest) && quest.IsAvaliableAndVisible()));
+    }
 
     [Fact]
     public void A_quest_pays_its_reward_and_reputation_once_however_often_it_is_completed()

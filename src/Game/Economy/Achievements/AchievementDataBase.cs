@@ -6,7 +6,7 @@ public abstract class AchievementDataBase : Asset
     public string captionKey = "";
     public Sprite? image;
 
-    /// <summary>Hidden while the current salon comes before this one.</summary>
+    /// <summary>Hidden until this salon is open.</summary>
     public int locationToAppear;
 
     /// <summary>Hidden while fewer levels than this are won in that salon.</summary>

@@ -38,8 +38,9 @@ public abstract class AchievementLogic<T>(T data) : AchievementLogicBase
     public override AchievementLevel GetLevelToReceiveData() => GetLevelData(GetLastRewardRecievedLevel());
 
     /// <summary>
-    /// Whether its prerequisites are rewarded and the player has come far enough. Progress is compared as the pair (salon,
-    /// level), so that opening a later salon, where fewer levels are won, hides nothing.
+    /// Whether its prerequisites are rewarded and the player has come far enough. Progress is the player's, not the current
+    /// salon's: a later salon, where fewer levels are won, hides nothing of an earlier one, and a visit back to an earlier
+    /// salon hides nothing of a later one.
     /// </summary>
     public override bool IsAvaliableAndVisible()
     {
@@ -50,8 +51,7 @@ public abstract class AchievementLogic<T>(T data) : AchievementLogicBase
                 return false;
         }
 
-        var location = levelDataProvider.LocationId;
-        return location > _data.locationToAppear || (location == _data.locationToAppear && levelDataProvider.LevelId >= _data.levelToAppear);
+        return levelDataProvider.HasReached(_data.locationToAppear, _data.levelToAppear);
     }
 
     public override void ReceiveNextLevel()

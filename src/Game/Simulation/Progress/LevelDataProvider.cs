@@ -72,6 +72,9 @@ public sealed class LevelDataProvider
     public bool IsLocationUnlocked(int locationId) =>
         locationId < LocationsCount && (locationId == 0 || IsLocationStoryLevelsCompleted(locationId - 1));
 
+    /// <summary>Whether the player has opened the salon and won this many levels in it, whichever salon is current.</summary>
+    public bool HasReached(int locationId, int level) => IsLocationUnlocked(locationId) && GetLastLevel(locationId) >= level;
+
     public int GetLastUnlockedLocationId() => LastOfOpeningRun(IsLocationUnlocked);
 
     public int GetLastCompletedLocationId() => LastOfOpeningRun(IsLocationCompleted);

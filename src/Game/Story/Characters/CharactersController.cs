@@ -38,12 +38,9 @@ public sealed class CharactersController
 
     public IReadOnlyList<Npc> Characters => _npcs;
 
-    /// <summary>The characters met so far, in the order of the content.</summary>
-    public List<Npc> GetAvailableCharacters()
-    {
-        var (location, level) = (_levelDataProvider.LocationId, _levelDataProvider.LevelId);
-        return [.. _npcs.Where(npc => npc.IsMetAt(location, level))];
-    }
+    /// <summary>The characters that the player has met in any salon so far, in the order of the content.</summary>
+    public List<Npc> GetAvailableCharacters() =>
+        [.. _npcs.Where(npc => _levelDataProvider.HasReached(npc.unlockData.Location, npc.unlockData.Level))];
 
     public Npc? GetCharacter(string id) => Array.Find(_npcs, npc => npc.id == id);
 

@@ -18,13 +18,6 @@ public sealed class Npc : Asset
 
     public string Id => id;
 
-    /// <summary>
-    /// Whether the player has met them. Progress is compared as the pair (salon, level): a later salon, where fewer levels
-    /// are won, keeps the people of the earlier ones.
-    /// </summary>
-    public bool IsMetAt(int location, int level) =>
-        location > unlockData.Location || (location == unlockData.Location && level >= unlockData.Level);
-
     /// <summary>The story in the player's language, part by part; the first file stands in for a missing language.</summary>
     public IReadOnlyList<string> GetStoryParts()
     {

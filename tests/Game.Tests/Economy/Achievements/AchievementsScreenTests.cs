@@ -84,6 +84,28 @@ public sealed class AchievementsScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_award_won_at_the_spa_is_claimed_once_back_on_Maple_Street()
+    {
+        Relaunch(game =>
+        {
+            var progress = game.Get<LevelDataProvider>();
+            progress.LevelId = 20;
+            progress.SetLastLevel(1, 10);
+            Stored["SpaSeason.level"] = 1;
+        });
+        var diamonds = _game.Diamonds;
+        _game.Press("Awards");
+        Assert.True(Card("SpaSeason").achievement.IsWaitingForReward());
+        _game.Press("Claim");
+        _game.Run(4);
+        Assert.Null(_game.FindButton("Claim"));
+        _game.Press("Close");
+
+        Assert.False(Badge.Active);
+        Assert.Equal(diamonds + 4, _game.Diamonds);
+    }
+
+    [Fact]
     public void The_story_book_opens_on_the_first_chapter_in_progress_and_pays_its_unlock_once()
     {
         _game.Press("Awards", "StoryTab");
