@@ -23,7 +23,7 @@ internal static class BankTemplates
             Panel(Title("Bank.Title"), pages, CloseButton().Hides(ScreenId.Bank), width: 1620, ribbon: Tone.Teal).At(0, -44),
             Counter(ResourceType.GoldResource).At(-640, 490),
             Counter(ResourceType.DiamondResource).At(620, 490),
-            ServiceWindow(bank));
+            bank.bankServiceWindow = ServiceWindow());
     }).Curtained();
 
     private static RectNode MainPage(BankScreen bank) => Column(gap: 26,
@@ -100,16 +100,17 @@ internal static class BankTemplates
     private static Button PriceButton(ShopCard card) => ToneButton("Buy", Tone.Green, CardWidth - 48,
         card.priceText = Value("-", Styles.Outlined(44, Tone.Green), CardWidth - 90));
 
-    private static PurchaceItemView ItemView(float icon, float text)
+    public static PurchaceItemView ItemView(float icon, float text)
     {
         var view = new PurchaceItemView();
         Row(gap: 6, view.icon = Icon(null, icon), view.countText = Value("", Styles.Outlined(text)));
         return view.countText.Node.Parent!.Add(view);
     }
 
-    private static BankServiceWindow ServiceWindow(BankScreen bank)
+    /// <summary>The overlay of a purchase under way, and of how it went.</summary>
+    public static BankServiceWindow ServiceWindow()
     {
-        var window = bank.bankServiceWindow = new BankServiceWindow();
+        var window = new BankServiceWindow();
         var panel = Skin("plaque", 760, 460, Column(gap: 24,
             window.successInfo = Column(gap: 18,
                 Box(200, 200, Rays(300), window.itemImage = Icon(null, 180)),

@@ -2,7 +2,7 @@ using static VelvetChair.Templates.Kit;
 
 namespace VelvetChair.Templates;
 
-/// <summary>The overlay of the stand-in video service.</summary>
+/// <summary>The daily videos' screen, and the overlay of the stand-in video service.</summary>
 internal static class VideoTemplates
 {
     // It has no id: only its service opens and closes it.
@@ -26,4 +26,31 @@ internal static class VideoTemplates
                 ribbon: Tone.Teal).At(0, -36),
         ];
     });
+
+    [Template("Prefabs/Screens/RewardVideos")]
+    private static RewardedVideosScreen RewardVideos() => Modal<RewardedVideosScreen>(ScreenId.RewardVideos, screen =>
+    {
+        // Room for a longer series than today's; the views beyond it stay hidden.
+        screen.itemsParent = Row(gap: 30, [.. Enumerable.Range(0, 4).Select(_ => (Element)RewardItem())]);
+        screen.adButton = VideoButton("Videos.Watch", 460);
+        var body = Column(gap: 32,
+            Text("Videos.Note", maxWidth: 900),
+            screen.itemsParent,
+            screen.adButton);
+        return Panel(Title("Videos.Title"), body, CloseButton().Hides(ScreenId.RewardVideos), width: 1180, ribbon: Tone.Teal);
+    });
+
+    private static VideoRewardItem RewardItem()
+    {
+        var item = new VideoRewardItem { doneBackSprite = UiSprite("card_done"), currentBackSprite = UiSprite("card_selected"), defaultBackSprite = UiSprite("card") };
+        var reward = new PurchaceItemView();
+        item.resourceView = Column(gap: 10, reward.icon = Icon(null, 130), reward.countText = Value("", Styles.Outlined(46))).Add(reward);
+        item.rewardLabel = item.resourceView.Node;
+        var card = Box(230, 300,
+            item.back = Background("card"),
+            Chip(Tone.Sky, Icon("video", 40), item.indexText = Text("Videos.Index", Styles.Outlined(28, Tone.Sky))).At(0, 118),
+            item.resourceView.At(0, -14),
+            item.chekmark = Icon("check", 130).At(0, -10).Node);
+        return card.Add(item);
+    }
 }

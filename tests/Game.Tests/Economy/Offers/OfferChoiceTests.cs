@@ -92,7 +92,7 @@ public sealed class OfferChoiceTests
     public void A_timed_offer_goes_on_after_a_restart_for_the_rest_of_its_life_and_one_that_ran_out_away_ends_in_silence()
     {
         // It begins at the first start-up, in a zone with summer time.
-        var machine = Offers.Machine((Offers.SecondChance, 1, 3600, "[{ condition: SessionsCount, compationType: LessEquals, values: '2' }]"));
+        var machine = Offers.Machine((Offers.SecondChance, 1, 3600, OnFirstLaunch));
         machine.Clock.Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
         var game = TestGame.AtMain(machine: machine);
         game.Sleep(TimeSpan.FromSeconds(1000));

@@ -30,9 +30,14 @@ public sealed class TimerText : Component
             return;
 
         _shown = whole;
-        var (hours, minutes, seconds) = (whole / 3600, whole / 60 % 60, whole % 60);
-        long[] parts = hours != 0 ? [hours, minutes, seconds] : [minutes, seconds];
-        localizedText.localizationKey = hours != 0 ? "Time.Hours" : "Time.Minutes";
+        var (days, hours, minutes, seconds) = (whole / 86400, whole / 3600, whole / 60 % 60, whole % 60);
+        (string key, long[] parts) = (days, hours) switch
+        {
+            ( > 0, _) => ("Time.Days", new[] { days, hours % 24 }),
+            (_, not 0) => ("Time.Hours", new[] { hours, minutes, seconds }),
+            _ => ("Time.Minutes", new[] { minutes, seconds }),
+        };
+        localizedText.localizationKey = key;
         localizedText.SetParams(Array.ConvertAll(parts, part => part.ToString(CultureInfo.InvariantCulture)));
     }
 }
