@@ -12,7 +12,9 @@ public sealed class DailyVideoScreenTests
     {
         var game = AtMain(new DateTime(2026, 12, 31, 23, 0, 0));
         var rewards = game.Get<GameSettings>().rewardedVideosOfferConfig.rewards;
+        var cues = Listening.Cues();
         game.Press("DailyVideos");
+        Assert.Contains(SoundEvents.PopupOpen, cues);
 
         foreach (var reward in rewards)
         {

@@ -20,12 +20,14 @@ public sealed class OfferScreenTests
         game.RunUntil(game.Client(0), Status.Exited);
         game.Decline(ScreenId.ReviveGoals);
         Assert.True(game.IsShown(ScreenId.Failed));
+        var cues = Listening.Cues();
         game.Press("Close");
         game.Run(0.6f);
 
         Assert.True(game.IsShown(ScreenId.SpecialOffer));
         Assert.Equal(("29m 58s", "29m 58s"), (Countdown(Screen.timerText), Countdown(Assert.Single(Buttons).timerText)));
         Assert.Contains("Second chance", game.Texts);
+        Assert.Contains(SoundEvents.SpecialOffer, cues);
         game.Press("Close");
         Assert.False(game.IsShown(ScreenId.SpecialOffer));
         Assert.Single(Buttons);
