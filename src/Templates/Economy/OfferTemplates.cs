@@ -76,7 +76,7 @@ internal static class OfferTemplates
     private static SpecialOfferWidget Widget()
     {
         var widget = new SpecialOfferWidget();
-        var timer = Text("", Styles.Outlined(26), ButtonSize + 60);
+        var timer = Text("", Styles.Outlined(26), ButtonSize + 90);
         widget.timerText = timer.Node.Add(new TimerText());
         var burst = Art("Offers/burst", widget.discountText = Text(SpecialOfferScreen.DiscountKey, Styles.Outlined(46, Tone.Red), 150)).Scaled(0.36f);
         widget.button = Clickable("Offer", Box(ButtonSize, ButtonSize + 26,

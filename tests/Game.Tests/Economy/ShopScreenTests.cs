@@ -30,6 +30,10 @@ public sealed class ShopScreenTests : IDisposable
 
         Hurry(hurriedBy);
         _game.OpenParcel();
+
+        // A day away brings the welcome-back offer once the parcel is open.
+        if (hurriedBy == "waiting")
+            _game.Decline(ScreenId.SpecialOffer);
         Assert.Equal([ScreenId.Main], _game.Shown);
         Assert.Equal(hurriedBy == "diamonds" ? 200 - (26 * 4) : 200, _game.Diamonds);
 

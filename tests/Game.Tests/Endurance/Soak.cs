@@ -86,7 +86,8 @@ internal sealed partial class Soak : IDisposable
             player.ReturnToMain();
     }
 
-    [GeneratedRegex(@"(^|[ x/:])-\d")]
+    // A discount, such as "-60%", is no negative amount.
+    [GeneratedRegex(@"(^|[ x/:])-\d(?!\d*%)")]
     private static partial Regex NegativeNumber();
 
     private void Enrich(GameDriver game)

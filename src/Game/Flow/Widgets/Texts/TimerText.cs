@@ -30,14 +30,9 @@ public sealed class TimerText : Component
             return;
 
         _shown = whole;
-        var (days, hours, minutes, seconds) = (whole / 86400, whole / 3600, whole / 60 % 60, whole % 60);
-        (string key, long[] parts) = (days, hours) switch
-        {
-            ( > 0, _) => ("Time.Days", new[] { days, hours % 24 }),
-            (_, not 0) => ("Time.Hours", new[] { hours, minutes, seconds }),
-            _ => ("Time.Minutes", new[] { minutes, seconds }),
-        };
-        localizedText.localizationKey = key;
+        var (hours, minutes, seconds) = (whole / 3600, whole / 60 % 60, whole % 60);
+        long[] parts = hours != 0 ? [hours, minutes, seconds] : [minutes, seconds];
+        localizedText.localizationKey = hours != 0 ? "Time.Hours" : "Time.Minutes";
         localizedText.SetParams(Array.ConvertAll(parts, part => part.ToString(CultureInfo.InvariantCulture)));
     }
 }
