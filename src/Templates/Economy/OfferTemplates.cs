@@ -76,14 +76,13 @@ internal static class OfferTemplates
     private static SpecialOfferWidget Widget()
     {
         var widget = new SpecialOfferWidget();
-        var timer = Text("", Styles.Outlined(26), ButtonSize + 90);
-        widget.timerText = timer.Node.Add(new TimerText());
+        widget.timerText = Value("", Styles.Outlined(28), ButtonSize);
         var burst = Art("Offers/burst", widget.discountText = Text(SpecialOfferScreen.DiscountKey, Styles.Outlined(46, Tone.Red), 150)).Scaled(0.36f);
         widget.button = Clickable("Offer", Box(ButtonSize, ButtonSize + 26,
             widget.back = Icon(null, ButtonSize - 10).At(0, 18),
             Breathing(widget.icon = Icon(null, 86), depth: 0.05f).At(0, 22),
             burst.At(52, 68),
-            Chip(Tone.Velvet, Icon("timer", 36), timer).At(0, -66)));
+            Chip(Tone.Velvet, Icon("timer", 36), widget.timerText).At(0, -66)));
         return widget.button.Node.Add(widget);
     }
 
