@@ -6,7 +6,8 @@ internal sealed partial class TestGame
     private const int SecondsBetweenClients = 4;
 
     /// <summary>
-    /// A level at Maple Street that has just started, with these clients and goals, no upgrades, and diamonds to spare.
+    /// A level at a salon, Maple Street unless told, that has just started, with these clients and goals, no upgrades,
+    /// and diamonds to spare.
     /// </summary>
     /// <param name="queue">The orders of each client.</param>
     /// <param name="arrange">Changes the salon's settings before it is loaded.</param>
@@ -14,19 +15,20 @@ internal sealed partial class TestGame
         ProcedureType[][] queue,
         GoalsPlan goals,
         ControlMethod group = ControlMethod.B,
-        Action<LocationSettings>? arrange = null) => new TestGame().StartLevel(queue, goals, group, arrange);
+        Action<LocationSettings>? arrange = null,
+        int location = 0) => new TestGame().StartLevel(queue, goals, group, arrange, location);
 
     /// <summary>Starts such a level without the screens and the story before it.</summary>
     public TestGame StartLevel(
-        ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)
+        ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null, int location = 0)
     {
-        BeforeLevel(queue, goals, group, arrange).OpenDoors();
+        BeforeLevel(queue, goals, group, arrange, location).OpenDoors();
         return this;
     }
 
     /// <summary>Goes to the main screen, with such a level as the next one.</summary>
     public TestGame BeforeLevel(
-        ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null)
+        ProcedureType[][] queue, GoalsPlan goals, ControlMethod group, Action<LocationSettings>? arrange = null, int location = 0)
     {
         var plan = new LevelPlan
         {
@@ -36,8 +38,8 @@ internal sealed partial class TestGame
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
         RunToMain(_ =>
         {
-            this.PlanLevel(Staging.EverythingOpen, plan);
-            arrange?.Invoke(Get<GameSettings>().locationSettings[0]);
+            this.PlanLevel(Staging.EverythingOpenIn[location], plan, location);
+            arrange?.Invoke(Get<GameSettings>().locationSettings[location]);
             Wallet[ResourceType.DiamondResource] = 100;
         });
         return this;

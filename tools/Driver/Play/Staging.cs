@@ -12,6 +12,9 @@ public static class Staging
     /// <summary>Day 2, the last of Skyline Studio's days so far.</summary>
     public const int LastDayAtTheStudio = 1;
 
+    /// <summary>By salon, the day by when every service is on offer.</summary>
+    public static readonly int[] EverythingOpenIn = [EverythingOpen, EverythingOpenAtTheSpa];
+
     /// <summary>Offers every service and product of a salon from its first day. Call it before the salon is loaded.</summary>
     public static void OpenEverything(this GameDriver game, int location)
     {
