@@ -7,6 +7,12 @@ internal sealed class ShopGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
     {
+        ShootMapleStreet(gallery);
+        ShootSpa(gallery);
+    }
+
+    private static void ShootMapleStreet(Gallery gallery)
+    {
         using var game = gallery.AtMain(game => game.Get<LevelDataProvider>().LevelId = 7);
         var (wallet, upgrades) = (game.Get<ResourceDataProvider>(), game.Get<UpgradesDataProvider>());
         Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
@@ -43,8 +49,21 @@ internal sealed class ShopGallery : IGallerySection
         gallery.Shot(game, "shop-complete");
     }
 
+    /// <summary>Every page of the spa's shop, bought step by step to the end.</summary>
+    private static void ShootSpa(Gallery gallery)
+    {
+        using var game = gallery.AtMain(game => (game.Get<LevelDataProvider>().LocationId, game.Get<LevelDataProvider>().LevelId) = (1, 29));
+        (game.Get<ResourceDataProvider>()[GoldResource], game.Get<ResourceDataProvider>()[DiamondResource]) = (99999, 235);
+        Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
+        gallery.Shot(game, "spa-shop");
+        game.Tap("Close");
+        while (game.Get<UpgradesDataProvider>().GetRecommendedUpgradeGroup() is not null)
+            BuyEverything(game, gallery, "spa-parcel-many");
+        gallery.Shot(game, "spa-upgraded", afterSeconds: 2);
+    }
+
     /// <summary>Buys the next step of every group, looking over each page on the way.</summary>
-    private static void BuyEverything(GameDriver game, Gallery gallery)
+    private static void BuyEverything(GameDriver game, Gallery gallery, string manyParcels = "parcel-many")
     {
         var upgrades = game.Get<UpgradesDataProvider>();
         var ids = upgrades.GetUpgradeGroupInfos().Where(info => !info.IsUpgraded).Select(info => info.Item.Id).ToList();
@@ -59,7 +78,7 @@ internal sealed class ShopGallery : IGallerySection
         ids.ForEach(upgrades.ForceUpgrade);
         game.Tap("Continue");
         if (ids.Count > 2)
-            gallery.Shot(game, "parcel-many", afterSeconds: 2);
+            gallery.Shot(game, manyParcels, afterSeconds: 2);
         game.Tap("Continue");
     }
 }
