@@ -145,11 +145,14 @@ public sealed class OfferScreenTests
         game.Press("Close", "Offer.Stay");
         Assert.True(game.IsShown(ScreenId.SpecialOffer));
         game.Press("Close");
+        var asked = Heard<SpecialOfferStatusUpdateRequest>();
         game.DoubleClick("Offer.Leave", 0.15f);
         game.Run(1);
 
+        // Leaving is no return to the main screen: the offer waits for the next one.
         Assert.False(game.IsShown(ScreenId.SpecialOffer));
         Assert.Equal(offer, Assert.Single(ended).config);
+        Assert.Empty(asked);
         Assert.False(game.Provider.IsOfferPurchaced(offer));
         game.Reconsider();
         Assert.True(game.IsShown(ScreenId.SpecialOffer));
