@@ -3,10 +3,12 @@ namespace VelvetChair.Templates;
 /// <summary>What every salon has for the player to work it with: task pins, selection circles and the two hands.</summary>
 public static class SalonControls
 {
+    /// <summary>The places on a selection circle.</summary>
+    public const int MostChoices = 6;
+
     private const int PinOrder = 24;
     private const int HandsOrder = 26;
     private const int CircleOrder = 28;
-    private const int MostChoices = 6;
 
     public static Node Create() => new Node("Controls").Containing(ProcedureMenu(), ProductionMenu(), Hands());
 

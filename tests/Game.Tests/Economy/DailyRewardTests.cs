@@ -42,12 +42,15 @@ public sealed class DailyRewardTests
         Assert.Equal(2, sameDayOfYear.Get<DailyRewardController>().GetCurrentRewardIndex());
     }
 
+    /// <summary>Days won on Maple Street and at the spa, and the salon played in.</summary>
     [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    public void It_waits_for_five_levels_won(int levelsWon, bool offered)
+    [InlineData(4, 0, 0, false)]
+    [InlineData(5, 0, 0, true)]
+    [InlineData(20, 0, 1, true)]
+    [InlineData(20, 3, 0, true)]
+    public void It_waits_for_five_levels_won_in_all_salons(int maple, int spa, int playing, bool offered)
     {
-        using var game = AtMain(West, new DateTime(2026, 6, 1, 12, 0, 0), levelsWon);
+        using var game = AtMain(West, new DateTime(2026, 6, 1, 12, 0, 0), maple, spaWon: spa, playing: playing);
         Assert.Equal(offered, game.IsShown(ScreenId.DailyRewards));
     }
 
@@ -89,16 +92,21 @@ public sealed class DailyRewardTests
         Assert.Equal(["Day 5", "Day 4", "Day 3", "Day 2", "Day 1"], shown.Select(card => card.dayText.text.Text));
     }
 
-    private static TestGame AtMain(TimeZoneInfo zone, DateTime local, int levelsWon, int taken = 0)
+    /// <param name="levelsWon">On Maple Street.</param>
+    private static TestGame AtMain(TimeZoneInfo zone, DateTime local, int levelsWon, int taken = 0, int spaWon = 0, int playing = 0)
     {
         var machine = new HeadlessMachine { Clock = { Zone = zone } };
         machine.Clock.UtcNow = TimeZoneInfo.ConvertTimeToUtc(local, zone);
         var game = TestGame.AtMain(
             game =>
             {
-                game.Get<LevelDataProvider>().LevelId = levelsWon;
+                var progress = game.Get<LevelDataProvider>();
+                progress.SetLastLevel(0, levelsWon);
+                progress.SetLastLevel(1, spaWon);
+                progress.LocationId = playing;
                 new PrefsIntStorage<string>()["daily.reward.index"] = taken;
-                new PrefsIntStorage<string>()["next_prezent_0"] = game.Get<GameSettings>().locationSettings[0].prezents.Length;
+                foreach (var (salon, settings) in game.Get<GameSettings>().locationSettings.Index())
+                    new PrefsIntStorage<string>()[$"next_prezent_{salon}"] = settings.prezents.Length;
             },
             machine,
             givesRewards: true);

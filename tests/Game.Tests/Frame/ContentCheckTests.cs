@@ -46,18 +46,19 @@ public sealed class ContentCheckTests
         @"Sofa\.yaml:\d+.*lifts");
 
     [Fact]
-    public void Faults_of_the_store_and_the_decorations_are_listed() => AssertListed(
+    public void Faults_of_the_store_the_decorations_and_the_circles_are_listed() => AssertListed(
         [
             Edited("Bank/02-CoinsPouch.yaml", "velvetchair.coins_pouch", "velvetchair.coins_handful"),
             Edited($"{Salon}/Decorations/Carpet1.yaml", "{ Type: DiamondResource, Count: 4 }", "{ Type: GoldResource, Count: 4 }"),
             Edited($"{Salon}/Decorations/Floor1.yaml", "floor_1,", "floor_1, hideInDecorPanel: true,"),
-            Edited("Salons/MapleStreet.yaml", "decoration: Hanger1", "decoration: Hanger2"),
+            Edited("Salons/MapleStreet.yaml", ("decoration: Hanger1", "decoration: Hanger2"), ("types: [Manicure]", "types: [Manicure, HairDyeing, ColoredManicure]")),
             Edited("Settings/DecorationRatingLevels.yaml", "from: 100, to: 250", "from: 90, to: 250"),
         ],
         @"CoinsPouch\.yaml.*velvetchair\.coins_handful",
         @"Carpet1\.yaml.*each resource once",
         @"Floor1\.yaml.*hidden looks",
         @"MapleStreet\.yaml:\d+.*Hanger2",
+        @"MapleStreet\.yaml:\d+: Manicure offers 7 choices; a circle has room for 6",
         @"DecorationRatingLevels\.yaml.*overlap");
 
     [Fact]
@@ -80,8 +81,10 @@ public sealed class ContentCheckTests
         Assert.DoesNotMatch(@"languageButtonTemplate|Prefabs/Screens/Pause", faults);
     }
 
-    private static (string, string) Edited(string file, string text, string replacement) =>
-        (file, ContentFiles.Shipped.ReadText(file).Replace(text, replacement, StringComparison.Ordinal));
+    private static (string, string) Edited(string file, string text, string replacement) => Edited(file, (text, replacement));
+
+    private static (string, string) Edited(string file, params (string Text, string Replacement)[] changes) =>
+        (file, changes.Aggregate(ContentFiles.Shipped.ReadText(file), (text, change) => text.Replace(change.Text, change.Replacement, StringComparison.Ordinal)));
 
     private static void AssertListed((string, string)[] edits, params string[] patterns)
     {

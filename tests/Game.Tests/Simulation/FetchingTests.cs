@@ -44,6 +44,24 @@ public sealed class FetchingTests
     }
 
     [Fact]
+    public void In_group_B_a_step_gets_its_item_past_two_hands_full_of_something_else()
+    {
+        using var game = TestGame.InLevel([[Shampoo]], NotLose, ControlMethod.B, salon => Stock(salon, bottles: 3, seconds: 100));
+        var hands = game.Get<HandsController>();
+
+        // As a salon with a third kind of item leaves them when a level starts: a coffee and, in place of the bottle
+        // that the basin's machine handed over, another.
+        hands[1] = hands[0];
+
+        game.Send(game.Client(0), "Basin1");
+        game.Choose(Shampoo);
+        game.RunUntil(game.Client(0), Status.WaitingPaying);
+
+        Assert.Equal([ProductionType.Coffee, ProductionType.Coffee], hands.Data.Select(key => key.productionType));
+        Assert.Single(Shampoos.GetAllInChildren<ProductionItem>());
+    }
+
+    [Fact]
     public void A_payment_refused_by_a_full_queue_can_be_asked_for_again()
     {
         using var game = TestGame.InLevel([[Washing]], NotLose, ControlMethod.A);

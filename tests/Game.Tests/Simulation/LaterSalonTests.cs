@@ -42,6 +42,107 @@ public sealed class LaterSalonTests
         Assert.All(expected.Zip(game.Get<ClientsSpawner>().ClientsData), pair => Assert.Matches(pair.First, looks[pair.Second]));
     }
 
+    /// <summary>Steps that need the administrator in a way that no delivery announces.</summary>
+    public static TheoryData<ProcedureType, string> StepsThatNeedHer => new()
+    {
+        // A first step that needs an item but no delivery: she brings it when the player taps.
+        { HairDyeing, "{ type: HairDyeing, steps: [{ levels: [2], requirement: HairPaint }], payments: [{ levels: [40] }] }" },
+
+        // A later step that needs her at the station but no delivery: she goes over by herself.
+        { Solarium, "{ type: Solarium, steps: [{ levels: [1] }, { levels: [2], flags: [NeedsPresence] }], payments: [{ levels: [40] }] }" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StepsThatNeedHer))]
+    public void A_step_that_needs_her_without_a_delivery_is_served_in_group_A(ProcedureType service, string steps)
+    {
+        using var game = TestSalon.InLevel([[service]], ControlMethod.A, services: (service, steps));
+        var (payments, lost) = (Heard<ClientPayment>(), Heard<GameplayEvent>());
+
+        game.PlayLevel();
+
+        Assert.Equal([40], payments.Select(payment => payment.Count));
+        Assert.DoesNotContain(GameplayEvent.ClientLost, lost);
+    }
+
+    [Fact]
+    public void Each_station_that_needs_her_frees_her_when_its_own_client_gets_up()
+    {
+        // She dyes with the player's help; meanwhile the solarium moves on to a step that claims her by itself.
+        using var game = TestSalon.InLevel(
+            [[HairDyeing], [Solarium]],
+            ControlMethod.A,
+            services:
+            [
+                (HairDyeing, "{ type: HairDyeing, steps: [{ levels: [6], flags: [NeedsPresence, NeedsDelivery] }], payments: [{ levels: [40] }] }"),
+                (Solarium, "{ type: Solarium, steps: [{ levels: [1] }, { levels: [30], flags: [NeedsPresence, StartAutomatically] }], payments: [{ levels: [25] }] }"),
+            ]);
+        var (dyed, tanned) = (game.Client(0), game.Client(1));
+        game.Send(dyed, "HairDyeing");
+        game.RunUntil(dyed, Status.WaitingForPlayer);
+        game.ClickOn(Station("HairDyeing").Node);
+        game.RunUntil(() => Station("HairDyeing").ActiveProcedureData.Status.Value == ProcedureStatus.Busy);
+        game.Send(tanned, "Solarium");
+        game.RunUntil(() => tanned.CurrentOrder.Procedure!.StepIndex.Value == 1);
+
+        game.RunUntil(dyed, Status.WaitingPaying);
+
+        Assert.Equal(PlayerStatus.Idle, game.Get<IAdministratorDataProvider>().PlayerStatus.Value);
+    }
+
+    [Fact]
+    public void A_cleaning_of_two_steps_leaves_the_station_clean()
+    {
+        using var game = TestSalon.InLevel(
+            [[Solarium], [Solarium]],
+            ControlMethod.B,
+            services:
+            [
+                (Solarium, "{ type: Solarium, steps: [{ levels: [1], flags: [LeadsToDirtyness] }], payments: [{ levels: [25] }] }"),
+                (Cleaning, "{ type: Cleaning, steps: [{ levels: [1] }, { levels: [1] }] }"),
+            ]);
+        var payments = Heard<ClientPayment>();
+
+        game.PlayLevel();
+
+        Assert.Equal([25, 25], payments.Select(payment => payment.Count));
+        Assert.True(Station("Solarium").IsFree());
+    }
+
+    [Fact]
+    public void A_client_left_standing_among_others_takes_the_first_place_that_frees()
+    {
+        // Three places at the desk: the fourth and the fifth client stand on the last one with its owner.
+        using var game = TestSalon.InLevel([[Solarium], [HairDyeing], [Solarium], [Solarium], [Solarium]], ControlMethod.A);
+        game.RunUntil(game.Client(4), Status.WaitingOrderHandling);
+
+        game.Send(game.Client(0), "Solarium");
+        game.Send(game.Client(1), "HairDyeing");
+        game.Run(3);
+
+        var waiting = Enumerable.Range(2, 3).Select(game.Client).ToArray();
+        game.RunUntil(() => waiting.All(client => client.Status.Value == Status.WaitingOrderHandling));
+        Assert.Equal(3, waiting.Select(client => client.PlaceId).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_circle_shows_the_choices_it_has_room_for()
+    {
+        using var game = TestSalon.InLevel([[HairDyeing]], ControlMethod.B);
+        var node = Scene.Loaded[^1].Root.AddChild(new Node { LocalPosition = new(-5, 3) });
+        TestSalon.Station(node, HairDyeing, [Washing, Cutting, Drying, Manicure]);
+        game.Step();
+        game.RunUntil(game.Client(0), Status.WaitingOrderHandling);
+        game.ClickOn(game.Client(0));
+
+        game.ClickOn(node);
+        game.Run(0.5f);
+
+        var circle = Scene.FindAll<SelectionCircle>().Single(each => each.Node.Active);
+        Assert.Equal(6, circle.Node.GetAllInChildren<SelectionCircleItem>().Count(choice => choice.Node.Active));
+        Assert.Contains(game.Logged, entry => entry.Text.Contains("7 choices", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_wrong_colour_on_the_circle_is_refused()
     {

@@ -31,12 +31,17 @@ internal static class TestSalon
 
     private static readonly ProcedureColor[] Colors = [Black, White, Red];
 
-    public static TestGame InLevel(ProcedureType[][] queue, ControlMethod group, GoalsPlan? goals = null)
+    /// <param name="services">Services in place of the usual ones, each as its file in Procedures.</param>
+    public static TestGame InLevel(
+        ProcedureType[][] queue, ControlMethod group, GoalsPlan? goals = null, params (ProcedureType Type, string Yaml)[] services)
     {
+        Dictionary<ProcedureType, string> procedures = new() { [ProcedureType.HairDyeing] = Dyeing, [ProcedureType.Solarium] = Solarium };
+        foreach (var (type, yaml) in services)
+            procedures[type] = yaml;
+
         var content = ContentFiles.Shipped.With(
         [
-            ($"{Folder}/Procedures/HairDyeing.yaml", Dyeing),
-            ($"{Folder}/Procedures/Solarium.yaml", Solarium),
+            .. procedures.Select(each => ($"{Folder}/Procedures/{each.Key}.yaml", each.Value)),
             .. Colors.Select(color =>
                 ($"{Folder}/Production/{color}.yaml", $"{{ type: HairPaint, color: {color}, item: Tests/{color} }}")),
         ]);
@@ -89,7 +94,7 @@ internal static class TestSalon
 
     [Template("Scenes/TestSalon")]
     private static Node Build() => Build(
-        [(ProcedureType.HairDyeing, [], 2), (ProcedureType.Solarium, [], 6)],
+        [(ProcedureType.HairDyeing, [], 2), (ProcedureType.Solarium, [ProcedureType.Cleaning], 6)],
         [(ProductionType.HairPaint, "Paints")]);
 
     [Template("Scenes/TestStudio")]

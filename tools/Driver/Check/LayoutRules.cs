@@ -2,7 +2,10 @@ using static VelvetChair.Driver.Checking;
 
 namespace VelvetChair.Driver;
 
-/// <summary>In each salon, no path leads through furniture and no two people are sent to wait on top of each other.</summary>
+/// <summary>
+/// In each salon, no path leads through furniture, no two people are sent to wait on top of each other, and every choice
+/// of a station or a machine finds a place on the selection circle.
+/// </summary>
 internal sealed class LayoutRules : IContentRule
 {
     private const float ElbowRoom = 1;
@@ -13,7 +16,21 @@ internal sealed class LayoutRules : IContentRule
     private const int SamplesPerLink = 50;
 
     public IEnumerable<ContentFault> Faults() => Content.LoadAll<SalonLayout>(SalonLayout.Folder)
-        .SelectMany(layout => Crowding(layout).Concat(Trespasses(layout)).Select(cause => FaultIn(layout, cause)));
+        .SelectMany(layout => Crowding(layout).Concat(Trespasses(layout)).Select(cause => FaultIn(layout, cause)).Concat(Circles(layout)));
+
+    private static IEnumerable<ContentFault> Circles(SalonLayout layout)
+    {
+        var unchosen = new ProcedureSelectionMenu().nonSelectableProcedureTypes;
+        foreach (var station in layout.stations)
+        {
+            var choices = station.types.Except(unchosen).Sum(type => type.GetPossibleColors().Length);
+            if (choices > SalonControls.MostChoices)
+                yield return FaultIn(station, "types", $"{station.name} offers {choices} choices; a circle has room for {SalonControls.MostChoices}");
+        }
+
+        foreach (var machine in layout.machines.Where(machine => machine.colors.Length > SalonControls.MostChoices))
+            yield return FaultIn(machine, "colors", $"{machine.name} offers {machine.colors.Length} colours; a circle has room for {SalonControls.MostChoices}");
+    }
 
     private static IEnumerable<string> Crowding(SalonLayout layout)
     {

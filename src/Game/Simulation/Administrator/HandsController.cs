@@ -3,6 +3,9 @@ namespace VelvetChair.Game.Simulation;
 /// <summary>What the administrator carries in her two hands, or is on her way to fetch.</summary>
 public sealed class HandsController : IDisposable
 {
+    /// <summary>The hand of an item that goes past both, full as they are, to the client who asked for it.</summary>
+    public const int NoHand = -1;
+
     private const int HandCount = 2;
 
     private readonly bool[] _awaitsItem = new bool[HandCount];
@@ -10,7 +13,9 @@ public sealed class HandsController : IDisposable
 
     public HandsController() => _subscriptions = Disposable.Combine(
         Broker.Receive<ProductionItem.ConsumeItem>().Subscribe(item => Data[item.Index] = default),
-        Broker.Receive<ProductionMachine.ProductionPickedMessage>().Subscribe(picked => _awaitsItem[picked.HandIndex] = false));
+        Broker.Receive<ProductionMachine.ProductionPickedMessage>()
+            .Where(picked => picked.HandIndex != NoHand)
+            .Subscribe(picked => _awaitsItem[picked.HandIndex] = false));
 
     /// <summary>One key for each hand; the default key is an empty hand.</summary>
     public ProductionItemKey[] Data { get; } = new ProductionItemKey[HandCount];

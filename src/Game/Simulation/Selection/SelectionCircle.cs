@@ -7,7 +7,9 @@ public sealed class SelectionCircle : Component
 {
     private long _openedInFrame;
 
-    /// <summary>Opens the circle, wholly on the screen, and returns the items to set up.</summary>
+    /// <summary>
+    /// Opens the circle, wholly on the screen, and returns the items to set up: as many as asked, or as it has.
+    /// </summary>
     public SelectionCircleItem[] Init(Vector2 position, int count)
     {
         _openedInFrame = Time.Frame;
@@ -15,6 +17,12 @@ public sealed class SelectionCircle : Component
         Node.Position = Vector2.Clamp(position, -farthest, farthest);
         Node.Active = true;
         SelectionCircleItem[] items = [.. Node.GetAllInChildren<SelectionCircleItem>()];
+        if (count > items.Length)
+        {
+            Log.Warning($"A circle of {items.Length} places was asked for {count} choices; the rest are left out");
+            count = items.Length;
+        }
+
         foreach (var (index, item) in items.Index())
         {
             item.Node.Active = index < count;

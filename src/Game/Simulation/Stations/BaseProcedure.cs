@@ -118,7 +118,12 @@ public abstract class BaseProcedure : Component
 
         var isSpoiled = byTimer && step.Has(StepFlags.LeadsToFail);
         if (!isSpoiled && data.MoveToNextStep())
+        {
+            // Nobody leads a cleaning from one step to the next, so it goes on by itself.
+            if (data.ProcedureType == ProcedureType.Cleaning)
+                StartStep(data);
             return;
+        }
 
         var result = isSpoiled ? ProcedureStatus.Failed : ProcedureStatus.Success;
         data.Status.Value = result;

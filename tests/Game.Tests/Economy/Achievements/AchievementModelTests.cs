@@ -96,6 +96,22 @@ public sealed class AchievementModelTests : IDisposable
         Assert.True(_run["Later"].IsWaitingForReward());
     }
 
+    /// <summary>"Later" appears from the second level won in the first salon, "InSecond" from the first in the second.</summary>
+    [Theory]
+    [InlineData("Later", 0, 1, 0, false)]
+    [InlineData("Later", 1, 2, 0, true)]
+    [InlineData("InSecond", 1, 2, 0, false)]
+    [InlineData("InSecond", 1, 2, 1, true)]
+    [InlineData("InSecond", 0, 2, 1, true)]
+    public void An_achievement_appears_by_the_levels_won_in_its_salon_wherever_the_player_is(string name, int playing, int first, int second, bool shown)
+    {
+        _run.Progress.SetLastLevel(0, first);
+        _run.Progress.SetLastLevel(1, second);
+        _run.Progress.LocationId = playing;
+
+        Assert.Equal(shown, _run[name].IsAvaliableAndVisible());
+    }
+
     [Fact]
     public void An_achievement_of_one_salon_counts_only_while_that_salon_is_loaded()
     {

@@ -28,6 +28,7 @@ internal sealed class AchievementsRun : HeadlessHost
         Achievement("Endless", "!ResourcesEarnedAchievementData", "resourceType: GoldResource\nisInfinite: true", Rewarded(10, 1), Rewarded(20, 2)),
         Achievement("Free", "!ResourcesEarnedAchievementData", "resourceType: DiamondResource", Rewarded(0, 1), Rewarded(5, 2)),
         Achievement("Later", "!ResourcesEarnedAchievementData", "resourceType: GoldResource\nlevelToAppear: 2", Rewarded(100, 1)),
+        Achievement("InSecond", "!ResourcesEarnedAchievementData", "resourceType: GoldResource\nlocationToAppear: 1\nlevelToAppear: 1", Rewarded(100, 1)),
         Achievement("AfterWins", "!ResourcesEarnedAchievementData", "resourceType: GoldResource\notherAchievementConditions: [{ achievement: Achievements/Wins, level: 1 }]", Rewarded(100, 1)),
         Achievement("SecondSalon", "!ResourcesEarnedAchievementData", "resourceType: GoldResource\nisLocationSpecific: true\nlocationIndex: 1", Rewarded(100, 1)),
         Achievement("AllUpgraded", "!FullLocationUpgradedAchievementData", "locationIndex: 0", Rewarded(1, 1), Rewarded(1, 1)),

@@ -5,8 +5,8 @@ namespace VelvetChair.Game.Simulation;
 // The administrator's work at the stations: starting each step, handing items over, and breaking steps off.
 public partial class AdministratorController
 {
-    /// <summary>Frees her from the station she serves at when its client gets up.</summary>
-    private readonly SerialDisposable _binding = new();
+    /// <summary>The stations where she was set to serve and whose clients have not yet got up.</summary>
+    private readonly HashSet<ProcedureData> _holdingHer = [];
 
     /// <summary>
     /// Starts the current step of a seated client's procedure, or pauses the station if the step's item is not at hand.
@@ -118,11 +118,16 @@ public partial class AdministratorController
         }
     }
 
-    /// <summary>Queues the task of going over to start the current step.</summary>
+    /// <summary>Whether she takes a step's item to the client herself; in group B it gets there without her.</summary>
+    protected virtual bool CarriesItems => true;
+
+    /// <summary>Queues the task of going over to start the current step, if the step needs her for it.</summary>
     private void ProcessPlayerProcedure(ClientData client, ProcedureData procedure)
     {
         var step = procedure.CurrentStep;
-        if (!step.Has(StepFlags.NeedsDelivery))
+        var needsHer = step.Has(StepFlags.NeedsDelivery) || step.Has(StepFlags.NeedsPresence)
+            || (CarriesItems && step.Step.requirement != ProductionType.Nothing);
+        if (!needsHer)
             return;
 
         var (place, completion) = step.Has(StepFlags.NeedsPresence)
@@ -168,10 +173,27 @@ public partial class AdministratorController
         if (procedure.Status.Value != ProcedureStatus.Busy || !procedure.CurrentStep.Has(StepFlags.NeedsPresence))
             return;
 
-        _binding.Disposable = EndOfService(procedure.CurrentClient.Value!).Take(1).Subscribe(FreePlayer);
+        _holdingHer.Add(procedure);
+        Disposables.Add(EndOfService(procedure.CurrentClient.Value!).Take(1).Subscribe(_ => Release(procedure)));
         View.SetProcedure(procedure, procedure.Orientation);
         DataProvider.PlayerStatus.Value = PlayerStatus.Busy;
     }
+
+    /// <summary>
+    /// Each station lets her go when its own client gets up, whatever another has asked of her since; she stays only
+    /// where she stands serving a step that needs her there.
+    /// </summary>
+    private void Release(ProcedureData procedure)
+    {
+        _holdingHer.Remove(procedure);
+        if (!_holdingHer.Any(IsServedWhereSheStands))
+            FreePlayer();
+    }
+
+    private bool IsServedWhereSheStands(ProcedureData procedure) =>
+        procedure.Status.Value == ProcedureStatus.Busy
+        && procedure.CurrentStep.Has(StepFlags.NeedsPresence)
+        && DataProvider.LocationId == _navigation.GetProcedurePlayerNavPointId(procedure.Name);
 
     private void FreePlayer()
     {

@@ -39,7 +39,6 @@ public partial class AdministratorController : IAdministratorController, IDispos
             Broker.Receive<ProcedureSelectedMessage>().Where(choice => choice.Value.IsFree()).Subscribe(SendSelectedClient),
             TappedProcedures().Subscribe(ServeIfWaiting),
             DataProvider.IsOnRecepton.Subscribe(View.SetIsOnRecepton),
-            _binding,
         ];
         DataProvider.IsOnRecepton.Value = true;
     }

@@ -9,6 +9,12 @@ public sealed class AdministratorController_ABTest_B(
     HandsController hands,
     LevelNavigation navigation) : AdministratorController(dataProvider, ordersQueue, hands, navigation)
 {
+    /// <summary>The item that a step is asking the machines for, while it asks.</summary>
+    private ProductionItemKey? _asked;
+    private bool _handedPast;
+
+    protected override bool CarriesItems => false;
+
     protected override void CreateMoveAndTakeQueueItem(ProductionItem.PickItem offer)
     {
         var hand = Hands.FreeHand;
@@ -16,6 +22,12 @@ public sealed class AdministratorController_ABTest_B(
         {
             Broker.Publish(Picked(offer, hand));
             Hands[hand] = offer.Item.Key;
+        }
+        else if (offer.Item.Key == _asked && !Hands.HasRequirement(offer.Item.Key))
+        {
+            // With both hands full of other things, what a step asks for goes past them, rather than never.
+            Broker.Publish(Picked(offer, HandsController.NoHand));
+            _handedPast = true;
         }
     }
 
@@ -45,7 +57,12 @@ public sealed class AdministratorController_ABTest_B(
 
     private bool TryUseItem(ProductionItemKey key)
     {
+        (_asked, _handedPast) = (key, false);
         Broker.Publish(new PickItemRequest(key));
+        _asked = null;
+        if (_handedPast)
+            return true;
+
         var isAtHand = Hands.HasRequirement(key);
         if (isAtHand)
             Hands.ConsumeItem(key);

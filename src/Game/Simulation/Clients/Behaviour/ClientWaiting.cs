@@ -11,7 +11,6 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
     private readonly SerialDisposable _stormingOut = new();
     private readonly SerialDisposable _leaving = new();
     private QueuePlace? _leftPlace;
-    private Action? _onPlaceLeft;
     private string? _moveAwayPoint;
 
     public void GoToWaitingPlace()
@@ -62,8 +61,7 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
     {
         _betterPlaceWatch.Dispose();
         _stormingOut.Dispose();
-        _onPlaceLeft = null;
-        ReleaseLeftPlace();
+        ReleaseLeftPlace(announce: false);
         _leaving.Dispose();
     }
 
@@ -82,6 +80,7 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
         if (client.CurrentOrder.Status == OrderStatus.WaitingToHandling)
         {
             WaitForAnOrder(ClientsLogic.AwaitType.Sofa);
+            WatchForAPlace();
         }
         else
         {
@@ -109,11 +108,7 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
         var previous = client.Status.Value;
         client.CurrentOrder.Status = OrderStatus.Failure;
         client.Status.Value = Status.GoToExit;
-        _stormingOut.Disposable = client.View.PlayHugeAngryness().Subscribe(_ =>
-        {
-            WhenPlaceLeft(() => Broker.Publish(new WaitingPlaceReleased()));
-            client.View.SetMoving(true);
-        });
+        _stormingOut.Disposable = client.View.PlayHugeAngryness().Subscribe(_ => client.View.SetMoving(true));
         Broker.Publish(new ClientAngry(client, previous));
     }
 
@@ -132,24 +127,34 @@ internal sealed class ClientWaiting(ClientData client, ClientServices services, 
                 .Subscribe(_ => ReleaseLeftPlace());
     }
 
-    private void ReleaseLeftPlace()
+    /// <summary>Lets the others know, so that whoever waits without a place of her own can take it.</summary>
+    private void ReleaseLeftPlace(bool announce = true)
     {
         _leaving.Disposable = null;
-        if (_leftPlace?.ClientId == client.Id)
-            _leftPlace.ClientId = "";
+        var wasHers = _leftPlace?.ClientId == client.Id;
+        if (wasHers)
+            _leftPlace!.ClientId = "";
         _leftPlace = null;
-
-        var onPlaceLeft = _onPlaceLeft;
-        _onPlaceLeft = null;
-        onPlaceLeft?.Invoke();
+        if (wasHers && announce)
+            Broker.Publish(new WaitingPlaceReleased());
     }
 
-    /// <summary>At once, unless the client is still leaving a place.</summary>
-    private void WhenPlaceLeft(Action action)
+    /// <summary>
+    /// With every place taken she stands on the last one with its owner; she moves to the first place that frees, her
+    /// patience running on.
+    /// </summary>
+    private void WatchForAPlace()
     {
-        if (_leftPlace is null)
-            action();
-        else
-            _onPlaceLeft = action;
+        if (services.Navigation.PlaceOf(client.Id) is not null)
+            return;
+
+        _betterPlaceWatch.Disposable = Broker.Receive<WaitingPlaceReleased>().Take(1).Subscribe(_ =>
+        {
+            var place = TakePlace();
+            if (services.Navigation.PlaceOf(client.Id) is null)
+                WatchForAPlace();
+            else
+                walk.To(place, () => client.Status.Value = Status.WaitingOrderHandling);
+        });
     }
 }
