@@ -92,8 +92,10 @@ internal sealed partial class Soak : IDisposable
 
     private void Enrich(GameDriver game)
     {
-        var wallet = game.Get<ResourceDataProvider>();
-        game.Get<LevelDataProvider>().LevelId = _random.Next(1, 33);
+        var (wallet, progress) = (game.Get<ResourceDataProvider>(), game.Get<LevelDataProvider>());
+        progress.LevelId = _random.Next(1, 33);
+        progress.SetLastLevel(1, _random.Next(0, 33));
+        progress.LocationId = _random.Next(0, progress.GetLastUnlockedLocationId() + 1);
         (wallet[GoldResource], wallet[DiamondResource]) = (_random.Next(8000), _random.Next(80));
         foreach (var booster in ResourceDataProvider.BoosterResourceTypes.Concat(ResourceDataProvider.PreBoosterResourceTypes))
             wallet[booster] = _random.Next(3);
@@ -106,6 +108,7 @@ internal sealed partial class Soak : IDisposable
         < 8 => Drag(),
         < 18 => Click(Anywhere(), "the window"),
         < 22 => Wait(),
+        < 25 => ChangeSalon(),
         < 50 when !IsLoading && _game.Shown.SequenceEqual([ScreenId.Hud]) => Work(),
         _ => Menus.ButtonsInReach() is [_, ..] buttons ? Click(Pick(buttons)) : Wait(),
     };
@@ -127,6 +130,19 @@ internal sealed partial class Soak : IDisposable
         Pointer.Wheel(from, _random.Next(-5, 6));
         _game.Drag(from, to);
         return $"drag from {from} to {to}";
+    }
+
+    /// <summary>Whatever else is under way: a parcel on its way, an offer, a gift.</summary>
+    private string ChangeSalon()
+    {
+        if (_game.FindButton("Salons") is not { } salons)
+            return Wait();
+
+        _game.Click(salons.RectNode.WorldCenter);
+        _game.Run(0.5f);
+        var card = Pick([.. Scene.FindAll<LocationButton>()]);
+        _game.Click(card.mainButton.RectNode.WorldCenter);
+        return $"move to {card.locationName.localizationKey}";
     }
 
     private string Wait()
