@@ -4,7 +4,7 @@ using VelvetChair.Desktop;
 
 namespace VelvetChair.Tools;
 
-/// <summary>Measures the full salon beside the bare scene. The clock is the manual one, so that every run plays the same frames.</summary>
+/// <summary>Measures the full salon of each salon beside the bare scene. The clock is the manual one, so that every run plays the same frames.</summary>
 internal static class FrameBench
 {
     /// <summary>The hidden command that measures one size of window in a process of its own.</summary>
@@ -47,11 +47,11 @@ internal static class FrameBench
             };
             using var window = new GameWindow(settings);
             card.Heading($"In the window at {window.PixelSize.X}x{window.PixelSize.Y}, drawn with {window.DrawnBy}");
-            var salon = MeasureSalon(window.PixelSize, window.Show);
+            var salons = MeasureSalons(window.PixelSize, window.Show);
             using var process = Process.GetCurrentProcess();
             var resident = process.PeakWorkingSet64 / Megabyte;
-            Report(card, MeasureBareScene(window.PixelSize, window.Show), salon);
-            card.AtMost(400, "resident memory, at its peak", resident, "MB");
+            Report(card, MeasureBareScene(window.PixelSize, window.Show), salons);
+            card.AtMost(400, "resident memory, at its peak after every salon", resident, "MB");
         }
         catch (CannotStartException exception)
         {
@@ -68,7 +68,7 @@ internal static class FrameBench
         using var surface = SKSurface.Create(new SKImageInfo(Headless.Width, Headless.Height, SKColorType.Bgra8888));
         var (canvas, size) = (surface.Canvas, new Vector2(Headless.Width, Headless.Height));
         card.Heading($"Headless at {size.X}x{size.Y}, drawn with the processor");
-        Report(card, salon: MeasureSalon(size, Draw), bare: MeasureBareScene(size, Draw));
+        Report(card, salons: MeasureSalons(size, Draw), bare: MeasureBareScene(size, Draw));
 
         void Draw(Renderer renderer) => renderer.Draw(canvas);
     }
@@ -82,7 +82,8 @@ internal static class FrameBench
         return meter.Measure(() => host.Run(15));
     }
 
-    private static FrameCost MeasureSalon(Vector2 size, Action<Renderer> show)
+    /// <summary>The full salon of each salon in turn, in one run, as a player goes from one to the next.</summary>
+    private static List<(string Salon, FrameCost Cost)> MeasureSalons(Vector2 size, Action<Renderer> show)
     {
         // With sound, as a player has it: the clips are a good part of the memory.
         using var game = new GameDriver(new HeadlessMachine { HasSpeakers = true });
@@ -92,21 +93,31 @@ internal static class FrameBench
 
         // The manual clock rushes through the screens on which a player spends longer than the sounds take to make.
         synthesis.Join();
-        salon.Fill();
-        return meter.Measure(salon.Play, () => salon.Crowd);
+        List<(string, FrameCost)> costs = [];
+        var salons = game.Get<GameSettings>().locationSettings;
+        foreach (var next in Enumerable.Range(0, salons.Length))
+        {
+            salon = next == 0 ? salon : salon.MoveTo(next);
+            salon.Fill();
+            costs.Add((salons[next].scene, meter.Measure(salon.Play, () => salon.Crowd)));
+        }
+        return costs;
     }
 
-    private static void Report(Scorecard card, FrameCost bare, FrameCost salon)
+    private static void Report(Scorecard card, FrameCost bare, List<(string Salon, FrameCost Cost)> salons)
     {
         Scorecard.Note("bare scene: frame, median", bare.Frame, "ms");
         card.AtMost(0, "bare scene: allocated per frame", bare.BytesPerFrame, "bytes");
-        card.AtMost(0.5, "full salon: update, median", salon.Update, "ms");
-        Scorecard.Note("full salon: frame, median", salon.Frame, "ms");
-        Scorecard.Note($"full salon: frame with {salon.Peak} clients in, median", salon.PeakFrame, "ms");
-        Scorecard.Note("full salon: frame, 99th percentile", salon.SlowFrame, "ms");
-        card.AtMost(1.5, "full salon: frame against the bare one", salon.Frame / bare.Frame, "times");
-        card.AtMost(2048, "full salon: allocated per frame", salon.BytesPerFrame, "bytes");
-        card.AtMost(0, "full salon: full collections", salon.FullCollections);
-        card.AtMost(0, "full salon: frames that waited for art", salon.RasterStalls);
+        foreach (var (name, salon) in salons)
+        {
+            card.AtMost(0.5, $"{name}: update, median", salon.Update, "ms");
+            Scorecard.Note($"{name}: frame, median", salon.Frame, "ms");
+            Scorecard.Note($"{name}: frame with {salon.Peak} clients in, median", salon.PeakFrame, "ms");
+            Scorecard.Note($"{name}: frame, 99th percentile", salon.SlowFrame, "ms");
+            card.AtMost(1.5, $"{name}: frame against the bare one", salon.Frame / bare.Frame, "times");
+            card.AtMost(2048, $"{name}: allocated per frame", salon.BytesPerFrame, "bytes");
+            card.AtMost(0, $"{name}: full collections", salon.FullCollections);
+            card.AtMost(0, $"{name}: frames that waited for art", salon.RasterStalls);
+        }
     }
 }
