@@ -6,7 +6,7 @@ public sealed class SalonChangeTests
 {
     private static readonly LevelPlan OneWash = new() { goals = new() { gold = 1 }, clients = [new() { wants = [ProcedureType.Washing] }] };
 
-    private static string[] Stations => [.. Scene.FindAll<Procedure>().Select(station => station.Node.Name).Order()];
+    private static string Loaded => Scene.Loaded[^1].Name;
 
     [Fact]
     public void The_twentieth_win_on_Maple_Street_opens_the_spa_and_each_salon_keeps_its_own_days()
@@ -23,12 +23,12 @@ public sealed class SalonChangeTests
         Assert.Equal([1], opened.Select(message => message.id));
         Choose(game, 1);
         Assert.Equal((1, 0), (progress.LocationId, progress.LevelId));
-        Assert.Equal(["Basin1", "Chair1"], Stations);
+        Assert.Equal("SeasideSpa", Loaded);
 
         WinADay(game);
         Assert.Equal((20, 1), (progress.GetLastLevel(0), progress.GetLastLevel(1)));
         Choose(game, 0);
-        Assert.Contains("Dryer", Stations);
+        Assert.Equal("MapleStreet", Loaded);
         Assert.Equal((0, 20), (progress.LocationId, progress.LevelId));
 
         using var again = game.Relaunch();
