@@ -63,7 +63,9 @@ internal sealed class FullSalon
         var salon = settings.locationSettings[Salon];
         ProcedureType[] services = [.. salon.procedureSettings.Select(service => service.type).Where(type => type != ProcedureType.Cleaning)];
         Size = settings.queueSettingsContainer.Locations.SelectMany(each => each.Levels).Max(level => level.Clients.Length);
-        game.PlanLevel(Staging.EverythingOpenIn(salon), new LevelPlan
+        game.OpenEverything(Salon);
+        var day = Salon < Staging.EverythingOpenIn.Length ? Staging.EverythingOpenIn[Salon] : salon.levels.Length - 1;
+        game.PlanLevel(day, new LevelPlan
         {
             goals = new GoalsPlan { gold = 50_000 },
             clients = [.. Enumerable.Range(0, Size).Select(i => new ClientPlan

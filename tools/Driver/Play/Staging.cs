@@ -25,14 +25,6 @@ public static class Staging
             product.unlockAt = 0;
     }
 
-    /// <summary>The first day of a salon by when every service and machine there is on offer.</summary>
-    public static int EverythingOpenIn(LocationSettings salon) => Math.Min(
-        salon.procedureSettings.Select(service => service.unlockAt)
-            .Concat(salon.productionSettings.Select(machine => machine.unlockAt))
-            .DefaultIfEmpty(0)
-            .Max(),
-        salon.levels.Length - 1);
-
     /// <summary>Replaces a level of a salon, and makes it the next one to play. Call it before the salon is loaded.</summary>
     public static void PlanLevel(this GameDriver game, int level, LevelPlan plan, int location = 0)
     {
