@@ -1,10 +1,7 @@
 namespace VelvetChair.Tools;
 
-/// <summary>
-/// One player's campaign in one salon, up to the first lost level, with no store, video or booster. A later salon starts
-/// from a save in which the earlier ones are won, with none of their coins: each salon's levels are tuned on their own.
-/// </summary>
-internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed, int firstSalon = 0)
+/// <summary>One player's campaign, up to the first lost level, with no store, video or booster.</summary>
+internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
 {
     private const float HesitationSeconds = 0.4f;
 
@@ -26,8 +23,6 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed, 
     {
         var machine = new HeadlessMachine { Seed = seed };
         machine.Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
-        if (firstSalon > 0)
-            StartIn(machine);
 
         // A salon seeds the random numbers again from the clock's milliseconds as it loads.
         machine.Clock.Advance(TimeSpan.FromMilliseconds(seed));
@@ -42,19 +37,7 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed, 
         }
     }
 
-    public override string ToString() =>
-        $"{temper} player, group {group}, seed {seed}" + (firstSalon > 0 ? $", from salon {firstSalon + 1}" : "");
-
-    /// <summary>A save in which every level before this salon is won, and the step tutorial with them.</summary>
-    private void StartIn(HeadlessMachine machine)
-    {
-        var won = Enumerable.Range(0, firstSalon).Select(salon =>
-            $"\"T__loc_{salon}_level_id_\": {Content.ReadData<LevelPlans>(machine.Content, $"Settings/Locations/{salon}/Levels").levels.Length}");
-        machine.Preferences.SetString(
-            StorageSynqProvider.PreferenceKey,
-            $"{{ \"intValues\": {{ \"T__location_id_\": {firstSalon}, {string.Join(", ", won)} }} }}");
-        machine.Preferences.SetInt(Game.Story.Tutorial.TutorialController.SkipKey, 1);
-    }
+    public override string ToString() => $"{temper} player, group {group}, seed {seed}";
 
     private void Play(GameDriver game, MenuPlayer menus)
     {
@@ -96,7 +79,7 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed, 
     {
         var progress = game.Get<LevelDataProvider>();
         var flow = game.Get<FlowStatusProvider>();
-        var (salon, level, goal) = (progress.LocationId, progress.LevelId, progress.GetCurrentLevelSettings().GoldResourceGoal.count);
+        var (level, goal) = (progress.LevelId, progress.GetCurrentLevelSettings().GoldResourceGoal.count);
         var upgrades = game.Get<UpgradesDataProvider>().GetUpgradeGroupInfos().Sum(info => info.CurrentLevel);
         var (gold, lost) = (0, 0);
         using var payments = Broker.Receive<ClientPayment>().Subscribe(payment => gold += payment.Count);
@@ -105,6 +88,6 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed, 
         play();
 
         var length = TimeSpan.FromSeconds(Time.Now - flow.LastLevelStartTime);
-        return new LevelResult(salon + 1, level + 1, progress.GetLastLevel(salon) > level, length, gold, goal, lost, upgrades);
+        return new LevelResult(level + 1, progress.LevelId > level, length, gold, goal, lost, upgrades);
     }
 }
