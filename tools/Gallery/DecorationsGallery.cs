@@ -28,7 +28,8 @@ internal sealed class DecorationsGallery : IGallerySection
         if (gallery.Language != DeviceLanguage.English)
             return;
         ShootRooms(gallery, game);
-        ShootSpaRooms(gallery, game);
+        ShootSalonRooms(gallery, game, 1, "SeasideSpa", "spa");
+        ShootSalonRooms(gallery, game, 2, "SkylineStudio", "studio");
     }
 
     private static void Pick(GameDriver game, DecorationType type)
@@ -56,15 +57,15 @@ internal sealed class DecorationsGallery : IGallerySection
         }
     }
 
-    /// <summary>The second salon: its floor's looks, the room in each look, and in its own look in every shape of window.</summary>
-    private static void ShootSpaRooms(Gallery gallery, GameDriver game)
+    /// <summary>A later salon: its floor's looks, the room in each look, and in its own look in every shape of window.</summary>
+    private static void ShootSalonRooms(Gallery gallery, GameDriver game, int location, string art, string name)
     {
-        game.Get<LevelDataProvider>().LocationId = 1;
+        game.Get<LevelDataProvider>().LocationId = location;
         Broker.Publish(FlowEvent.Exit);
-        game.RunUntil(() => DecorationView.AllDecorationViews.Any(view => view.IsRunning && view.decorationRenderer.Sprite?.Path.Contains("SeasideSpa") == true));
+        game.RunUntil(() => DecorationView.AllDecorationViews.Any(view => view.IsRunning && view.decorationRenderer.Sprite?.Path.Contains(art) == true));
         game.Tap("Decor");
         Pick(game, DecorationType.Floor1);
-        gallery.Shot(game, "spa-decor-floor");
+        gallery.Shot(game, $"{name}-decor-floor");
         game.Tap("Cancel");
         game.Tap("Exit");
 
@@ -73,9 +74,9 @@ internal sealed class DecorationsGallery : IGallerySection
         foreach (var look in new[] { 2, 1, 0 })
         {
             Show(decorations, types, look);
-            gallery.Shot(game, $"spa-room-look-{look}");
+            gallery.Shot(game, $"{name}-room-look-{look}");
         }
-        gallery.ShotInEveryShape(game, "spa-room");
+        gallery.ShotInEveryShape(game, $"{name}-room");
     }
 
     private static void Show(DecorationDataProvider decorations, DecorationType[] types, int look)
