@@ -62,14 +62,21 @@ public sealed class LessonClientTests
         var taught = Heard<TutorialHintData>();
         ClientData? seated = null;
         var served = false;
+        var speedOnArrival = 0f;
         using var arrivals = Broker.Receive<ClientData>().Where(client => client.Id == "-10").Subscribe(client =>
         {
             seated = client;
+            Frames.Next.Subscribe(_ => speedOnArrival = Figure(client).Speed);
             client.Status.IsEqual(Status.ProcedureComplete).Subscribe(_ => served = true);
         });
 
         newcomer.PlayUntil(() => served && taught.Any(step => step.TextKey == lesson[^1]), 120);
         Assert.Equal(lesson, taught.Select(step => step.TextKey).Where(key => lesson.Contains(key)));
         Assert.Equal([ProcedureType.Shampoo], seated!.Orders);
+
+        // She is seen seated at once, and moves at the clock's pace from her service on.
+        Assert.Equal((100f, 1f), (speedOnArrival, Figure(seated).Speed));
+
+        static Animator Figure(ClientData client) => client.View.SceneObject.GetInChildren<Animator>()!;
     }
 }

@@ -26,6 +26,17 @@ public sealed class Animator : Component
 
     public Puppet? Puppet { get; }
 
+    /// <summary>How many times faster than the clock its states and its puppet's clips run.</summary>
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+            Puppet?.Speed = value;
+        }
+    } = 1;
+
     /// <summary>Clips to play in place of those that the machine names.</summary>
     public IReadOnlyDictionary<string, string>? Overrides { get; set; }
 
@@ -91,7 +102,7 @@ public sealed class Animator : Component
 
     protected override void OnAnimate()
     {
-        var seconds = Puppet is { Unscaled: true } ? Time.UnscaledDelta : Time.Delta;
+        var seconds = (Puppet is { Unscaled: true } ? Time.UnscaledDelta : Time.Delta) * Speed;
         for (var i = 0; i < _layers.Length && IsRunning; i++)
             _layers[i].Advance(seconds);
     }

@@ -32,6 +32,9 @@ public sealed class Puppet : Drawable
     public bool InCanvas { get; init; }
 
     /// <summary>Plays on through a pause.</summary>
+    /// <summary>How many times faster than the clock its clips play.</summary>
+    public float Speed { get; set; } = 1;
+
     public bool Unscaled { get; set; }
 
     /// <summary>A skin, or skins joined with '+': each wears its own parts over those of the skins before it.</summary>
@@ -111,7 +114,7 @@ public sealed class Puppet : Drawable
         }
     }
 
-    protected override void OnAnimate() => Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
+    protected override void OnAnimate() => Advance((Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed);
 
     protected override void OnLateFrame() => MoveAnchors();
 

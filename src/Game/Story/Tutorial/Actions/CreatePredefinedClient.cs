@@ -47,6 +47,8 @@ public sealed class CreatePredefinedAwaitingClient : CreatePredefinedClient
 /// <summary>A client already seated at a station, sent there as if the player had chosen it.</summary>
 public sealed class CreatePredefinedClientOnProcedure : CreatePredefinedClient
 {
+    private const float FastForward = 100;
+
     /// <summary>The station's name in the salon.</summary>
     public string procedureObjectId = "";
 
@@ -65,6 +67,12 @@ public sealed class CreatePredefinedClientOnProcedure : CreatePredefinedClient
         Broker.Publish(client);
         client.CurrentOrder.Procedure = station.ActiveProcedureData;
         station.ActiveProcedureData.CurrentClient.Value = client;
+
+        // The client is seen already seated: her walk and sitting down pass in a blink.
+        var animator = client.View.SceneObject.GetInChildren<Animator>()!;
+        animator.Speed = FastForward;
+        client.Status.Where(status => status is Status.Procedure or Status.WaitingForPlayer).Take(1)
+            .Subscribe(_ => animator.Speed = 1);
         clients.SetSelectedClient(client.Id);
         Broker.Publish(new ProcedureSelectedMessage(station, [wanted]));
     }
