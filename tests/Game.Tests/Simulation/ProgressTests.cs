@@ -34,6 +34,30 @@ public sealed class ProgressTests
         Assert.Equal([2, 5, count - 1], replayed.Order());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_finished_salon_replays_each_of_its_best_levels_and_no_other(int location)
+    {
+        using var game = TestGame.AtMain(game =>
+        {
+            var progress = game.Get<LevelDataProvider>();
+            for (var salon = 0; salon <= location; salon++)
+                progress.SetLastLevel(salon, progress.GetLevelsCount(salon));
+            progress.LocationId = location;
+        });
+        var progress = game.Get<LevelDataProvider>();
+        var best = game.Get<GameSettings>().GetLocationLevelsForCycle(location);
+        HashSet<int> replayed = [];
+
+        for (var wins = progress.LevelId; progress.LevelId < wins + 100; progress.LevelId++)
+            replayed.Add(progress.GetActualLevelId());
+
+        Assert.NotEmpty(best);
+        Assert.Equal(best.Distinct().Order(), replayed.Order());
+    }
+
     [Fact]
     public void Extra_clients_are_a_run_of_the_queue_that_starts_a_second_from_now()
     {
