@@ -12,7 +12,7 @@ internal static class ComeBackTemplates
     {
         screen.rewardPrefab = RewardRow;
         var body = Stack(Welcome(screen), Task(screen));
-        return Panel(Title("ComeBack.Title"), Box(BodyWidth, 430, body), CloseButton().Hides(ScreenId.ComeBackScreen)).At(0, -20);
+        return Panel(Title("ComeBack.Title"), Box(BodyWidth, 490, body), CloseButton().Hides(ScreenId.ComeBackScreen)).At(0, -20);
     });
 
     private static RectNode Welcome(ComeBackScreen screen)
