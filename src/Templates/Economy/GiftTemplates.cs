@@ -8,7 +8,7 @@ internal static class GiftTemplates
 {
     /// <summary>The most parts that a gift may hold.</summary>
     private const int MostItems = 5;
-    private const float BarWidth = 560;
+    private const float BarWidth = 520;
 
     [Template("Prefabs/Screens/Prezent")]
     private static PrezentScreen Prezent() => Screen<PrezentScreen>(ScreenId.Prezent, screen =>

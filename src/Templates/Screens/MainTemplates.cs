@@ -26,7 +26,7 @@ internal static class MainTemplates
         Row(gap: 12,
             RoundButton("Help", "help").Shows(ScreenId.FAQLocationScreen),
             RoundButton("Settings", "settings").Shows(ScreenId.Settings)).Named("Corner").Docked(Anchor.TopRight, -30, -18),
-        GiftTemplates.Bar().Docked(Anchor.Top, 380, -18),
+        GiftTemplates.Bar().Docked(Anchor.Top, 360, -18),
         DeliveryTemplates.Widget().Docked(Anchor.TopRight, -32, -200),
         OfferTemplates.OffersPanel().Docked(Anchor.TopLeft, 40, -150),
         Row(gap: 36,
