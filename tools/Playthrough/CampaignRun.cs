@@ -1,7 +1,11 @@
 namespace VelvetChair.Tools;
 
-/// <summary>One player's campaign, up to the first lost level, with no store, video or booster.</summary>
-internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
+/// <summary>
+/// One player's campaign up to the first lost level, with no store, video or booster. The keen player goes from a fresh
+/// save through every salon in turn; the others stay in one salon, from a save in which the salons before it are won and
+/// none of their coins are left.
+/// </summary>
+internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed, int salon = 0)
 {
     private const float HesitationSeconds = 0.4f;
 
@@ -12,6 +16,9 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
 
     public Temper Temper => temper;
 
+    /// <summary>The salon that the run starts in, counted from 0.</summary>
+    public int Salon => salon;
+
     public List<LevelResult> Results { get; } = [];
 
     public ClickWatch Pace { get; } = new();
@@ -19,10 +26,22 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
     /// <summary>A logged error, or a screen that the player could not get past.</summary>
     public Exception? Failure { get; private set; }
 
+    /// <summary>The time that the run took on this machine.</summary>
+    public TimeSpan Runtime { get; private set; }
+
+    /// <summary>By salon counted from 1, the time that its levels and the menus before them took on this machine.</summary>
+    public Dictionary<int, TimeSpan> TimeIn { get; } = [];
+
+    /// <summary>The levels of every salon together: the campaign that the keen player wins.</summary>
+    public int CampaignLength { get; private set; }
+
     public void Play()
     {
+        var started = DateTime.UtcNow;
         var machine = new HeadlessMachine { Seed = seed };
         machine.Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)group);
+        if (salon > 0)
+            StartIn(machine);
 
         // A salon seeds the random numbers again from the clock's milliseconds as it loads.
         machine.Clock.Advance(TimeSpan.FromMilliseconds(seed));
@@ -35,9 +54,23 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
         {
             Failure = exception;
         }
+
+        Runtime = DateTime.UtcNow - started;
     }
 
-    public override string ToString() => $"{temper} player, group {group}, seed {seed}";
+    public override string ToString() =>
+        $"{temper} player, group {group}, seed {seed}" + (salon > 0 ? $", from salon {salon + 1}" : "");
+
+    /// <summary>A save in which every level of the salons before this one is won, and the step tutorial with them.</summary>
+    private void StartIn(HeadlessMachine machine)
+    {
+        var won = Enumerable.Range(0, salon).Select(before =>
+            $"\"T__loc_{before}_level_id_\": {Content.ReadData<LevelPlans>(machine.Content, $"Settings/Locations/{before}/Levels").levels.Length}");
+        machine.Preferences.SetString(
+            StorageSynqProvider.PreferenceKey,
+            $"{{ \"intValues\": {{ \"T__location_id_\": {salon}, {string.Join(", ", won)} }} }}");
+        machine.Preferences.SetInt(Game.Story.Tutorial.TutorialController.SkipKey, 1);
+    }
 
     private void Play(GameDriver game, MenuPlayer menus)
     {
@@ -50,14 +83,29 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
             return;
         }
 
-        while (!game.Get<LevelDataProvider>().IsCurrentLocationCompleted && Results.All(row => row.IsWon))
+        var progress = game.Get<LevelDataProvider>();
+        CampaignLength = Enumerable.Range(0, game.Get<GameSettings>().GetLocationsCount()).Sum(progress.GetLevelsCount);
+        while (Results.All(row => row.IsWon) && NextSalon(progress) is { } next)
         {
+            var started = DateTime.UtcNow;
+            menus.MoveTo(next);
             if (temper == Temper.Keen)
                 menus.BuyUpgrades();
             menus.StartLevel();
             Results.Add(PlayLevel(game));
             menus.ReturnToMain();
+            TimeIn[next + 1] = TimeIn.GetValueOrDefault(next + 1) + (DateTime.UtcNow - started);
         }
+    }
+
+    /// <summary>The salon to play on in, if any: the keen player moves on once a salon is completed.</summary>
+    private int? NextSalon(LevelDataProvider progress)
+    {
+        if (!progress.IsCurrentLocationCompleted)
+            return progress.LocationId;
+
+        var next = progress.LocationId + 1;
+        return temper == Temper.Keen && progress.IsLocationUnlocked(next) ? next : null;
     }
 
     // From the main screen on, only what the tutorial, a presentation or an idle hint points at.
@@ -79,7 +127,7 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
     {
         var progress = game.Get<LevelDataProvider>();
         var flow = game.Get<FlowStatusProvider>();
-        var (level, goal) = (progress.LevelId, progress.GetCurrentLevelSettings().GoldResourceGoal.count);
+        var (location, level, goal) = (progress.LocationId, progress.LevelId, progress.GetCurrentLevelSettings().GoldResourceGoal.count);
         var upgrades = game.Get<UpgradesDataProvider>().GetUpgradeGroupInfos().Sum(info => info.CurrentLevel);
         var (gold, lost) = (0, 0);
         using var payments = Broker.Receive<ClientPayment>().Subscribe(payment => gold += payment.Count);
@@ -88,6 +136,6 @@ internal sealed class CampaignRun(ControlMethod group, Temper temper, int seed)
         play();
 
         var length = TimeSpan.FromSeconds(Time.Now - flow.LastLevelStartTime);
-        return new LevelResult(level + 1, progress.LevelId > level, length, gold, goal, lost, upgrades);
+        return new LevelResult(location + 1, level + 1, progress.GetLastLevel(location) > level, length, gold, goal, lost, upgrades);
     }
 }

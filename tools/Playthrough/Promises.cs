@@ -3,11 +3,11 @@ namespace VelvetChair.Tools;
 /// <summary>What the campaign promises each kind of player.</summary>
 internal static class Promises
 {
-    /// <summary>From this level on, a gold goal must ask for <see cref="LeastDemand"/> of what a keen player earns.</summary>
-    private const int FirstDemandingLevel = 10;
+    /// <summary>From this level of each salon on, a gold goal must ask for <see cref="LeastDemand"/> of what a keen player earns.</summary>
+    public const int FirstDemandingLevel = 10;
     private const double LeastDemand = 0.8;
 
-    /// <summary>A player who buys nothing must be stopped on this level at the latest.</summary>
+    /// <summary>A player who buys nothing must be stopped on this level of each salon at the latest.</summary>
     private const int LastLevelWithoutUpgrades = 15;
 
     public static IEnumerable<string> BrokenIn(CampaignRun run)
@@ -19,6 +19,8 @@ internal static class Promises
             yield return $"clicked twice within {run.Pace.ShortestPause:0.00} s";
         if (run.Temper == Temper.Newcomer && run.Results.Count < CampaignRun.NewcomerDays)
             yield return $"played only {run.Results.Count} of the first {CampaignRun.NewcomerDays} days";
+        if (run is { Temper: Temper.Keen, Failure: null } && run.Results.All(row => row.IsWon) && run.Results.Count < run.CampaignLength)
+            yield return $"won only {run.Results.Count} of the {run.CampaignLength} levels";
 
         foreach (var promise in run.Results.Select(row => BrokenBy(row, run.Temper)).OfType<string>())
             yield return promise;
@@ -26,11 +28,11 @@ internal static class Promises
 
     private static string? BrokenBy(LevelResult row, Temper temper) => (temper, row) switch
     {
-        (Temper.Keen, { IsWon: false }) => $"lost level {row.Level}",
+        (Temper.Keen, { IsWon: false }) => $"lost level {row.Level} of salon {row.Salon}",
         (Temper.Keen, { Level: >= FirstDemandingLevel, Demand: < LeastDemand }) =>
-            $"level {row.Level} asks for only {row.Goal} of {row.Gold} coins",
-        (Temper.Thrifty, { IsWon: true, Level: LastLevelWithoutUpgrades }) => $"won level {row.Level} with no upgrade",
-        (Temper.Idle, { IsWon: true }) => $"won level {row.Level} without a click",
+            $"level {row.Level} of salon {row.Salon} asks for only {row.Goal} of {row.Gold} coins",
+        (Temper.Thrifty, { IsWon: true, Level: LastLevelWithoutUpgrades }) => $"won level {row.Level} of salon {row.Salon} with no upgrade",
+        (Temper.Idle, { IsWon: true }) => $"won level {row.Level} of salon {row.Salon} without a click",
         (Temper.Newcomer, { IsWon: false }) => $"lost level {row.Level} following the tutorial",
         _ => null,
     };

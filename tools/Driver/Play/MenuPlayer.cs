@@ -33,6 +33,13 @@ public sealed class MenuPlayer(GameDriver game)
         () => IsInLevel,
         () => Guidance.Pointed() ?? (game.Shown.LastOrDefault() is ScreenId.Main or ScreenId.LevelGoals ? Button("Play", "Goals.Start") : WayOut()));
 
+    /// <summary>Goes to the salon through the salons screen, unless the game is there already.</summary>
+    public void MoveTo(int salon)
+    {
+        var progress = game.Get<LevelDataProvider>();
+        ClickUntil(() => progress.LocationId == salon && IsAtMain, () => Choosing(salon));
+    }
+
     /// <summary>
     /// Buys upgrades in the order that they came on sale, until the next is too dear. It waits for no delivery.
     /// </summary>
@@ -85,6 +92,15 @@ public sealed class MenuPlayer(GameDriver game)
         var list = shop.shopButtonsContainer.RectNode.WorldCenter;
         Pointer.Wheel(list, 2 * Math.Sign(card.RectNode.WorldCenter.Y - list.Y));
         return null;
+    }
+
+    private Vector2? Choosing(int salon)
+    {
+        if (!game.IsShown(ScreenId.Locations))
+            return IsAtMain ? Button("Salons") : WayOut();
+
+        var card = Scene.FindAll<LocationButton>().First(shown => shown.locationName.localizationKey == LocationButton.NameKey(salon));
+        return Aim.At(card.mainButton.Node);
     }
 
     /// <summary>Where the game points, or else the way off the screen on view that spends nothing.</summary>

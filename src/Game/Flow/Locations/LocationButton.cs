@@ -56,7 +56,7 @@ public sealed class LocationButton : Component
         orderReceivedParent.Active = _upgrades.IsLocationWaitingForRecieve(_index);
     }
 
-    private static string NameKey(int index) => $"Location.{index}.Name";
+    public static string NameKey(int index) => $"Location.{index}.Name";
 
     private State CurrentState()
     {
