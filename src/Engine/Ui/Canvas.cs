@@ -9,6 +9,9 @@ public sealed class Canvas : Drawable, IPointerTarget
     /// <summary>When off, the pointer passes through the whole canvas.</summary>
     public bool ReceivesInput { get; set; } = true;
 
+    /// <summary>When off, the canvas still stops the pointer wherever it would, but nothing on it hears the pointer.</summary>
+    public bool Answers { get; set; } = true;
+
     /// <summary>When off, the canvas draws nothing and the pointer passes through it, while all on it goes on running.</summary>
     public bool Visible { get; set; } = true;
 
@@ -37,7 +40,11 @@ public sealed class Canvas : Drawable, IPointerTarget
         }
     }
 
-    public Node? Raycast(Vector2 point) => ReceivesInput && Visible ? Raycast(Node, point) : null;
+    public Node? Raycast(Vector2 point)
+    {
+        var hit = ReceivesInput && Visible ? Raycast(Node, point) : null;
+        return hit is not null && !Answers ? Node : hit;
+    }
 
     public override void Draw(Painter painter)
     {

@@ -41,13 +41,15 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_or_a_dead_button_keeps_clicks_from_what_lies_under_it()
+    public void A_popup_that_answers_nothing_or_a_dead_button_keeps_clicks_from_what_lies_under_it()
     {
         var clicks = 0;
         _canvas.AddChild(new RectNode().Sized(200, 200)).Add(new Button()).Clicked.Subscribe(_ => clicks++);
         var dead = _canvas.AddChild(new RectNode().Sized(50, 50).With(new Button { Interactable = false }));
         var popup = Scene.Active.Root.AddChild(Canvas.Create(sortingOrder: 1).With(new ColorFill { BlocksPointer = true }));
 
+        _stage.Click(new Vector2(0.8f));
+        popup.Require<Canvas>().Answers = false;
         _stage.Click(new Vector2(0.8f));
         popup.Require<Canvas>().ReceivesInput = false;
         _stage.Click(dead.WorldCenter);

@@ -47,7 +47,8 @@ public class BaseScreen : Component
 
     public static bool IsDialogueScreenActive() => IsScreenActive(ScreenId.Dialogue);
 
-    public void SetControlUnlocked(bool value) => Canvas.ReceivesInput = value;
+    /// <summary>A locked screen still keeps the pointer from the screens behind it.</summary>
+    public void SetControlUnlocked(bool value) => Canvas.Answers = value;
 
     public virtual void Hide()
     {

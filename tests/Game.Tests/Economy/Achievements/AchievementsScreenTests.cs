@@ -134,6 +134,21 @@ public sealed class AchievementsScreenTests : IDisposable
         Assert.True(pages[1].inProgressParent.Node.Active);
     }
 
+    [Fact]
+    public void Clicks_while_a_reward_flies_reach_nothing_under_the_awards()
+    {
+        Relaunch(_ => Stored["Wins.level"] = 1);
+        var dock = new[] { "People", "Shop", "Play" }.Select(_game.Reach).ToArray();
+        _game.Press("Awards", "Claim");
+        foreach (var point in dock)
+        {
+            _game.Click(point);
+            _game.Run(0.1f);
+        }
+
+        Assert.Equal([ScreenId.Main, ScreenId.Achievements], _game.Shown);
+    }
+
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.6f)]
