@@ -11,8 +11,13 @@ internal sealed partial class Soak : IDisposable
     /// <summary>Small enough for the records of a few levels to outgrow it.</summary>
     private const long RecordsCap = 8 * 1024;
 
-    private static readonly ScreenId[] BetweenLevels =
-        [ScreenId.Main, ScreenId.LevelGoals, ScreenId.OrderReceived, ScreenId.Shop];
+    /// <summary>What may be on view while a level runs; a store's sheet and a video have no id of their own.</summary>
+    private static readonly ScreenId[] DuringLevels =
+    [
+        ScreenId.Hud, ScreenId.Pause, ScreenId.ConfirmationPopup, ScreenId.FAQLocationScreen, ScreenId.Win, ScreenId.Failed,
+        ScreenId.ClientsAreOver, ScreenId.ReviveGoals, ScreenId.BoosterPopup, ScreenId.Bank, ScreenId.Exchange, ScreenId.Dialogue,
+        ScreenId.QuestDialogue, ScreenId.TutorialHints, ScreenId.TutorialOverlay, ScreenId.Default,
+    ];
 
     private readonly Random _random;
     private readonly Queue<string> _moves = [];
@@ -182,7 +187,7 @@ internal sealed partial class Soak : IDisposable
         Assert.InRange(stored[Lives], 0, _game.Get<LifesDataProvider>().MaxLifes);
         Assert.DoesNotContain(_game.Texts, NegativeNumber().IsMatch);
         if (_game.IsLevelRunning)
-            Assert.Empty(_game.Shown.Intersect(BetweenLevels));
+            Assert.Empty(_game.Shown.Except(DuringLevels));
     }
 
     private void Remember(string move)

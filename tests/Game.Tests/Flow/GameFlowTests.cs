@@ -58,4 +58,23 @@ public sealed class GameFlowTests
         Assert.Contains("Level 5 complete!", game.Texts);
         Assert.Equal((5, opens), (game.Get<LevelDataProvider>().LevelId, unlocked is [{ id: 1 }]));
     }
+
+    [Fact]
+    public void A_day_closes_every_screen_between_days_still_open_when_it_starts_and_leaving_it_brings_back_the_main_screen()
+    {
+        using var game = TestGame.AtMain();
+        game.Press("Play", "Start");
+        ScreenId[] open = [ScreenId.Shop, ScreenId.Achievements, ScreenId.Npc, ScreenId.Locations, ScreenId.DailyRewards];
+        foreach (var screen in open)
+            Broker.Publish(new ShowScreenMessage(screen));
+        Assert.Equal([ScreenId.GoalsPopup, .. open], game.Shown.Order());
+
+        game.RunUntil(() => game.IsLevelRunning);
+        game.Step();
+        Assert.Equal([ScreenId.Hud], game.Shown);
+
+        game.WalkOut();
+        game.Run(1);
+        Assert.Equal([ScreenId.Main], game.Shown);
+    }
 }

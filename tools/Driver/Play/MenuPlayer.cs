@@ -11,7 +11,7 @@ public sealed class MenuPlayer(GameDriver game)
     /// The buttons that lead off a screen without spending anything, in order of preference: closing a pause only resumes.
     /// </summary>
     private static readonly string[] WaysOut =
-        ["Tutorial.GotIt", "Button.Exit", "Close", "Button.Continue", "Delivery.Open", "Delivery.Install", "Pause", "Prezent", "Daily.Receive", "ComeBack.Receive", "Offer.Leave"];
+        ["Tutorial.GotIt", "Button.Exit", "Close", "Decor.Exit", "Button.Continue", "Delivery.Open", "Delivery.Install", "Pause", "Prezent", "Daily.Receive", "ComeBack.Receive", "Offer.Leave"];
 
     private bool IsAtMain => game.Shown.SequenceEqual([ScreenId.Main]);
 

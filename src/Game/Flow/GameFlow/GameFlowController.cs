@@ -5,6 +5,18 @@ namespace VelvetChair.Game.Flow;
 /// </summary>
 public sealed class GameFlowController : Component
 {
+    /// <summary>
+    /// The screens of the time between days. What opens one asks nothing of the screens already open, so any of them may
+    /// still be open when the goals popup starts the day.
+    /// </summary>
+    private static readonly ScreenId[] BetweenDays =
+    [
+        ScreenId.Main, ScreenId.LevelGoals, ScreenId.Locations, ScreenId.DecorationsScreen, ScreenId.Achievements, ScreenId.Npc,
+        ScreenId.Shop, ScreenId.Upgrades, ScreenId.OrderReceived, ScreenId.Settings, ScreenId.Languages, ScreenId.Lifes,
+        ScreenId.DailyRewards, ScreenId.ComeBackScreen, ScreenId.RewardVideos, ScreenId.SpecialOffer, ScreenId.Bank,
+        ScreenId.Exchange, ScreenId.Prezent,
+    ];
+
     /// <summary>The scene of each location, by its id.</summary>
     public string[] locations = [];
 
@@ -57,7 +69,9 @@ public sealed class GameFlowController : Component
         switch (flowEvent)
         {
             case FlowEvent.StartLevel:
+                // The HUD first: a hide that left nothing on view would bring the main screen back.
                 Show(ScreenId.Hud);
+                Hide([.. BetweenDays.Where(BaseScreen.IsScreenActive)]);
                 TimeScale.Set(_settings.timeScale);
                 break;
             case FlowEvent.Pause:
