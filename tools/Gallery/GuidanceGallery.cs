@@ -2,7 +2,7 @@ using VelvetChair.Game.Story.NewTutorial;
 
 namespace VelvetChair.Tools;
 
-/// <summary>Every presentation, and the help halfway through Maple Street and through Seaside Spa.</summary>
+/// <summary>Every presentation, and the help halfway through each salon.</summary>
 internal sealed class GuidanceGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
@@ -29,17 +29,18 @@ internal sealed class GuidanceGallery : IGallerySection
         gallery.Shot(game, "hint-client", afterSeconds: 0.5f);
         game.Click(Scene.FindAll<HintTap>().First(tap => tap.IsRunning).point);
         gallery.Shot(game, "hint-stations", afterSeconds: 0.8f);
-        ShootSpaHelp(gallery);
+        ShootHelp(gallery, "help-spa", 1, Staging.EverythingOpenAtTheSpa);
+        ShootHelp(gallery, "help-studio", 2, Staging.EverythingOpenAtTheStudio);
     }
 
-    private static void ShootSpaHelp(Gallery gallery)
+    private static void ShootHelp(Gallery gallery, string name, int location, int won)
     {
         using var game = gallery.AtMain(game =>
         {
             var levels = game.Get<LevelDataProvider>();
-            (levels.LocationId, levels.LevelId) = (1, Staging.EverythingOpenAtTheSpa);
+            (levels.LocationId, levels.LevelId) = (location, won);
         });
         game.Tap("Help");
-        gallery.Shot(game, "help-spa");
+        gallery.ShotInEveryShape(game, name);
     }
 }

@@ -11,12 +11,7 @@ internal sealed class LevelGallery : IGallerySection
     [
         new("salon", 0, Staging.EverythingOpen, Services, Drying),
         new("spa", 1, Staging.EverythingOpenAtTheSpa, [Massage, Makeup, Fishes, TowelWashing, Piling, Solarium], Solarium),
-
-        // The studio's later days are still to be written, so its last day so far offers every service.
-        new("studio", 2, Staging.LastDayAtTheStudio, [HairDyeingNoColor, Plaiting, HairDyeing, CuttingRed, CuttingBlue, ColoredManicure, Tatoo])
-        {
-            OpensEverything = true,
-        },
+        new("studio", 2, Staging.EverythingOpenAtTheStudio, [HairDyeingNoColor, Plaiting, HairDyeing, CuttingRed, CuttingBlue, ColoredManicure, Tatoo]),
     ];
 
     public void Shoot(Gallery gallery)
@@ -142,8 +137,6 @@ internal sealed class LevelGallery : IGallerySection
             var clients = orders.Select((wants, i) => new ClientPlan { at = i * apart, wants = wants });
             var plan = new LevelPlan { goals = new GoalsPlan { gold = 300, seconds = 180 }, clients = [.. clients] };
             game.PlanLevel(level ?? salon.EverythingOpen, plan, salon.Location);
-            if (salon.OpensEverything)
-                game.OpenEverything(salon.Location);
             game.Upgrade(upgradesLeft, salon.Location);
         });
         game.OpenDoors();
@@ -151,9 +144,5 @@ internal sealed class LevelGallery : IGallerySection
     }
 
     /// <summary>A salon's pictures: its name in the files, its services in order of arrival, and the one that can be spoilt.</summary>
-    private sealed record Salon(string Name, int Location, int EverythingOpen, ProcedureType[] Services, ProcedureType? Spoilable = null)
-    {
-        /// <summary>Whether every service is offered from the first day, for a salon whose days are not all written yet.</summary>
-        public bool OpensEverything { get; init; }
-    }
+    private sealed record Salon(string Name, int Location, int EverythingOpen, ProcedureType[] Services, ProcedureType? Spoilable = null);
 }

@@ -10,6 +10,11 @@ internal static class PresentationTemplates
     private const float CardWidth = 400;
     private const float CardHeight = 124;
 
+    // A selection circle as the salon shows it, smaller.
+    private const float CircleScale = 0.85f;
+    private const float CircleRadius = 150 * CircleScale;
+    private static readonly Vector2 CircleCentre = new(150, -20);
+
     private static readonly TextStyle CardCaption = Styles.Strong with { Size = 32, Wrap = true, Align = HAlign.Left };
 
     [Template("Prefabs/Screens/TutorialHints")]
@@ -70,6 +75,29 @@ internal static class PresentationTemplates
     [Template("Tutorial/Prefabs/Solarium")]
     private static RectNode Solarium() => Station("spa_solarium_0", "Solarium");
 
+    [Template("Tutorial/Prefabs/HairDyeingNoColor")]
+    private static RectNode HairDyeingNoColor() => Station("studio_colour_0", "HairDyeingNoColor");
+
+    [Template("Tutorial/Prefabs/Plaiting")]
+    private static RectNode Plaiting() => Station("studio_braid_0", "Plaiting");
+
+    [Template("Tutorial/Prefabs/HairDyeing")]
+    private static RectNode HairDyeing() =>
+        Choosing("studio_colour_0", "HairDyeingRed", "HairDyeingBlack", "HairDyeingWhite", "HairDyeingRed");
+
+    [Template("Tutorial/Prefabs/CuttingRed")]
+    private static RectNode CuttingRed() => Station("studio_chair_0", "CuttingRed");
+
+    [Template("Tutorial/Prefabs/CuttingBlue")]
+    private static RectNode CuttingBlue() => Station("studio_chair_0", "CuttingBlue");
+
+    [Template("Tutorial/Prefabs/ColoredManicure")]
+    private static RectNode ColoredManicure() =>
+        Choosing("studio_nails_0", "ColoredManicureWhite", "ColoredManicureBlack", "ColoredManicureWhite", "ColoredManicureRed");
+
+    [Template("Tutorial/Prefabs/Tatoo")]
+    private static RectNode Tatoo() => Station("studio_tattoo_0", "Tatoo");
+
     [Template("Tutorial/Prefabs/Paying")]
     private static RectNode Paying() => Scene(Art("Stations/desk_0").Scaled(0.8f).At(-40, -150), Order("Paying").At(150, 60), Icon("coins", 120).At(-180, 70));
 
@@ -108,6 +136,24 @@ internal static class PresentationTemplates
         foreach (var (index, order) in orders.Index())
             stage.Holding(Order(order).At(170 + (index * 40), 80 - (index * 130)));
         return stage;
+    }
+
+    // The station with the order that asks for a colour, and the circle on which the hand picks the choice with the same
+    // mark. The circle is turned to bring that choice to the top, where the hand has room below it.
+    private static RectNode Choosing(string sprite, string asked, params string[] choices)
+    {
+        var stage = Scene(Art($"Stations/{sprite}").Scaled(0.6f).At(-230, -160), Order(asked).Scaled(1.2f).At(-135, 60));
+        stage.Holding(Art("Controls/halo").Scaled(CircleScale).At(CircleCentre.X, CircleCentre.Y));
+        var turn = Array.IndexOf(choices, asked);
+        foreach (var (index, choice) in choices.Index())
+        {
+            var angle = 90 + (360f * (index - turn) / choices.Length);
+            var place = CircleCentre + (CircleRadius * new Vector2(float.CosPi(angle / 180), float.SinPi(angle / 180)));
+            stage.Holding(Art("Controls/choice", Art($"Orders/{choice}").Sized(72, 72)).Scaled(CircleScale).At(place.X, place.Y));
+        }
+
+        var top = CircleCentre + new Vector2(0, CircleRadius);
+        return stage.Holding(Art("Controls/hand").Scaled(0.6f).At(top.X + 22, top.Y - 28));
     }
 
     private static RectNode Order(string order) => Picture("bubble", Art($"Orders/{order}").Sized(96, 96).At(0, 8)).RectNode;

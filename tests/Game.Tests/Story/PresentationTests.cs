@@ -54,22 +54,46 @@ public sealed class PresentationTests
         Assert.True(game.IsLevelRunning);
     }
 
+    [Fact]
+    public void Each_service_of_the_studio_is_presented_once_when_a_guest_first_asks_for_it()
+    {
+        ProcedureType[] services = [HairDyeingNoColor, Plaiting, HairDyeing, CuttingRed, CuttingBlue, ColoredManicure, Tatoo];
+        var machine = new HeadlessMachine();
+        machine.Preferences.SetInt(StepTutorial.SkipKey, 1);
+        using var game = new TestGame(machine) { PlaysGuidance = true }
+            .StartLevel([.. services.Select(service => new[] { service }), [Tatoo]], NotLose, ControlMethod.B, location: 2);
+        var shown = Heard<TutorialHintShownMessage>();
+
+        foreach (var _ in services)
+        {
+            game.RunUntil(() => game.IsShown(ScreenId.TutorialHints), 30);
+            game.Tap("Tutorial.GotIt");
+            game.Run(0.5f);
+        }
+
+        game.Run(10);
+        Assert.Equal(services.Select(service => $"{service}"), shown.Select(message => message.settings.AssetName));
+    }
+
     [Theory]
-    [InlineData(0, new[] { "Massage", "Paying", "Shop" })]
-    [InlineData(Staging.EverythingOpenAtTheSpa, new[] { "Massage", "Paying", "Makeup", "Fishes", "TowelWashing", "Piling", "Solarium", "Shop" })]
-    public void The_spa_has_a_help_of_its_own_with_a_card_for_each_station_open_there(int won, string[] expected)
+    [InlineData(1, 0, "The massage chair", new[] { "Massage", "Paying", "Shop" })]
+    [InlineData(1, Staging.EverythingOpenAtTheSpa, "The massage chair", new[] { "Massage", "Paying", "Makeup", "Fishes", "TowelWashing", "Piling", "Solarium", "Shop" })]
+    [InlineData(2, 0, "The colour chair", new[] { "HairDyeingNoColor", "Paying", "Shop" })]
+    [InlineData(2, Staging.EverythingOpenAtTheStudio, "The colour chair", new[] { "HairDyeingNoColor", "Paying", "Plaiting", "HairDyeing", "CuttingRed", "CuttingBlue", "ColoredManicure", "Tatoo", "Shop" })]
+    public void A_later_salon_has_a_help_of_its_own_with_a_card_for_each_station_open_there(
+        int location, int won, string firstCaption, string[] expected)
     {
         using var game = TestGame.AtMain(game =>
         {
             var levels = game.Get<LevelDataProvider>();
-            (levels.LocationId, levels.LevelId) = (1, won);
+            (levels.LocationId, levels.LevelId) = (location, won);
         });
         game.Press("Help");
         var cards = Scene.FindAll<FAQElement>().Where(card => card.IsRunning).Select(card => card.tutorialHintSettings.AssetName);
         Assert.Equal(expected, cards);
 
-        game.Press("Massage");
+        game.Press(expected[0]);
         Assert.True(game.IsShown(ScreenId.TutorialHints));
-        Assert.Contains("The massage chair", game.Texts);
+        Assert.Contains(firstCaption, game.Texts);
     }
 }

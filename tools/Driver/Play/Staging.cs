@@ -9,11 +9,11 @@ public static class Staging
     /// <summary>Day 18, by when every service of Seaside Spa is on offer.</summary>
     public const int EverythingOpenAtTheSpa = 17;
 
-    /// <summary>Day 2, the last of Skyline Studio's days so far.</summary>
-    public const int LastDayAtTheStudio = 1;
+    /// <summary>Day 14, by when every service of Skyline Studio is on offer.</summary>
+    public const int EverythingOpenAtTheStudio = 13;
 
     /// <summary>By salon, the day by when every service is on offer.</summary>
-    public static readonly int[] EverythingOpenIn = [EverythingOpen, EverythingOpenAtTheSpa];
+    public static readonly int[] EverythingOpenIn = [EverythingOpen, EverythingOpenAtTheSpa, EverythingOpenAtTheStudio];
 
     /// <summary>Offers every service and product of a salon from its first day. Call it before the salon is loaded.</summary>
     public static void OpenEverything(this GameDriver game, int location)
