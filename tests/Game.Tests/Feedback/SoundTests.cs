@@ -37,18 +37,20 @@ public sealed class SoundTests
         Assert.Equal([MusicGrind, Street], Loops);
     }
 
-    [Fact]
-    public void Each_salon_plays_its_own_piece_in_its_levels_and_its_own_ambience()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_salon_plays_its_own_piece_in_its_levels_and_its_own_ambience(int location)
     {
-        using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().LocationId = 1);
-        var spaMusic = game.Get<GameSettings>().locationSettings[1].levelMusic;
-        Assert.NotEqual(MusicGrind, spaMusic);
+        using var game = TestGame.AtMain(game => game.Get<LevelDataProvider>().LocationId = location);
+        var pieces = game.Get<GameSettings>().locationSettings.Select(salon => salon.levelMusic).ToArray();
+        Assert.Equal(pieces.Length, pieces.Distinct().Count());
 
         game.EnterLevel();
-        Assert.Equal([spaMusic, Ambient(1)], Loops);
+        Assert.Equal([pieces[location], Ambient(location)], Loops);
 
         game.ReturnToMain();
-        Assert.Equal([MusicMetagame, Ambient(1)], Loops);
+        Assert.Equal([MusicMetagame, Ambient(location)], Loops);
         game.Run(1);
         game.Get<LevelDataProvider>().LocationId = 0;
         Broker.Publish(FlowEvent.Exit);
