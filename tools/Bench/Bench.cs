@@ -32,6 +32,7 @@ internal static class Bench
                 card.Skipped($"'{name}' was not measured: {exception.Message}");
             }
         }
+        card.KeepFigures();
         return card.Misses;
     }
 

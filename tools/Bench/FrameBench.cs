@@ -58,6 +58,7 @@ internal static class FrameBench
             card.Skipped($"the window of {width}x{height} was not measured: {exception.Message}");
         }
 
+        card.KeepFigures();
         foreach (var miss in card.Misses)
             Console.Error.WriteLine(miss);
         return 0;
@@ -106,14 +107,14 @@ internal static class FrameBench
 
     private static void Report(Scorecard card, FrameCost bare, List<(string Salon, FrameCost Cost)> salons)
     {
-        Scorecard.Note("bare scene: frame, median", bare.Frame, "ms");
+        card.Note("bare scene: frame, median", bare.Frame, "ms");
         card.AtMost(0, "bare scene: allocated per frame", bare.BytesPerFrame, "bytes");
         foreach (var (name, salon) in salons)
         {
             card.AtMost(0.5, $"{name}: update, median", salon.Update, "ms");
-            Scorecard.Note($"{name}: frame, median", salon.Frame, "ms");
-            Scorecard.Note($"{name}: frame with {salon.Peak} clients in, median", salon.PeakFrame, "ms");
-            Scorecard.Note($"{name}: frame, 99th percentile", salon.SlowFrame, "ms");
+            card.Note($"{name}: frame, median", salon.Frame, "ms");
+            card.Note($"{name}: frame with {salon.Peak} clients in, median", salon.PeakFrame, "ms");
+            card.Note($"{name}: frame, 99th percentile", salon.SlowFrame, "ms");
             card.AtMost(1.5, $"{name}: frame against the bare one", salon.Frame / bare.Frame, "times");
             card.AtMost(2048, $"{name}: allocated per frame", salon.BytesPerFrame, "bytes");
             card.AtMost(0, $"{name}: full collections", salon.FullCollections);

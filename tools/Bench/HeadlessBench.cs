@@ -22,7 +22,7 @@ internal static class HeadlessBench
 
         card.Heading($"Leaving a full salon, {Reloads} times");
         card.AtMost(100, "reload of the location, the slowest", times.Max(), "ms");
-        Scorecard.Note("reload of the location, median", times.Percentile(50), "ms");
+        card.Note("reload of the location, median", times.Percentile(50), "ms");
     }
 
     public static void Speed(Scorecard card)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using VelvetChair.Desktop;
 
 namespace VelvetChair.Tools;
@@ -11,6 +12,7 @@ internal static class StartupBench
 
     private const string FirstFrame = "first frame";
     private const string ContinueControl = "continue control";
+    private const string MainThread = "main thread's processor time to continue";
     private const int Launches = 5;
 
     public static void Run(Scorecard card)
@@ -19,6 +21,7 @@ internal static class StartupBench
         card.Heading($"Start-up, median of {Launches} launches");
         card.AtMost(1000, FirstFrame, Median(FirstFrame), "ms");
         card.AtMost(3000, ContinueControl, Median(ContinueControl), "ms");
+        card.Note(MainThread, Median(MainThread), "ms");
 
         double Median(string milestone) => Array.ConvertAll(launches, launch => launch[milestone]).Percentile(50);
     }
@@ -39,9 +42,20 @@ internal static class StartupBench
         }
 
         Console.WriteLine(ContinueControl);
+        Console.WriteLine($"{MainThread}\t{MainThreadTime().TotalMilliseconds.ToString(CultureInfo.InvariantCulture)}");
     }
 
-    /// <summary>The milliseconds after which each line of the probe's output came.</summary>
+    /// <summary>
+    /// What the frames' own thread spent: unlike the time on the clock, it hardly grows when other processes share the
+    /// machine. On Linux that thread has the process's id.
+    /// </summary>
+    private static TimeSpan MainThreadTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.Threads.Cast<ProcessThread>().Single(thread => thread.Id == Environment.ProcessId).TotalProcessorTime;
+    }
+
+    /// <summary>The milliseconds after which each line of the probe's output came, or that a line gives after a tab.</summary>
     private static Dictionary<string, double> Launch()
     {
         using var home = new TemporaryFolder();
@@ -55,7 +69,12 @@ internal static class StartupBench
         var errors = probe.StandardError.ReadToEndAsync();
         Dictionary<string, double> times = [];
         while (probe.StandardOutput.ReadLine() is { } line)
-            times[line] = clock.Elapsed.TotalMilliseconds;
+        {
+            if (line.Split('\t') is [var name, var measured])
+                times[name] = double.Parse(measured, CultureInfo.InvariantCulture);
+            else
+                times[line] = clock.Elapsed.TotalMilliseconds;
+        }
 
         probe.WaitForExit();
         return probe.ExitCode == 0 ? times : throw new CannotStartException(errors.Result.Split('\n')[0]);
