@@ -39,6 +39,27 @@ public static class Content
     public static T ReadData<T>(ContentFiles files, string path) where T : class =>
         (T)YamlBinder.Bind(path + Extension, Document(files, path), typeof(T), new ContentPlaces());
 
+    /// <summary>
+    /// Parses every file of the content on other threads, so that the loads which follow find them parsed. A broken file
+    /// is left to the load that needs it, which reports it.
+    /// </summary>
+    public static void ParseInBackground()
+    {
+        var files = Files;
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4) };
+        var paths = files.All.Where(file => file.EndsWith(Extension, StringComparison.Ordinal)).Select(file => file[..^Extension.Length]);
+        Task.Run(() => Parallel.ForEach(paths, options, path =>
+        {
+            try
+            {
+                Document(files, path);
+            }
+            catch (ContentException)
+            {
+            }
+        }));
+    }
+
     /// <summary>Where a loaded object was written, for reporting a fault in it.</summary>
     public static ContentPlace? PlaceOf(object loaded) => Loaded.Places.Of(loaded);
 
@@ -69,15 +90,22 @@ public static class Content
 
     private static YamlNode Document(ContentFiles files, string path) => files.Parse(path + Extension, text =>
     {
+        var parser = new Parser(new StringReader(text));
         try
         {
             var stream = new YamlStream();
-            stream.Load(new StringReader(text));
+            stream.Load(parser);
             return stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
         }
         catch (YamlException exception)
         {
             throw new ContentException(new ContentPlace(path + Extension, (int)exception.Start.Line), exception.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // Some broken text stops the scanner without a place: the last part that it read is the nearest one.
+            var line = (int)(parser.Current?.Start.Line ?? 1);
+            throw new ContentException(new ContentPlace(path + Extension, line), "the text cannot be read as YAML here");
         }
     });
 

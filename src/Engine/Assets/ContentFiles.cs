@@ -8,7 +8,7 @@ public sealed class ContentFiles
     private static readonly Lazy<ContentFiles> ShippedFiles = new(() => new ContentFiles(ShippedFolder));
 
     private readonly SortedDictionary<string, Func<string>> _readers = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<(string, Type), object> _parsed = new();
+    private readonly ConcurrentDictionary<(string, Type), Lazy<object>> _parsed = new();
 
     public ContentFiles(params string[] folders)
     {
@@ -42,9 +42,12 @@ public sealed class ContentFiles
     public string ReadText(string file) =>
         _readers.TryGetValue(file, out var read) ? read() : throw new ContentException($"there is no file '{file}'");
 
-    /// <summary>Parses a file once for all runs; the result must never be changed.</summary>
+    /// <summary>
+    /// Parses a file once for all runs; the result must never be changed. A thread that asks for a file that another is
+    /// parsing waits for that one, and a file that cannot be parsed gives the same fault every time.
+    /// </summary>
     public T Parse<T>(string file, Func<string, T> parse) where T : notnull =>
-        (T)_parsed.GetOrAdd((file, typeof(T)), _ => parse(ReadText(file)));
+        (T)_parsed.GetOrAdd((file, typeof(T)), _ => new Lazy<object>(() => parse(ReadText(file)))).Value;
 
     /// <summary>The files, with their extensions, in a folder and the folders below it.</summary>
     public IEnumerable<string> Below(string folder) => All.Where(file => file.StartsWith(folder + "/", StringComparison.Ordinal));

@@ -44,6 +44,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("Settings/Game.yaml", "extraClientsCount", "extraClientsCuont", @"content/Settings/Game\.yaml:9: .*extraClientsCuont")]
     [InlineData("Salons/MapleStreet.yaml", "room:", "rooms:", @"content/Salons/MapleStreet\.yaml:\d+: .*rooms")]
+    [InlineData("Settings/Game.yaml", "extraClientsCost: [", "extraClientsCost: [[", @"content/Settings/Game\.yaml:10: ")]
     public void Broken_content_says_on_screen_that_the_game_cannot_start_and_ends_it_as_failed(
         string file, string text, string replacement, string logged)
     {

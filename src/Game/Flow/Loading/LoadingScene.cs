@@ -38,6 +38,8 @@ public sealed class LoadingScene : Component
         Broker.Receive<LocationLoadedMessage>().Subscribe(OnLocationLoaded).AddTo(this);
         Broker.Receive<MainSceneLoadedMessage>().Subscribe(message => StartRoutine(Fill(message.gameFlowController))).AddTo(this);
 
+        // The player looks at the logo while the content that the main scene needs is parsed.
+        Content.ParseInBackground();
         if (Application.Device.IsDebugBuild && Runtime.Current.Platform.Templates.Paths.Contains($"Scenes/{ErrorLogScene}"))
             Scene.Load(ErrorLogScene);
         StartRoutine(Follow(Scene.LoadAsync("Main"), MainScenePart));
