@@ -64,6 +64,35 @@ public sealed class CutsceneTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void The_studios_finale_waits_for_the_last_scene_by_the_sea_however_the_player_moves_between_salons()
+    {
+        using var first = TestGame.AtMain(game =>
+        {
+            var progress = game.Get<LevelDataProvider>();
+            (progress.LocationId, progress.LevelId) = (0, 30);
+            new PrefsIntStorage<string>(CutsceneController.PlayedFlagsPrefix)["maple.finale"] = 1;
+            progress.SetLastLevel(1, 29);
+            (progress.LocationId, progress.LevelId) = (2, 30);
+        }, playsStory: true);
+        var started = Heard<StartDialogueMessage>();
+        Assert.False(first.IsShown(ScreenId.Dialogue));
+
+        var progress = first.Get<LevelDataProvider>();
+        (progress.LocationId, progress.LevelId) = (1, 30);
+        Broker.Publish(new LocationLoadedMessage(1));
+        first.ReadToTheEnd();
+
+        // A replay won in the studio meanwhile.
+        (progress.LocationId, progress.LevelId) = (2, 31);
+        Broker.Publish(new LocationLoadedMessage(2));
+        first.ReadToTheEnd();
+        Assert.Equal(["Spa.Lanterns", "Studio.Finale"], started.Select(start => start.NodeName));
+
+        using var game = first.Relaunch();
+        Assert.False(game.IsShown(ScreenId.Dialogue));
+    }
+
     [Theory]
     [InlineData("node Other", "node 'Test' is not found")]
     [InlineData("node Test\n  do Wait 2", null)]

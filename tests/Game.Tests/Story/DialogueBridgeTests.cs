@@ -67,7 +67,7 @@ public sealed class DialogueBridgeTests
     public void Check_finds_what_a_script_names_and_the_game_lacks()
     {
         var faults = ContentCheck.Run(ContentFiles.Shipped.With(
-            ("Cutscenes/Test.yaml", "id: test\ndialogueNodeId: Gone"),
+            ("Cutscenes/Test.yaml", "id: test\ndialogueNodeId: Gone\nafter: [maple.finale, nothing.yet]"),
             ("Dialogue/Test.script", """
                 node Test
                   tags Left=Ghost BG=Moon
@@ -85,7 +85,7 @@ public sealed class DialogueBridgeTests
             "Test.script:3: there is no command 'Dance'", "Test.script:4: SetRightChar requires 2",
             "Test.script:5: there is no resource 'Gold'", "Test.script:6: there is no function 'rich'",
             "Test.script:7: the line has no Russian text", "Test.script:8: there is no node 'Nowhere'",
-            "Test.yaml:1: there is no node 'Gone'",
+            "Test.yaml:1: there is no node 'Gone'", "Test.yaml:1: there is no cutscene 'nothing.yet' to come after",
         ];
         Assert.All(expected, fault => Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal)));
     }

@@ -45,12 +45,19 @@ internal sealed class StoryRules : IContentRule
     private static IEnumerable<ContentFault> CutsceneFaults(DialogueProgram program)
     {
         HashSet<string> ids = [];
-        foreach (var cutscene in Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory))
+        var cutscenes = Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory);
+        foreach (var cutscene in cutscenes)
         {
             if (!ids.Add(cutscene.id))
                 yield return FaultIn(cutscene, $"another cutscene has the id '{cutscene.id}'");
             if (!program.Nodes.ContainsKey(cutscene.dialogueNodeId))
                 yield return FaultIn(cutscene, $"there is no node '{cutscene.dialogueNodeId}'");
+        }
+
+        foreach (var cutscene in cutscenes)
+        {
+            foreach (var forerunner in cutscene.after.Where(forerunner => !ids.Contains(forerunner)))
+                yield return FaultIn(cutscene, $"there is no cutscene '{forerunner}' to come after");
         }
     }
 }

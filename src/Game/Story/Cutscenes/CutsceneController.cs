@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Story;
 
-/// <summary>Plays each cutscene once, before or after its level.</summary>
+/// <summary>Plays each cutscene once, before or after its level, and never before the cutscenes it comes after.</summary>
 public sealed class CutsceneController
 {
     public const string CutsceneSettingsDirectory = "Cutscenes";
@@ -35,14 +35,21 @@ public sealed class CutsceneController
 
     private void AfterLevel()
     {
-        if (Take(CutSceneStartType.AfterLevel, _levels.LevelId - 1) is { } cutscene)
+        if ((Take(CutSceneStartType.AfterLevel, _levels.LevelId - 1) ?? TakeHeld()) is { } cutscene)
             Broker.Publish(new StartDialogueMessage(cutscene.dialogueNodeId));
     }
 
-    private CutsceneSettings? Take(CutSceneStartType type, int levelId)
+    private CutsceneSettings? Take(CutSceneStartType type, int levelId) => Take(candidate =>
+        candidate.StartType == type && candidate.levelId == levelId && candidate.locationId == _levels.LocationId);
+
+    // A scene whose level was won while the scenes it follows were still to come.
+    private CutsceneSettings? TakeHeld() => Take(candidate =>
+        candidate.StartType == CutSceneStartType.AfterLevel && candidate.after.Length > 0
+        && candidate.levelId < _levels.LevelId && candidate.locationId == _levels.LocationId);
+
+    private CutsceneSettings? Take(Predicate<CutsceneSettings> due)
     {
-        var cutscene = _unplayed.Find(candidate =>
-            candidate.StartType == type && candidate.levelId == levelId && candidate.locationId == _levels.LocationId);
+        var cutscene = _unplayed.Find(candidate => due(candidate) && Array.TrueForAll(candidate.after, _played.HasKey));
         if (cutscene is not null)
         {
             _unplayed.Remove(cutscene);

@@ -17,4 +17,10 @@ public sealed class CutsceneSettings : Asset
     public int locationId;
     public int levelId;
     public CutSceneStartType StartType;
+
+    /// <summary>
+    /// The ids of cutscenes that must have played before this one, so that the salons' stories stay in order however the
+    /// player moves between them. One that comes after its level waits, and plays once they have, in its salon.
+    /// </summary>
+    public string[] after = [];
 }
