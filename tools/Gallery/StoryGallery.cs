@@ -16,6 +16,10 @@ internal sealed class StoryGallery : IGallerySection
         Scene("story-spa", "Spa.Postcard", clicks: 3);
         Scene("story-storm", "Spa.Storm", clicks: 4);
         Scene("story-pier", "Spa.Lights", clicks: 2);
+        Scene("story-studio", "Studio.Arrival", clicks: 3);
+        Scene("story-rooftop", "Studio.Neon", clicks: 3);
+        Scene("story-runway", "Studio.Runway", clicks: 4);
+        Scene("story-opening", "Studio.Finale", clicks: 4);
 
         Scene("story-quest-choice", "Maple.Theo", clicks: 3, DialogueType.Quest);
         game.Tap("Option");

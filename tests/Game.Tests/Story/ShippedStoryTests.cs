@@ -10,13 +10,19 @@ public sealed class ShippedStoryTests
     {
         Dictionary<string, string> said = [];
         List<string> written = [];
+        HashSet<string> fromBehind = [];
         foreach (var answer in (int[])[0, 1])
         {
             using var game = TestGame.AtMain();
             LocalizationProvider.Language = language;
             var project = game.Get<DialogueProject>();
             written = [.. project.BaseLines.Keys];
-            Broker.Receive<LineMessage>().Subscribe(line => said[line.Line.Id] = StagedLine.Of(line).Words);
+            Broker.Receive<LineMessage>().Subscribe(line =>
+            {
+                said[line.Line.Id] = StagedLine.Of(line).Words;
+                if (line.Line.Id.StartsWith(StudioScripts, StringComparison.Ordinal) && SpeaksFromBehind(game, StagedLine.Of(line)))
+                    fromBehind.Add(line.Line.Id);
+            });
             Broker.Receive<OptionSelectedMessage>().Subscribe(option => said[option.OptionLine.Line.Id] = option.Text);
             foreach (var node in project.Program.Nodes.Keys)
             {
@@ -32,7 +38,17 @@ public sealed class ShippedStoryTests
         Assert.Equal(written.Order(), said.Keys.Order());
         Assert.All(said.Values, words => Assert.Matches(alphabet, words));
         Assert.All(said.Values, words => Assert.DoesNotMatch(@"[{}\[\]]|Character\.", words));
+        Assert.Empty(fromBehind);
     }
+
+    // The studio's scenes often put two people on the right, where the one behind is half hidden: whoever speaks there
+    // stands in front, unless the line lights the one behind.
+    private const string StudioScripts = "Dialogue/SkylineStudio/";
+
+    private static bool SpeaksFromBehind(TestGame game, StagedLine line) =>
+        line is { FromLeft: false, RightSlot: null, NameKey: { } key }
+        && game.Dialogue.rightSprites[1] is { Node.Active: true, Sprite: { } behind }
+        && behind.Name.StartsWith(key.Replace("Character.", "", StringComparison.Ordinal) + "_", StringComparison.Ordinal);
 
     private static void AssertTextsFit(TestGame game) =>
         Assert.DoesNotContain(game.Dialogue.place.GetAllInChildren<Label>(), label => label.IsRunning && label.Overflows);
