@@ -32,20 +32,20 @@ public sealed class CharacterTests
     {
         using var first = TestGame.AtMain();
         var (coins, diamonds, boosters) = (first.Coins, first.Diamonds, first.Wallet[ResourceType.ResetAwaitBooster]);
-        Reputation["Theo"] = 150;
+        Reputation["Theo"] = 180;
 
         using var game = first.Relaunch();
         Assert.True(game.Characters.IsTopLevel("Theo"));
-        Assert.Equal((coins + 150, diamonds + 18), (game.Coins, game.Diamonds));
+        Assert.Equal((coins + 950, diamonds + 28), (game.Coins, game.Diamonds));
         Assert.Equal(boosters + 2, game.Wallet[ResourceType.ResetAwaitBooster]);
 
         using var third = game.Relaunch();
-        Assert.Equal((coins + 150, diamonds + 18), (third.Coins, third.Diamonds));
+        Assert.Equal((coins + 950, diamonds + 28), (third.Coins, third.Diamonds));
     }
 
     [Theory]
     [InlineData(30, -25, 5, 1)] // a loss of reputation never takes a level back
-    [InlineData(145, 40, 185, 5)] // past the top level the points are kept and nothing more is granted
+    [InlineData(175, 40, 215, 6)] // past the top level the points are kept and nothing more is granted
     public void Levels_only_rise_and_stop_at_the_top(int before, int change, int reputation, int level)
     {
         using var game = TestGame.AtMain();
@@ -69,20 +69,26 @@ public sealed class CharacterTests
     }
 
     [Theory]
-    [InlineData(1, 20, 0, "Sterling", true)] // a later salon, where fewer levels are won, keeps the people of the earlier one
-    [InlineData(1, 20, 0, "Sterling.Nobody", true)]
-    [InlineData(1, 20, 0, "Vivian.Massages", true)]
-    [InlineData(0, 20, 0, "Vivian.Massages", true)] // back on Maple Street, the spa's quests stay in view
-    [InlineData(0, 20, 2, "Vivian.SeaAir", false)]
-    [InlineData(0, 20, 3, "Vivian.SeaAir", true)]
-    [InlineData(0, 19, 0, "Vivian.Massages", false)] // until the spa opens
-    public void People_and_quests_follow_the_players_progress_in_every_salon(int salon, int maple, int spa, string name, bool shown)
+    [InlineData(1, 20, 0, 0, "Sterling", true)] // a later salon, where fewer levels are won, keeps the people of the earlier one
+    [InlineData(1, 20, 0, 0, "Sterling.Nobody", true)]
+    [InlineData(1, 20, 0, 0, "Vivian.Massages", true)]
+    [InlineData(0, 20, 0, 0, "Vivian.Massages", true)] // back on Maple Street, the spa's quests stay in view
+    [InlineData(0, 20, 2, 0, "Vivian.SeaAir", false)]
+    [InlineData(0, 20, 3, 0, "Vivian.SeaAir", true)]
+    [InlineData(0, 19, 0, 0, "Vivian.Massages", false)] // until the spa opens
+    [InlineData(2, 20, 20, 0, "Vivian.Gloss", true)] // the studio's house gloss from its first day
+    [InlineData(1, 20, 19, 0, "Vivian.Gloss", false)] // until the studio opens
+    [InlineData(0, 30, 20, 12, "Sam.SteadyHands", false)] // a service's quest waits for the day that service opens
+    [InlineData(0, 30, 20, 13, "Sam.SteadyHands", true)] // and is then seen from every salon
+    public void People_and_quests_follow_the_players_progress_in_every_salon(
+        int salon, int maple, int spa, int studio, string name, bool shown)
     {
         using var game = TestGame.AtMain(game =>
         {
             var progress = game.Get<LevelDataProvider>();
             (progress.LocationId, progress.LevelId) = (0, maple);
             progress.SetLastLevel(1, spa);
+            progress.SetLastLevel(2, studio);
             progress.LocationId = salon;
         });
 
@@ -116,7 +122,7 @@ public sealed class CharacterTests
         using var game = TestGame.AtMain();
         LocalizationProvider.Language = language;
         var parts = game.Characters.GetCharacter("Vivian")!.GetStoryParts();
-        Assert.Equal(5, parts.Count);
+        Assert.Equal(6, parts.Count);
         Assert.StartsWith(caption, parts[0].Trim());
     }
 }
