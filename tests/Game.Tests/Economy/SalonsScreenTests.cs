@@ -17,6 +17,8 @@ public sealed class SalonsScreenTests : IDisposable
 
     private static LocationButton[] Cards => [.. Scene.FindAll<LocationButton>()];
 
+    private static bool DeliveryShown => Scene.FindAll<DeliveryWidget>().Any(widget => widget.button.IsRunning);
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -34,10 +36,14 @@ public sealed class SalonsScreenTests : IDisposable
         _game.Press("Shop", "Buy", "Close", "Salons");
         Choose(1);
         Assert.Equal(1, _game.Get<LevelDataProvider>().LocationId);
+        Assert.False(DeliveryShown);
 
         _game.Press("Salons");
         _game.Sleep(BasinDelivery);
         Assert.Equal([true, false, false], Cards.Select(card => card.orderReceivedParent.IsLive));
+        _game.Press("Close");
+        Assert.False(DeliveryShown);
+        _game.Press("Salons");
         Assert.Equal(0, _game.BasinLevel);
         Choose(0);
         _game.OpenParcel();

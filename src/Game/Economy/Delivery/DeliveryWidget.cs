@@ -1,7 +1,7 @@
 namespace VelvetChair.Game.Economy;
 
 /// <summary>
-/// On the main screen while any delivery is pending: counts down to the earliest and opens its page in the shop.
+/// On the main screen while a delivery to this salon is pending: counts down to the earliest and opens its page in the shop.
 /// </summary>
 public sealed class DeliveryWidget : Component
 {
@@ -10,17 +10,20 @@ public sealed class DeliveryWidget : Component
     public Image progressRing = null!;
 
     private UpgradesDataProvider _upgrades = null!;
+    private GameSettings _gameSettings = null!;
+    private LevelDataProvider _levels = null!;
     private string _actualUpgrade = "";
     private DateTime _due;
     private TimeSpan _total;
     private Countdown _countdown;
 
-    public void Construct(UpgradesDataProvider upgrades)
+    public void Construct(UpgradesDataProvider upgrades, GameSettings gameSettings, LevelDataProvider levels)
     {
-        _upgrades = upgrades;
+        (_upgrades, _gameSettings, _levels) = (upgrades, gameSettings, levels);
         Broker.Receive<UpgradeReady>().Subscribe(UpdateView).AddTo(this);
         Broker.Receive<UpgradeStarted>().Subscribe(UpdateView).AddTo(this);
         Broker.Receive<StorageReplacedMessage>().Subscribe(UpdateView).AddTo(this);
+        Broker.Receive<LocationLoadedMessage>().Subscribe(UpdateView).AddTo(this);
         upgrades.UpgradeForced += OnUpgradeForced;
         button.Clicked.Subscribe(OnClicked).AddTo(this);
     }
@@ -43,9 +46,12 @@ public sealed class DeliveryWidget : Component
 
     private void UpdateView()
     {
-        var pending = _upgrades.GetUpgradesAndCompletionTime();
-        button.Node.Active = pending.Count > 0;
-        if (pending.Count == 0)
+        // Another salon's parcel waits there, as its card on the salons screen says, and its page is not in this shop.
+        var pending = _upgrades.GetUpgradesAndCompletionTime()
+            .Where(delivery => _gameSettings.GetUpgradeGroupLocationID(delivery.Key) == _levels.LocationId)
+            .ToArray();
+        button.Node.Active = pending.Length > 0;
+        if (pending.Length == 0)
             return;
         (_actualUpgrade, _due) = pending.MinBy(delivery => delivery.Value);
         _total = _upgrades.GetUpgradeGroupInfo(_actualUpgrade).GetUpgradeData().UpgradeTimeSeconds;
