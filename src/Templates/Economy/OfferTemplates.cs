@@ -28,9 +28,9 @@ internal static class OfferTemplates
     /// <summary>The column on the left of the main screen.</summary>
     public static SpecialOffersPanel OffersPanel()
     {
-        var panel = new SpecialOffersPanel { widgetPrefab = Widget, wigdetsParent = Column(gap: 8) };
+        var panel = new SpecialOffersPanel { widgetPrefab = Widget, wigdetsParent = Column(gap: 4) };
         panel.adsWidget = VideosWidget().Node;
-        return Column(gap: 8, panel.wigdetsParent, panel.adsWidget).Add(panel);
+        return Column(gap: 4, panel.wigdetsParent, panel.adsWidget).Add(panel);
     }
 
     private static RectNode Stage(SpecialOfferScreen screen, BigShopCard card)

@@ -28,7 +28,7 @@ internal static class MainTemplates
             RoundButton("Settings", "settings").Shows(ScreenId.Settings)).Named("Corner").Docked(Anchor.TopRight, -30, -18),
         GiftTemplates.Bar().Docked(Anchor.Top, 360, -18),
         DeliveryTemplates.Widget().Docked(Anchor.TopRight, -32, -200),
-        OfferTemplates.OffersPanel().Docked(Anchor.TopLeft, 40, -150),
+        OfferTemplates.OffersPanel().Docked(Anchor.TopLeft, 40, -124),
         Row(gap: 36,
             DockTile("Salons", "pin", "Main.Salons").Shows(ScreenId.Locations),
             DockTile("Shop", "shop", "Main.Shop").Shows(ScreenId.Shop).Node.With(new TransformRegistrator(MainScreenHints.ShopAnchor)),
