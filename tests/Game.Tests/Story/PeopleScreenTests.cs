@@ -34,6 +34,21 @@ public sealed class PeopleScreenTests
         Assert.Equal((coins + 230, diamonds), (game.Coins, game.Diamonds));
     }
 
+    [Fact]
+    public void A_quest_reward_flies_into_the_strip_and_counts_up_there()
+    {
+        using var game = TestGame.AtMain(_ => Quests["Vivian.Washes.level"] = 1);
+        var strip = game.PeopleScreen().rewardsReceiveWidget;
+        game.Tap("People");
+        game.Tap("Claim");
+        game.Run(2.5f);
+
+        // Nothing is left standing where the row was, and the strip has counted up to what the wallet holds.
+        Assert.DoesNotContain(Scene.FindAll<RewardWidget>(), reward => reward.IsRunning && reward.Node.Parent == strip.Node.Parent);
+        var copy = Assert.Single(Scene.FindAll<RewardWidget>(), reward => reward.IsRunning && reward.Node.Parent == strip.Node);
+        Assert.Equal(game.Coins, copy.Count);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(2.5f)]

@@ -225,17 +225,19 @@ public sealed class NpcScreen : BaseScreen
 
     private IEnumerator<Wait> QuestFlight(QuestWidget row, int reputation)
     {
-        var flight = Tween.Sequence();
         if (row.RewardWidgets.Count > 0)
         {
             rewardsReceiveWidget.ClearAndShow().Unscaled();
             var copies = rewardsReceiveWidget.SetWidgets(row.RewardWidgets.Select(widget => widget.purchasePart));
             yield return Wait.RealSeconds(SlideSeconds);
+
+            // Made after the slide: a sequence still empty at a frame ends there, and would leave the rewards where they stood.
+            var flight = Tween.Sequence();
             foreach (var (widget, copy) in row.RewardWidgets.Zip(copies))
                 flight.Join(rewardsReceiveWidget.AnimateRewardFly(widget, copy, granted: true));
+            flight.Unscaled().BoundTo(this);
         }
 
-        flight.Unscaled().BoundTo(this);
         ReputationFlight(row.reputationRewardContainer, reputation).Unscaled();
         yield return Wait.RealSeconds(FlightSeconds + _timings.incrementTime + _timings.PauseTime);
         if (row.RewardWidgets.Count > 0)
