@@ -18,22 +18,22 @@ internal sealed class PeopleGallery : IGallerySection
         gallery.Shot(game, "people-quests");
         game.Tap("Claim");
         gallery.Shot(game, "people-claim-flight", afterSeconds: 0.7f);
-        gallery.Shot(game, "people-level-up", afterSeconds: 3.6f);
-        gallery.Shot(game, "people-after-level-up", afterSeconds: 3f);
-        game.Tap("StoryTab");
-        gallery.Shot(game, "people-story");
+        gallery.Shot(game, "people-level-up", afterSeconds: 5.8f);
 
-        // The quest's dialogue follows the level-up, with Aunt Vivian's reputation over it.
+        // The quest's dialogue follows the level-up, with Aunt Vivian's reputation over it; then her new level and story.
         game.RunUntil(() => game.IsShown(ScreenId.QuestDialogue), 10);
         gallery.Shot(game, "people-quest-dialogue", afterSeconds: 2.5f);
         ReadToTheEnd(game);
+        game.Tap("StoryTab");
+        gallery.Shot(game, "people-story");
 
         // Mr. Sterling, won over while the screen was closed, at his top level.
         game.Tap("Close");
-        Broker.Publish(new IncrementReputation("Sterling", 100));
-        game.Run(5);
+        var sterling = game.Get<CharactersController>().GetCharacter("Sterling")!;
+        Broker.Publish(new IncrementReputation("Sterling", sterling.levels[^1].reputationCap));
+        game.Run(8);
         game.Tap("People");
-        Scene.FindAll<NpcScreen>().Single().SelectNpc(game.Get<CharactersController>().GetCharacter("Sterling")!);
+        Scene.FindAll<NpcScreen>().Single().SelectNpc(sterling);
         gallery.Shot(game, "people-top-level");
         game.Tap("StoryTab");
         gallery.Shot(game, "people-top-level-story");
