@@ -8,7 +8,7 @@ public sealed class LocalizationTests
     {
         Content = new ContentFiles().With(
             ("Localization/A.csv", "Key;English;Russian \r\nHello;Hello,\\n{0};Привет\r\n\r\nEmpty;Here;\r\nShort;Only\r\n"),
-            ("Localization/B.csv", "Key;Russian;English\nBye;Пока;Bye now;ignored")),
+            ("Localization/B.csv", "Key;Russian;English\nBye;Пока;Bye now")),
     };
 
     [Theory]
@@ -50,14 +50,15 @@ public sealed class LocalizationTests
     [Fact]
     public void Faults_in_a_table_are_logged_with_their_place_and_the_rest_is_used()
     {
-        _machine.Content = _machine.Content.With(("Localization/C.csv", "Key;Elvish;English\nNew;x;Fine\nBye;x;Again"));
+        _machine.Content = _machine.Content.With(("Localization/C.csv", "Key;Elvish;English\nNew;x;Fine\nBye;x;Again\nCut;x;Wait; then go"));
         using var host = Launch();
 
-        Assert.Equal(("Fine", "Bye now"), ("New".Localize(), "Bye".Localize()));
+        Assert.Equal(("Fine", "Bye now", "Wait"), ("New".Localize(), "Bye".Localize(), "Cut".Localize()));
         Assert.Collection(
             host.TakeErrors(),
             first => Assert.Contains("C.csv:1", first.Text),
-            second => Assert.Contains("C.csv:3", second.Text));
+            second => Assert.Contains("C.csv:3", second.Text),
+            third => Assert.Contains("C.csv:4: 'Cut' has more texts than languages", third.Text));
     }
 
     private HeadlessHost Launch() => new(new TemplateCatalog(), _machine);

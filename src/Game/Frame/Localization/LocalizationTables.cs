@@ -33,6 +33,8 @@ public sealed class LocalizationTables
         {
             var place = new ContentPlace(file, index + 1);
             Places.TryAdd(cells[0], place);
+            if (cells.Length > columns.Length + 1)
+                Faults.Add(new ContentFault(place, $"'{cells[0]}' has more texts than languages: a ';' inside a text cuts it short"));
             foreach (var (table, cell) in columns.Zip(cells.Skip(1)))
             {
                 if (table?.TryAdd(cells[0], cell.Replace(@"\n", "\n")) == false)
