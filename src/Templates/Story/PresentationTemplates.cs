@@ -22,9 +22,9 @@ internal static class PresentationTemplates
     {
         var stage = Skin("well", StageWidth, StageHeight);
         (screen.captionText, screen.hintParent) = (Title(""), stage);
-        screen.descText = Text("", Styles.Body with { Align = HAlign.Center }, 680);
+        screen.descText = Text("", Styles.Body with { Align = HAlign.Center }, 760);
         screen.closeButton = PrimaryButton("Tutorial.GotIt", 420);
-        return Panel(screen.captionText, Column(gap: 30, stage, screen.descText, screen.closeButton), width: 880);
+        return Panel(screen.captionText, Column(gap: 30, stage, screen.descText, screen.closeButton), width: 1000);
     });
 
     [Template("Prefabs/Screens/FAQ")]
