@@ -53,7 +53,7 @@ public sealed class SalonsScreenTests : IDisposable
 
     [Theory]
     [InlineData(DeviceLanguage.English, "26h 00m 00s")]
-    [InlineData(DeviceLanguage.Russian, "26ч00м00с")]
+    [InlineData(DeviceLanguage.Russian, "26 ч 00 мин 00 с")]
     public void Income_is_paid_once_flies_to_the_counter_and_counts_down_in_the_players_language(
         DeviceLanguage language, string countdown)
     {
