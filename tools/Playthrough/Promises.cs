@@ -7,8 +7,8 @@ internal static class Promises
     public const int FirstDemandingLevel = 10;
     private const double LeastDemand = 0.8;
 
-    /// <summary>A player who buys nothing must be stopped on this level of each salon at the latest.</summary>
-    private const int LastLevelWithoutUpgrades = 15;
+    /// <summary>A player who buys nothing must be stopped before this level of each salon, the middle of its days.</summary>
+    private const int FirstLevelOutOfReach = 15;
 
     public static IEnumerable<string> BrokenIn(CampaignRun run)
     {
@@ -31,7 +31,7 @@ internal static class Promises
         (Temper.Keen, { IsWon: false }) => $"lost level {row.Level} of salon {row.Salon}",
         (Temper.Keen, { Level: >= FirstDemandingLevel, Demand: < LeastDemand }) =>
             $"level {row.Level} of salon {row.Salon} asks for only {row.Goal} of {row.Gold} coins",
-        (Temper.Thrifty, { IsWon: true, Level: LastLevelWithoutUpgrades }) => $"won level {row.Level} of salon {row.Salon} with no upgrade",
+        (Temper.Thrifty, { Level: FirstLevelOutOfReach }) => $"reached level {row.Level} of salon {row.Salon} with no upgrade",
         (Temper.Idle, { IsWon: true }) => $"won level {row.Level} of salon {row.Salon} without a click",
         (Temper.Newcomer, { IsWon: false }) => $"lost level {row.Level} following the tutorial",
         _ => null,
