@@ -31,16 +31,18 @@ public sealed class Collider2D : Component, IPointerTarget
     public static Collider2D Circle(float radius, Vector2 offset = default) =>
         new(Rect.Around(offset, new Vector2(radius * 2)), isRound: true);
 
-    public Node? Raycast(Vector2 point)
+    public void Raycast(ReadOnlySpan<Vector2> points, Span<Node?> hits)
     {
-        var local = Node.ToLocal(point);
-        var isHit = _isRound ? Vector2.Distance(local, Area.Center) <= Area.Width / 2 : Area.Contains(local);
-        return isHit ? Node : null;
+        var toLocal = Node.FromWorld;
+        for (var i = 0; i < points.Length; i++)
+            hits[i] = Covers(Vector2.Transform(points[i], toLocal)) ? Node : null;
     }
 
     protected override void OnEnable() => Pointer.AddTarget(this);
 
     protected override void OnDisable() => Pointer.RemoveTarget(this);
+
+    private bool Covers(Vector2 local) => _isRound ? Vector2.Distance(local, Area.Center) <= Area.Width / 2 : Area.Contains(local);
 
     private static Drawable? OutermostGroup(Node? node) =>
         node is null ? null : OutermostGroup(node.Parent) ?? node.Get<SortingGroup>();

@@ -51,10 +51,16 @@ public partial class Node
     }
 
     /// <summary>A world point in this node's space; not a number while the node is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 worldPoint)
+    public Vector2 ToLocal(Vector2 worldPoint) => Vector2.Transform(worldPoint, FromWorld);
+
+    /// <summary>What <see cref="ToLocal"/> multiplies by: for many points, ask once.</summary>
+    public Matrix3x2 FromWorld
     {
-        Matrix3x2.Invert(ToWorld, out var inverse);
-        return Vector2.Transform(worldPoint, inverse);
+        get
+        {
+            Matrix3x2.Invert(ToWorld, out var inverse);
+            return inverse;
+        }
     }
 
     protected bool SetAndInvalidate<T>(ref T storage, T value) where T : IEquatable<T>

@@ -6,6 +6,8 @@ namespace VelvetChair.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Drawable, IPointerTarget
 {
+    private const int Batch = 64;
+
     /// <summary>When off, the pointer passes through the whole canvas.</summary>
     public bool ReceivesInput { get; set; } = true;
 
@@ -40,10 +42,23 @@ public sealed class Canvas : Drawable, IPointerTarget
         }
     }
 
-    public Node? Raycast(Vector2 point)
+    public void Raycast(ReadOnlySpan<Vector2> points, Span<Node?> hits)
     {
-        var hit = ReceivesInput && Visible ? Raycast(Node, point) : null;
-        return hit is not null && !Answers ? Node : hit;
+        hits.Clear();
+        if (!ReceivesInput || !Visible)
+            return;
+
+        // The tree is walked once for as many points as a mask holds, not once for each point.
+        for (var start = 0; start < points.Length; start += Batch)
+        {
+            var count = Math.Min(Batch, points.Length - start);
+            Raycast(Node, points.Slice(start, count), count == Batch ? ulong.MaxValue : (1UL << count) - 1, hits.Slice(start, count));
+        }
+
+        if (Answers)
+            return;
+        foreach (ref var hit in hits)
+            hit = hit is null ? null : Node;
     }
 
     public override void Draw(Painter painter)
@@ -58,33 +73,52 @@ public sealed class Canvas : Drawable, IPointerTarget
 
     protected override void OnLayout() => Arrange(Node);
 
-    private static Node? Raycast(Node node, Vector2 point)
+    /// <summary>Finds what each open point hits below the node, front first, and answers the points that hit something.</summary>
+    /// <param name="open">A bit for each point that nothing has taken yet.</param>
+    private static ulong Raycast(Node node, ReadOnlySpan<Vector2> points, ulong open, Span<Node?> hits)
     {
-        if (!node.Active || LetsThrough(node, point))
-            return null;
-
+        open = node.Active ? Stopped(node, points, open) : 0;
+        var taken = 0UL;
         var children = node.ChildSpan;
-        for (var i = children.Length - 1; i >= 0; i--)
-        {
-            if (Raycast(children[i], point) is { } hit)
-                return hit;
-        }
-        return StopsPointer(node) && Contains(node, point) ? node : null;
+        for (var i = children.Length - 1; i >= 0 && (open & ~taken) != 0; i--)
+            taken |= Raycast(children[i], points, open & ~taken, hits);
+
+        var left = open & ~taken;
+        if (left == 0 || !StopsPointer(node))
+            return taken;
+        return taken | Inside(node, points, left, hits);
     }
 
-    private static bool Contains(Node node, Vector2 point) => node is RectNode rect && rect.Contains(point);
-
-    /// <summary>Whether the pointer passes through the node and all below it.</summary>
-    private static bool LetsThrough(Node node, Vector2 point)
+    /// <summary>The points that take part in the hits of the node and all below it.</summary>
+    private static ulong Stopped(Node node, ReadOnlySpan<Vector2> points, ulong open)
     {
         foreach (var component in node.ComponentSpan)
         {
             if (component is OpacityGroup { BlocksPointer: false })
-                return true;
-            if (component is Clip { Enabled: true } && !Contains(node, point))
-                return true;
+                return 0;
+            if (component is Clip { Enabled: true })
+                open = Inside(node, points, open, hits: default);
         }
-        return false;
+        return open;
+    }
+
+    /// <summary>The open points within the node's rectangle, which become its hits when hits are kept.</summary>
+    private static ulong Inside(Node node, ReadOnlySpan<Vector2> points, ulong open, Span<Node?> hits)
+    {
+        if (node is not RectNode rect)
+            return 0;
+        var (area, toLocal) = (rect.Rect, rect.FromWorld);
+        var inside = 0UL;
+        for (var rest = open; rest != 0; rest &= rest - 1)
+        {
+            var i = BitOperations.TrailingZeroCount(rest);
+            if (!area.Contains(Vector2.Transform(points[i], toLocal)))
+                continue;
+            inside |= 1UL << i;
+            if (!hits.IsEmpty)
+                hits[i] = node;
+        }
+        return inside;
     }
 
     private static bool StopsPointer(Node node)

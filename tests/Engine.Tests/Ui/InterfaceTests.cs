@@ -60,6 +60,25 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void Points_asked_many_at_a_time_reach_what_each_reaches_alone()
+    {
+        var back = _canvas.AddChild(new RectNode().Sized(600, 400).With(new Button()));
+        var row = new RectNode().Sized(400, 100).With(new Button());
+        _canvas.AddChild(new RectNode().Sized(200, 200).With(new Clip()).Containing(row));
+        _canvas.AddChild(new RectNode().Sized(100, 100).At(200, 0).With(new OpacityGroup { BlocksPointer = false }, new Button()));
+        _stage.Step();
+
+        Vector2[] points = [.. from y in Enumerable.Range(-25, 51) from x in Enumerable.Range(-35, 71) select new Vector2(x, y) / 10];
+        var targets = new Node?[points.Length];
+        Pointer.PressTargetsAt(points, targets);
+
+        Assert.Equal(points.Select(Pointer.PressTargetAt), targets);
+        Assert.Equal(3, targets.Distinct().Count());
+        Assert.Contains(row, targets);
+        Assert.Contains(back, targets);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_wheel_and_request_and_its_hidden_rows_cannot_be_clicked()
     {
         List<int> clicked = [];

@@ -12,9 +12,10 @@ public static class Aim
     {
         var parts = node.SelfAndDescendants()
             .FindAll(part => part.IsLive && (part is RectNode || part.Get<Collider2D>() is not null));
-        var hits = PointsAround(node.Position)
-            .Where(point => Covers(parts, point) && Pointer.PressTargetAt(point) == node)
-            .ToArray();
+        var covered = Covered(parts, [.. PointsAround(node.Position)]);
+        var targets = new Node?[covered.Length];
+        Pointer.PressTargetsAt(covered, targets);
+        var hits = covered.Where((_, i) => targets[i] == node).ToArray();
         if (hits.Length == 0)
             return null;
 
@@ -22,15 +23,26 @@ public static class Aim
         return hits.MinBy(point => Vector2.DistanceSquared(point, middle));
     }
 
-    /// <summary>Far cheaper than asking the pointer, which searches the whole screen.</summary>
-    private static bool Covers(List<Node> parts, Vector2 point)
+    /// <summary>The points on some part of the node: far cheaper to find than what the pointer hits, which takes the whole screen.</summary>
+    private static Vector2[] Covered(List<Node> parts, Vector2[] points)
     {
+        var (isCovered, hits) = (new bool[points.Length], new Node?[points.Length]);
         foreach (var part in parts)
         {
-            if ((part is RectNode rect && rect.Contains(point)) || part.Get<Collider2D>()?.Raycast(point) is not null)
-                return true;
+            if (part is RectNode rect)
+            {
+                var (area, toLocal) = (rect.Rect, rect.FromWorld);
+                for (var i = 0; i < points.Length; i++)
+                    isCovered[i] |= area.Contains(Vector2.Transform(points[i], toLocal));
+            }
+
+            if (part.Get<Collider2D>() is not { } collider)
+                continue;
+            collider.Raycast(points, hits);
+            for (var i = 0; i < points.Length; i++)
+                isCovered[i] |= hits[i] is not null;
         }
-        return false;
+        return [.. points.Where((_, i) => isCovered[i])];
     }
 
     private static IEnumerable<Vector2> PointsAround(Vector2 centre)

@@ -6,6 +6,6 @@ public interface IPointerTarget
     /// <summary>Of the targets that are hit, the greatest order wins, and then the greatest nearness.</summary>
     (int Order, float Nearness) PointerDepth { get; }
 
-    /// <summary>The node at a world position, if any.</summary>
-    Node? Raycast(Vector2 point);
+    /// <summary>The node at each world position, or null where there is none.</summary>
+    void Raycast(ReadOnlySpan<Vector2> points, Span<Node?> hits);
 }

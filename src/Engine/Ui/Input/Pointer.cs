@@ -28,6 +28,14 @@ public static class Pointer
     /// <summary>The node whose <see cref="IPressHandler"/>s a press at a world position would reach.</summary>
     public static Node? PressTargetAt(Vector2 point) => PointerRouter.NodeHandling<IPressHandler>(Raycast(point));
 
+    /// <summary>What <see cref="PressTargetAt"/> answers for each point, found far quicker than one point at a time.</summary>
+    public static void PressTargetsAt(ReadOnlySpan<Vector2> points, Span<Node?> targets)
+    {
+        Router.Raycast(points, targets);
+        foreach (ref var target in targets)
+            target = PointerRouter.NodeHandling<IPressHandler>(target);
+    }
+
     public static void AddTarget(IPointerTarget target) => Router.Targets.Add(target);
 
     public static void RemoveTarget(IPointerTarget target) => Router.Targets.Remove(target);

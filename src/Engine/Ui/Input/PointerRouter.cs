@@ -14,6 +14,8 @@ internal sealed class PointerRouter
     private Node? _dragged;
     private Vector2 _pressPosition;
     private bool _isDragging;
+    private Node?[] _hits = [];
+    private (int, float)[] _depths = [];
 
     public List<IPointerTarget> Targets { get; } = [];
 
@@ -52,14 +54,34 @@ internal sealed class PointerRouter
     public Node? Raycast(Vector2 point)
     {
         Node? best = null;
-        var bestDepth = (int.MinValue, float.MinValue);
+        Raycast(new ReadOnlySpan<Vector2>(in point), new Span<Node?>(ref best));
+        return best;
+    }
+
+    /// <summary>The front-most node at each point. Asked of many points at once, each target is searched once.</summary>
+    public void Raycast(ReadOnlySpan<Vector2> points, Span<Node?> best)
+    {
+        if (_hits.Length < points.Length)
+            (_hits, _depths) = (new Node?[points.Length], new (int, float)[points.Length]);
+        var hits = _hits.AsSpan(0, points.Length);
+        var depths = _depths.AsSpan(0, points.Length);
+        best.Clear();
+        depths.Fill((int.MinValue, float.MinValue));
         foreach (var target in Targets)
         {
-            // The depth is asked second: a collider has to look for its picture to know it.
-            if (target.Raycast(point) is { } hit && target.PointerDepth is var depth && depth.CompareTo(bestDepth) >= 0)
-                (best, bestDepth) = (hit, depth);
+            target.Raycast(points, hits);
+
+            // The depth is asked only of a target that is hit: a collider has to look for its picture to know it.
+            (int, float)? asked = null;
+            for (var i = 0; i < points.Length; i++)
+            {
+                if (hits[i] is not { } hit)
+                    continue;
+                var depth = asked ??= target.PointerDepth;
+                if (depth.CompareTo(depths[i]) >= 0)
+                    (best[i], depths[i]) = (hit, depth);
+            }
         }
-        return best;
     }
 
     private static bool HasRunning<THandler>(Node node)
