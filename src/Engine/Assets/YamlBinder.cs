@@ -15,7 +15,8 @@ namespace VelvetChair.Engine.Assets;
 /// </summary>
 internal sealed class YamlBinder(string file, ContentPlaces places)
 {
-    private static readonly ConcurrentDictionary<Type, Dictionary<string, MemberInfo>> MembersByType = new();
+    private static readonly ConcurrentDictionary<Type, Members> MembersByType = new();
+    private static readonly ConcurrentDictionary<Assembly, Dictionary<string, Type>> TypesByName = new();
     private static readonly MethodInfo LoadTemplate = typeof(Prefabs).GetMethod(nameof(Prefabs.Load))!;
 
     private readonly List<ContentFault> _faults = [];
@@ -31,13 +32,26 @@ internal sealed class YamlBinder(string file, ContentPlaces places)
 
     private static Type? TaggedType(YamlNode node, Type expected) => node.Tag.IsEmpty || node.Tag.IsNonSpecific
         ? expected
-        : Array.Find(expected.Assembly.GetExportedTypes(), type => type.Name == node.Tag.Value.TrimStart('!'));
+        : TypesByName.GetOrAdd(expected.Assembly, ExportedByName).GetValueOrDefault(node.Tag.Value.TrimStart('!'));
 
-    private static Dictionary<string, MemberInfo> FindMembers(Type type) => type
-        .GetMembers(BindingFlags.Instance | BindingFlags.Public)
-        .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true })
-        .DistinctBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
-        .ToDictionary(member => member.Name, StringComparer.OrdinalIgnoreCase);
+    /// <summary>Of types that share a name, the first that the assembly lists.</summary>
+    private static Dictionary<string, Type> ExportedByName(Assembly assembly)
+    {
+        Dictionary<string, Type> types = [];
+        foreach (var type in assembly.GetExportedTypes())
+            types.TryAdd(type.Name, type);
+        return types;
+    }
+
+    private static Members FindMembers(Type type)
+    {
+        var byName = type
+            .GetMembers(BindingFlags.Instance | BindingFlags.Public)
+            .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true })
+            .DistinctBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
+            .ToDictionary(member => member.Name, StringComparer.OrdinalIgnoreCase);
+        return new Members(byName, [.. byName.Values.Where(member => member.IsDefined(typeof(RequiredMemberAttribute)))]);
+    }
 
     private static object? CallStatic(MethodInfo method, string text) =>
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null);
@@ -160,10 +174,10 @@ internal sealed class YamlBinder(string file, ContentPlaces places)
 
         var target = Activator.CreateInstance(type)!;
         var members = MembersByType.GetOrAdd(type, FindMembers);
-        var missing = members.Values.Where(member => member.IsDefined(typeof(RequiredMemberAttribute))).ToList();
+        List<MemberInfo> missing = [.. members.Required];
         foreach (var (key, value) in Entries(mapping))
         {
-            if (members.TryGetValue(key.ToString(), out var member))
+            if (members.ByName.TryGetValue(key.ToString(), out var member))
                 Assign(target, member, value);
             else
                 Report(key, $"{type.Name} has no field '{key}'");
@@ -187,4 +201,7 @@ internal sealed class YamlBinder(string file, ContentPlaces places)
     private ContentPlace PlaceOf(YamlNode node) => new(file, (int)node.Start.Line);
 
     private void Report(YamlNode node, string cause) => _faults.Add(new ContentFault(PlaceOf(node), cause));
+
+    /// <summary>What a key may name in a type, in any letter case, and what must be written.</summary>
+    private sealed record Members(Dictionary<string, MemberInfo> ByName, MemberInfo[] Required);
 }
