@@ -54,7 +54,9 @@ public sealed class Animator : Component
 
     public IEnumerable<T> GetBehaviours<T>() => _behaviours.Select(entry => entry.Behaviour).Distinct().OfType<T>();
 
-    public float GetFloat(string name) => _machine.parameters.IndexOf(name) is >= 0 and var index ? _values[index] : 0;
+    internal OrderedDictionary<string, ParameterKind> Parameters => _machine.parameters;
+
+    public float GetFloat(string name) => ValueAt(_machine.parameters.IndexOf(name));
 
     public int GetInt(string name) => (int)GetFloat(name);
 
@@ -69,6 +71,9 @@ public sealed class Animator : Component
     public void SetInt(string name, int value) => SetFloat(name, value);
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    /// <summary>The value of the parameter at this place among the machine's, or 0 for one that it does not declare.</summary>
+    internal float ValueAt(int place) => place >= 0 ? _values[place] : 0;
 
     /// <summary>It stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => SetFloat(name, 1);

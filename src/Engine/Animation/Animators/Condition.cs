@@ -6,6 +6,7 @@ namespace VelvetChair.Engine.Animation;
 public sealed class Condition : IFromText<Condition>
 {
     private readonly Test[] _tests;
+    private (OrderedDictionary<string, ParameterKind>? Parameters, int[] Places) _places = (null, []);
 
     private Condition(Test[] tests) => _tests = tests;
 
@@ -17,9 +18,11 @@ public sealed class Condition : IFromText<Condition>
 
     internal bool Holds(Animator animator)
     {
-        foreach (var (parameter, relation, number) in _tests)
+        var places = PlacesIn(animator.Parameters);
+        for (var i = 0; i < _tests.Length; i++)
         {
-            var value = animator.GetFloat(parameter);
+            var (_, relation, number) = _tests[i];
+            var value = animator.ValueAt(places[i]);
             if (!(relation switch { '<' => value < number, '>' => value > number, '=' => value == number, _ => value != number }))
                 return false;
         }
@@ -34,6 +37,14 @@ public sealed class Condition : IFromText<Condition>
         foreach (var test in _tests)
             used |= animator.ResetTrigger(test.Parameter);
         return used;
+    }
+
+    // Tested every frame: the parameters are found by name only when another machine's animator asks.
+    private int[] PlacesIn(OrderedDictionary<string, ParameterKind> parameters)
+    {
+        if (_places.Parameters != parameters)
+            _places = (parameters, Array.ConvertAll(_tests, test => parameters.IndexOf(test.Parameter)));
+        return _places.Places;
     }
 
     private static Test ParseTest(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
