@@ -22,6 +22,13 @@ internal sealed class StudioBookGallery : IGallerySection
                 foreach (var goal in chapter.achievementsToUnlock)
                     stored[goal.AssetName + ".level"] = goal.levels.Length;
             }
+
+            // And the earlier salons' quests are finished and paid, so that the studio's are the ones on offer.
+            foreach (var quest in game.Get<CharactersController>().Characters.SelectMany(npc => npc.quests))
+            {
+                if (game.Get<AchievementsProvider>().allAchievementLogics[quest.id].GetAchievementData().locationToAppear < 2)
+                    (stored[quest.id + ".level"], stored[quest.id + ".last.reward.received.level"]) = (1, 1);
+            }
         });
 
         game.Tap("Awards");
@@ -39,6 +46,14 @@ internal sealed class StudioBookGallery : IGallerySection
             if (chapter.AssetName.StartsWith("Studio", StringComparison.Ordinal))
                 gallery.Shot(game, $"studio-{chapter.AssetName.ToLowerInvariant()}", afterSeconds: 1.5f);
             game.Tap("NextPage");
+        }
+
+        game.Tap("Close");
+        game.Tap("People");
+        foreach (var npc in game.Get<CharactersController>().Characters)
+        {
+            Scene.FindAll<NpcScreen>().Single().SelectNpc(npc);
+            gallery.Shot(game, $"studio-people-{npc.id.ToLowerInvariant()}");
         }
     }
 }
