@@ -12,12 +12,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    // Pages come back to the system only when asked for, and a few megabytes are not worth the walk through the heap.
+    private const long TrimStep = 16L << 20;
+
+    // The driver lets textures go a while after their pictures: the heap is trimmed once those have gone too.
+    private const long TrimDelayMs = 3000;
+
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private bool _isOpen;
+    private long _trimmedUpTo;
+    private long _trimAt;
 
     public GameWindow(WindowSettings settings)
     {
+        NativeHeap.LimitArenas();
         StartVideo();
         var (width, height) = FitToDesktop(settings);
         GlSurface.RequestFormat();
@@ -107,6 +116,20 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.Draw(_surface.Begin((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y));
         _surface.Present();
+        TrimAfterRelease(renderer.ReleasedBytes);
+    }
+
+    private void TrimAfterRelease(long released)
+    {
+        var now = Environment.TickCount64;
+        if (released - _trimmedUpTo >= TrimStep)
+            (_trimmedUpTo, _trimAt) = (released, now + TrimDelayMs);
+
+        if (_trimAt != 0 && now >= _trimAt)
+        {
+            NativeHeap.Trim();
+            _trimAt = 0;
+        }
     }
 
     private static CannotStartException NoWindow(string? cause) => new($"no window can be opened ({cause}).");

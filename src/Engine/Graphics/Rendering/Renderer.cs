@@ -25,6 +25,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many frames have had to wait for a sprite that was not prepared.</summary>
     public int Stalls { get; private set; }
 
+    /// <summary>The bytes of pictures' pixels that windows have given back so far.</summary>
+    public long ReleasedBytes => RasterStore.Shared.Released;
+
     /// <summary>
     /// For a window: it shows the nearest raster it has while a better one is made, and prepares sprites as they are loaded.
     /// </summary>

@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace VelvetChair.Engine.Graphics;
 
 /// <summary>A sprite's pixels at one scale.</summary>
-internal sealed class Raster(SKImage image, float scale)
+internal sealed class Raster(SKImage image, float scale) : IDisposable
 {
     private ConcurrentDictionary<Aura, SKImage>? _auras;
+    private SKShader? _shader;
 
     public SKImage Image { get; } = image;
 
@@ -21,10 +22,20 @@ internal sealed class Raster(SKImage image, float scale)
 
     public long LastDrawn { get; set; } = Environment.TickCount64;
 
+    public long Bytes { get; } = image.Info.BytesSize64;
+
     public SKShader Shader =>
-        field ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+        _shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
 
     public SKImage AuraImage(Aura aura) => (_auras ??= new()).GetOrAdd(aura, static (key, raster) => key.Around(raster), this);
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        _shader?.Dispose();
+        foreach (var aura in _auras?.Values ?? [])
+            aura.Dispose();
+    }
 
     public static Raster Of(SKPicture? picture, Vector2 size, float scale)
     {

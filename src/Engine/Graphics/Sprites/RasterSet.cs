@@ -23,10 +23,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     /// <summary>Why the picture is blank, until someone has reported it.</summary>
     public ContentException? Fault { get; set; }
 
-    /// <summary>
-    /// A large picture weighs as much as many people together: it is made when first needed, and a window gives it back
-    /// once it is out of sight.
-    /// </summary>
+    /// <summary>A large picture is made when first needed, and a window gives it back once it is out of sight.</summary>
     public bool IsLarge => _large;
 
     /// <summary>The raster nearest to what drawing at <paramref name="scale"/> wants; null when there is none yet.</summary>
@@ -78,12 +75,14 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 
     public void Make(float scale)
     {
+        Raster raster;
+        Raster[] superseded;
         lock (_making)
         {
             if (Nearest(scale, out var fits) is not null && fits)
                 return;
 
-            var raster = Raster.Of(LoadPicture(), file.Size, Wanted(scale));
+            raster = Raster.Of(LoadPicture(), file.Size, Wanted(scale));
 
             // A window seldom wants a second scale, and the drawings together weigh a good part of their pixels.
             if (_prepared || (_large && Rasterizer.Shared.WindowDensity > 0))
@@ -92,23 +91,29 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
                 _picture = null;
             }
 
-            _rasters = [.. _rasters.Where(old => raster.LastDrawn - old.LastDrawn < KeepUnusedMs), raster];
+            superseded = [.. _rasters.Where(old => raster.LastDrawn - old.LastDrawn >= KeepUnusedMs)];
+            _rasters = [.. _rasters.Except(superseded), raster];
         }
+
+        // Outside the lock: the store takes its own first, and then a set's.
+        RasterStore.Shared.Add(this, raster);
+        Array.ForEach(superseded, RasterStore.Shared.Supersede);
     }
 
-    /// <summary>Gives the pixels back unless they have been drawn since the given time. False when they have.</summary>
-    public bool ReleaseIfUnseenSince(long time)
+    /// <summary>Gives a raster up, to be made again when next wanted; false while another is being made.</summary>
+    public bool TryRemove(Raster raster)
     {
-        foreach (var raster in _rasters)
-        {
-            if (raster.LastDrawn >= time)
-                return false;
-        }
+        if (!_making.TryEnter())
+            return false;
 
-        lock (_making)
+        try
         {
-            Array.ForEach(_rasters, raster => raster.Image.Dispose());
-            (_rasters, _prepared) = ([], false);
+            _rasters = [.. _rasters.Where(kept => kept != raster)];
+            _prepared &= _rasters.Length > 0;
+        }
+        finally
+        {
+            _making.Exit();
         }
 
         return true;

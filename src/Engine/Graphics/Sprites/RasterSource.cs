@@ -5,9 +5,6 @@ namespace VelvetChair.Engine.Graphics;
 /// <summary>Hands a painter its rasters, and collects those that a frame cannot be shown without.</summary>
 internal sealed class RasterSource(bool exact)
 {
-    private const long KeepLargeMs = 1000;
-
-    private readonly List<RasterSet> _large = [];
     private readonly HashSet<(RasterSet Set, float Scale)> _missing = [];
     private long _frame = 1;
     private long _now;
@@ -19,7 +16,10 @@ internal sealed class RasterSource(bool exact)
         if (!exact)
             Rasterizer.Shared.WindowDensity = density;
         _frame++;
-        ReleaseUnseenLarge();
+
+        // Counted from the last frame, not from now: a window that was minimised has lost sight of nothing.
+        if (!exact)
+            RasterStore.Shared.Trim(_now);
         _now = Environment.TickCount64;
     }
 
@@ -43,10 +43,6 @@ internal sealed class RasterSource(bool exact)
             Log.Exception(fault);
         }
 
-        // Only a window has the rasters to itself, and so may give them up.
-        if (!exact && set.IsLarge && !_large.Contains(set))
-            _large.Add(set);
-
         raster.LastDrawn = _now;
         return raster;
     }
@@ -64,15 +60,5 @@ internal sealed class RasterSource(bool exact)
         _missing.Clear();
         done.Wait();
         return true;
-    }
-
-    // Counted from the last frame, not from now: a window that was minimised has lost sight of nothing.
-    private void ReleaseUnseenLarge()
-    {
-        for (var i = _large.Count - 1; i >= 0; i--)
-        {
-            if (_large[i].ReleaseIfUnseenSince(_now - KeepLargeMs))
-                _large.RemoveAt(i);
-        }
     }
 }

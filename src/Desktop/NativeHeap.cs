@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace VelvetChair.Desktop;
+
+/// <summary>
+/// The C library's heap, where the pictures' pixels and the driver's textures live. On Linux each drawing thread would
+/// otherwise keep an arena of its own, and freed pages would stay with the process until the heap's top was free.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const string CLibrary = "libc.so.6";
+    private const int ArenaLimit = -8;
+    private const int Arenas = 2;
+
+    private static readonly bool Present = OperatingSystem.IsLinux() && Probe();
+
+    /// <summary>Before the threads that draw pictures start.</summary>
+    public static void LimitArenas()
+    {
+        if (Present)
+            _ = SetOption(ArenaLimit, Arenas);
+    }
+
+    /// <summary>Gives back to the system the pages that are free in every arena.</summary>
+    public static void Trim()
+    {
+        if (Present)
+            _ = TrimArenas(0);
+    }
+
+    // Another C library than glibc has neither call, and needs neither.
+    private static bool Probe()
+    {
+        try
+        {
+            return TrimArenas(0) >= 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport(CLibrary, EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+
+    [LibraryImport(CLibrary, EntryPoint = "malloc_trim")]
+    private static partial int TrimArenas(nuint keep);
+}

@@ -1,0 +1,122 @@
+using System.Threading;
+
+namespace VelvetChair.Engine.Graphics;
+
+/// <summary>
+/// Every raster that the sprites hold, weighed by its pixels. A window keeps them within a budget: past it, the least
+/// recently drawn give their pixels back, and are made again when next wanted.
+/// </summary>
+internal sealed class RasterStore
+{
+    /// <summary>What is left after a trim, so that the next few new rasters do not set off another at once.</summary>
+    private const double Refill = 0.8;
+
+    /// <summary>A large picture weighs as much as many people together, and is given back soon after it goes out of sight.</summary>
+    private const long KeepLargeMs = 1000;
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<Raster, RasterSet> _held = [];
+    private readonly HashSet<Raster> _large = [];
+    private readonly List<Raster> _superseded = [];
+    private readonly List<KeyValuePair<Raster, RasterSet>> _doomed = [];
+    private bool _trimmed;
+
+    public static RasterStore Shared { get; } = new();
+
+    /// <summary>
+    /// The bytes of pixels that a window keeps at most, besides what its last frame drew: room for a crowded salon and
+    /// the art of the clients still to come.
+    /// </summary>
+    public long Budget { get; set; } = 128L << 20;
+
+    /// <summary>The bytes of pixels held now.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>The bytes of pixels given back so far, all trims together.</summary>
+    public long Released { get; private set; }
+
+    public void Add(RasterSet set, Raster raster)
+    {
+        lock (_lock)
+        {
+            _held.Add(raster, set);
+            Bytes += raster.Bytes;
+            if (set.IsLarge)
+                _large.Add(raster);
+        }
+    }
+
+    /// <summary>
+    /// A raster that its set no longer offers. Until a window trims the store, nobody knows when no thread draws it any
+    /// more, and the collector is left to free it.
+    /// </summary>
+    public void Supersede(Raster raster)
+    {
+        lock (_lock)
+        {
+            if (Forget(raster) && _trimmed)
+                _superseded.Add(raster);
+        }
+    }
+
+    /// <summary>
+    /// For the one thread that draws a window, between its frames: frees what was superseded, the large pictures out of
+    /// sight for a while, and past the budget the least recently drawn of the rest. Nothing that the last frame drew is
+    /// freed: that frame was drawn at <paramref name="lastFrame"/>.
+    /// </summary>
+    public void Trim(long lastFrame)
+    {
+        lock (_lock)
+        {
+            _trimmed = true;
+            foreach (var raster in _superseded)
+                raster.Dispose();
+            _superseded.Clear();
+
+            if (Bytes > Budget)
+                ChooseLeastRecent(lastFrame);
+
+            foreach (var raster in _large)
+            {
+                if (raster.LastDrawn < lastFrame - KeepLargeMs)
+                    _doomed.Add(new(raster, _held[raster]));
+            }
+
+            foreach (var (raster, set) in _doomed)
+                Release(raster, set);
+            _doomed.Clear();
+        }
+    }
+
+    private void ChooseLeastRecent(long lastFrame)
+    {
+        _doomed.AddRange(_held);
+        _doomed.Sort(static (a, b) => a.Key.LastDrawn.CompareTo(b.Key.LastDrawn));
+        var (chosen, bytes) = (0, Bytes);
+        while (chosen < _doomed.Count && bytes > Budget * Refill && _doomed[chosen].Key.LastDrawn < lastFrame)
+            bytes -= _doomed[chosen++].Key.Bytes;
+
+        _doomed.RemoveRange(chosen, _doomed.Count - chosen);
+    }
+
+    // A set that is making a raster is left for the next trim rather than waited for.
+    private void Release(Raster raster, RasterSet set)
+    {
+        if (!_held.ContainsKey(raster) || !set.TryRemove(raster))
+            return;
+
+        Forget(raster);
+        Released += raster.Bytes;
+        raster.Dispose();
+    }
+
+    private bool Forget(Raster raster)
+    {
+        if (!_held.Remove(raster))
+            return false;
+
+        _large.Remove(raster);
+        Bytes -= raster.Bytes;
+        return true;
+    }
+}

@@ -1,0 +1,60 @@
+using static VelvetChair.Engine.Tests.Stage;
+
+namespace VelvetChair.Engine.Tests;
+
+public sealed class RasterStoreTests
+{
+    [Fact]
+    public void Past_its_budget_the_least_recently_drawn_go_first_those_of_the_last_frame_never_and_all_are_made_again()
+    {
+        using var stage = new Stage(Drawing("a", Red), Drawing("b", Green), Drawing("c", Blue), Drawing("d", Red));
+        var store = new RasterStore();
+        var (a, b, c, d) =
+            (Held(store, "a", drawn: 100), Held(store, "b", drawn: 300), Held(store, "c", drawn: 200), Held(store, "d", drawn: 250));
+        var each = store.Bytes / 4;
+        store.Budget = each * 3;
+
+        store.Trim(lastFrame: 300);
+        Assert.Equal([false, true, false, true], [.. new[] { a, b, c, d }.Select(Holds)]);
+        Assert.Equal(each * 2, store.Released);
+
+        store.Budget = 0;
+        store.Trim(lastFrame: 300);
+        Assert.Equal([true, false], [.. new[] { b, d }.Select(Holds)]);
+
+        Put(new SpriteRenderer { Sprite = Sprites.Get("a") });
+        Sees((0, 0, Red));
+    }
+
+    [Fact]
+    public void A_large_picture_goes_soon_after_it_is_out_of_sight_within_the_budget_too()
+    {
+        using var stage = new Stage(
+            Drawing("small", Red),
+            ("large.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><rect width="1000" height="1000"/></svg>"""));
+        var store = new RasterStore();
+        var (small, large) = (Held(store, "small", drawn: 100), Held(store, "large", drawn: 4500));
+
+        store.Trim(lastFrame: 5000);
+        Assert.True(Holds(large));
+
+        store.Trim(lastFrame: 5600);
+        Assert.False(Holds(large));
+        Assert.True(Holds(small));
+    }
+
+    private static (string, string) Drawing(string name, Color color) =>
+        Stage.Drawing(name, $"""viewBox="-50 -50 100 100"><rect x="-50" y="-50" width="100" height="100" fill="#{color.ToHex()}"/>""");
+
+    private static RasterSet Held(RasterStore store, string sprite, long drawn)
+    {
+        var set = Sprites.Get(sprite).Rasters;
+        set.Make(1);
+        var raster = set.Nearest(1, out _)!;
+        raster.LastDrawn = drawn;
+        store.Add(set, raster);
+        return set;
+    }
+
+    private static bool Holds(RasterSet set) => set.Nearest(1, out _) is not null;
+}
