@@ -98,6 +98,32 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void The_hint_over_a_gift_to_come_names_its_level_and_then_says_it_is_yours_once_that_level_is_won()
+    {
+        using var game = TestGame.AtMain(
+            game =>
+            {
+                DueAt(Location(game), 0);
+                Gift(game, 2).levelToReceive = 50;
+            },
+            givesRewards: true);
+        TakeGift(game);
+        game.Run(1.5f);
+        TakeGift(game);
+        game.Run(1);
+        var gift = Scene.FindAll<PrezentOnBar>().Single(gift => gift.prezentIndex == 2);
+        game.Click(gift.button.RectNode.WorldCenter);
+        game.Run(0.5f);
+        Assert.Equal("Win level 50", gift.prezentHint.text.text.Text);
+
+        game.Get<LevelDataProvider>().LevelId = 50;
+        Broker.Publish(FlowEvent.Exit);
+        game.Run(0.5f);
+
+        Assert.Equal("It's yours!", gift.prezentHint.text.text.Text);
+    }
+
+    [Fact]
     public void A_gift_is_granted_only_when_due_however_often_it_is_asked_for()
     {
         using var game = TestGame.AtMain(givesRewards: true);

@@ -35,7 +35,8 @@ public sealed class PrezentHint : Component
         Tween.Kill(this);
         Node.LocalScale = Vector2.Zero;
         Node.Active = true;
-        text.LocalizationKey = key;
+        // The key is written without showing it, so that the text is made once, from the key and its own parameters.
+        text.localizationKey = key;
         text.SetParams(parameters);
         return Tween.Sequence().Unscaled().BoundTo(this);
     }
