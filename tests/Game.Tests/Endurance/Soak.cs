@@ -21,14 +21,21 @@ internal sealed partial class Soak : IDisposable
 
     private readonly Random _random;
     private readonly Queue<string> _moves = [];
+
+    /// <summary>What may be granted only once, over every launch of the sitting.</summary>
+    private readonly HashSet<string> _granted = [];
+    private readonly List<string> _grantedAgain = [];
     private TestGame _game;
 
-    /// <summary>Seeds alternate between the control groups, and between a new player and a rich one further on.</summary>
+    /// <summary>
+    /// Seeds alternate between the control groups, and between a new player and a rich one further on, in any salon that
+    /// is open to her, with her gifts and daily rewards still to take.
+    /// </summary>
     public Soak(int seed)
     {
         _random = new Random(seed);
         var machine = new HeadlessMachine { Seed = seed, Home = Path.Combine(Path.GetTempPath(), "velvet-soak-" + Path.GetRandomFileName()), RecordsCap = RecordsCap };
-        _game = new TestGame(machine) { PlaysStory = true };
+        _game = Launch(machine);
         _game.Machine.Clock.Advance(TimeSpan.FromMilliseconds(seed));
         Preferences.SetInt(SettingsInstaller.ControlMethodKey, (int)(seed % 2 == 0 ? ControlMethod.A : ControlMethod.B));
         if (seed % 4 >= 2)
@@ -95,12 +102,15 @@ internal sealed partial class Soak : IDisposable
     [GeneratedRegex(@"(^|[ x/:])-\d(?!\d*%)")]
     private static partial Regex NegativeNumber();
 
+    /// <summary>Every salon before the furthest is open past the day that opens the next, and some are finished.</summary>
     private void Enrich(GameDriver game)
     {
         var (wallet, progress) = (game.Get<ResourceDataProvider>(), game.Get<LevelDataProvider>());
-        progress.LevelId = _random.Next(1, 33);
-        progress.SetLastLevel(1, _random.Next(0, 33));
-        progress.LocationId = _random.Next(0, progress.GetLastUnlockedLocationId() + 1);
+        var salons = game.Get<GameSettings>().locationSettings;
+        var furthest = _random.Next(salons.Length);
+        foreach (var (id, salon) in salons.Index().Take(furthest + 1))
+            progress.SetLastLevel(id, _random.Next(id < furthest ? salon.levelsToUnlockNext : 0, salon.levels.Length + 3));
+        progress.LocationId = _random.Next(2) == 0 ? furthest : _random.Next(0, furthest + 1);
         (wallet[GoldResource], wallet[DiamondResource]) = (_random.Next(8000), _random.Next(80));
         foreach (var booster in ResourceDataProvider.BoosterResourceTypes.Concat(ResourceDataProvider.PreBoosterResourceTypes))
             wallet[booster] = _random.Next(3);
@@ -114,6 +124,7 @@ internal sealed partial class Soak : IDisposable
         < 18 => Click(Anywhere(), "the window"),
         < 22 => Wait(),
         < 25 => ChangeSalon(),
+        < 27 when !IsLoading && _game.FindButton("Salons") is not null => OrderAndLeave(),
         < 50 when !IsLoading && _game.Shown.SequenceEqual([ScreenId.Hud]) => Work(),
         _ => Menus.ButtonsInReach() is [_, ..] buttons ? Click(Pick(buttons)) : Wait(),
     };
@@ -150,6 +161,13 @@ internal sealed partial class Soak : IDisposable
         return $"move to {card.locationName.localizationKey}";
     }
 
+    /// <summary>Buys what she can afford in the shop, and goes to another salon while the parcels are on their way.</summary>
+    private string OrderAndLeave()
+    {
+        new MenuPlayer(_game).BuyUpgrades();
+        return $"buy upgrades, then {ChangeSalon()}";
+    }
+
     private string Wait()
     {
         var seconds = _random.Next(1, 25);
@@ -176,8 +194,26 @@ internal sealed partial class Soak : IDisposable
     {
         _game.Dispose();
         var away = JumpClock();
-        _game = new TestGame(_game.Machine);
+        _game = Launch(_game.Machine);
         return $"relaunch after {away}";
+    }
+
+    private TestGame Launch(HeadlessMachine machine)
+    {
+        var game = new TestGame(machine) { PlaysStory = true, GivesRewards = true };
+        Broker.Receive<PrezentReceivedMessage>()
+            .Subscribe(gift => Grant($"gift of day {gift.settings.levelToReceive} at salon {game.Get<LevelDataProvider>().LocationId}"));
+        Broker.Receive<AchievementRewardReceivedMessage>()
+            .Where(award => !award.achievement.GetAchievementData().resetOnMidnight)
+            .Subscribe(award => Grant($"award {award.achievement.GetAchievementData().AssetName} {award.achievement.GetLastRewardRecievedLevel()}"));
+        Broker.Receive<UpgradeReady>().Subscribe(ready => Grant($"upgrade {ready.Id} {ready.Level}"));
+        return game;
+    }
+
+    private void Grant(string what)
+    {
+        if (!_granted.Add(what))
+            _grantedAgain.Add(what);
     }
 
     private void Check()
@@ -186,6 +222,7 @@ internal sealed partial class Soak : IDisposable
         Assert.DoesNotContain(Enum.GetValues<ResourceType>(), type => stored[type] < 0);
         Assert.InRange(stored[Lives], 0, _game.Get<LifesDataProvider>().MaxLifes);
         Assert.DoesNotContain(_game.Texts, NegativeNumber().IsMatch);
+        Assert.Empty(_grantedAgain);
         if (_game.IsLevelRunning)
             Assert.Empty(_game.Shown.Except(DuringLevels));
     }

@@ -5,7 +5,7 @@ public sealed class SoakTests
     // Widen these to hunt: a seed always plays the same way.
     private const int Rounds = 6;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 16)];
 
     // The host throws at the first logged error.
     [Theory]
