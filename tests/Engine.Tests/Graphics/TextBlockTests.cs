@@ -9,8 +9,9 @@ public sealed class TextBlockTests
     [InlineData("one\n\ntwo", 300, 3, false)]
     [InlineData("Мэр хочет кудри к полудню", 360, 2, false)]
     [InlineData("forget-me-not", 200, 2, false)]
+    [InlineData("знак — ромб", 110, 2, true)] // the dash keeps to its word, and so the two do not fit
     [InlineData("Hairdresser", 100, 1, true)]
-    public void Lines_break_at_feeds_spaces_and_hyphens_only(string text, float width, int lines, bool overflows)
+    public void Lines_break_at_feeds_spaces_and_hyphens_only_and_never_before_a_dash(string text, float width, int lines, bool overflows)
     {
         var block = Layout(text, Body, width);
 

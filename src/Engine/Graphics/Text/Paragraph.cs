@@ -48,7 +48,10 @@ internal sealed partial class Paragraph(string text, Glyph[] glyphs, SKColor?[] 
     /// <summary>The colour that a tag gave the glyph, if any.</summary>
     public SKColor? ColorOf(Glyph glyph) => colors[glyph.Character];
 
-    /// <summary>Breaks after spaces and hyphens. A word wider than <paramref name="width"/> is left whole.</summary>
+    /// <summary>
+    /// Breaks after spaces and hyphens, but never before a dash, which stays with the word before it. A word wider than
+    /// <paramref name="width"/> is left whole.
+    /// </summary>
     public void BreakInto(List<TextLine> lines, float width, bool breaksWords)
     {
         var start = 0;
@@ -58,7 +61,7 @@ internal sealed partial class Paragraph(string text, Glyph[] glyphs, SKColor?[] 
             if (IsSpace(i))
                 continue;
 
-            if (i > start && (IsSpace(i - 1) || FollowsHyphen(i)))
+            if (i > start && ((IsSpace(i - 1) && !IsDash(i)) || FollowsHyphen(i)))
                 lastBreak = i;
 
             var end = breaksWords && lastBreak <= start ? i : lastBreak;
@@ -76,6 +79,8 @@ internal sealed partial class Paragraph(string text, Glyph[] glyphs, SKColor?[] 
     private static partial Regex ColorTag();
 
     private bool IsSpace(int glyph) => text[glyphs[glyph].Character] == ' ';
+
+    private bool IsDash(int glyph) => text[glyphs[glyph].Character] is '—' or '–';
 
     private bool FollowsHyphen(int glyph) => glyph > 1 && text[glyphs[glyph - 1].Character] == '-' && !IsSpace(glyph - 2);
 
