@@ -37,7 +37,7 @@ public sealed class DeliveryWidget : Component
         var left = _due - WallClock.UtcNow;
         progressRing.Fill = TimeLeft.ShareDone(left, _total);
         if (_countdown.Ticked(left, out var seconds))
-            deliveryProgressText.Text = TimeLeft.Long(seconds);
+            deliveryProgressText.Text = TimeLeft.Short(seconds);
     }
 
     protected override void OnDestroy() => _upgrades.UpgradeForced -= OnUpgradeForced;

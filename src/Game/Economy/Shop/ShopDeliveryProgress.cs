@@ -58,7 +58,7 @@ public sealed class ShopDeliveryProgress : Component
         if (!_countdown.Ticked(left, out var seconds))
             return;
 
-        deliveryProgressText.Text = TimeLeft.Long(seconds);
+        deliveryProgressText.Text = TimeLeft.Short(seconds);
         UpdateTextADvButton(seconds);
         var cost = _upgrades.GetUpgradeAccelerationCost(_id);
         speedupButton.Node.Active = cost.Count > 0;

@@ -32,7 +32,7 @@ public sealed class ShopInfoContainer : Component
 
         buyBtn.Node.Active = deliveryInfo.Active = !inDelivery && !info.IsLocked && !info.IsUpgraded;
         price.Show(step.requirements);
-        deliveryTime.Text = TimeLeft.Long(step.UpgradeTimeSeconds.WholeSeconds());
+        deliveryTime.Text = TimeLeft.Short(step.UpgradeTimeSeconds.WholeSeconds());
         locked.Active = info.IsLocked && !inDelivery;
         levelLockedText.SetParams($"{step.unlockAt}");
         fullyUpgradedText.Active = info.IsUpgraded && !inDelivery;
