@@ -19,7 +19,10 @@ internal sealed class RasterSource(bool exact)
 
         // Counted from the last frame, not from now: a window that was minimised has lost sight of nothing.
         if (!exact)
+        {
+            RasterStore.Shared.Budget = RasterStore.BudgetAt(density);
             RasterStore.Shared.Trim(_now);
+        }
         _now = Environment.TickCount64;
     }
 

@@ -14,6 +14,9 @@ internal sealed class RasterStore
     /// <summary>A large picture weighs as much as many people together, and is given back soon after it goes out of sight.</summary>
     private const long KeepLargeMs = 1000;
 
+    /// <summary>For a window that shows the canvas pixel for pixel.</summary>
+    private const long FullSizeBudget = 288L << 20;
+
     private readonly Lock _lock = new();
     private readonly Dictionary<Raster, RasterSet> _held = [];
     private readonly HashSet<Raster> _large = [];
@@ -24,10 +27,13 @@ internal sealed class RasterStore
     public static RasterStore Shared { get; } = new();
 
     /// <summary>
-    /// The bytes of pixels that a window keeps at most, besides what its last frame drew: room for a crowded salon and
-    /// the art of the clients still to come.
+    /// Room for a crowded salon and the art of the clients still to come, at a window of this density: pixels grow with
+    /// its square.
     /// </summary>
-    public long Budget { get; set; } = 128L << 20;
+    public static long BudgetAt(float density) => (long)(FullSizeBudget * density * density);
+
+    /// <summary>The bytes of pixels that a window keeps at most, besides what its last frame drew.</summary>
+    public long Budget { get; set; } = BudgetAt(1);
 
     /// <summary>The bytes of pixels held now.</summary>
     public long Bytes { get; private set; }
