@@ -50,7 +50,8 @@ internal static class BoosterTemplates
         slot.button = Clickable($"{type}", Box(132, 132,
             Picture(tone.Of("booster")),
             slot.icon,
-            slot.countParent = Badge(slot.countText = Count()).At(Corner.X, Corner.Y),
+            // Up on the left, clear of the mark that the double coins carry on their lower right.
+            slot.countParent = Badge(slot.countText = Count()).At(-Corner.X, -Corner.Y),
             slot.buyBoostObject = Picture("plus").At(-Corner.X, Corner.Y).Node,
             slot.infiniteParent = Chip(Tone.Velvet, slot.infiniteTimer = Value("", Styles.Outlined(26))).At(0, -60),
             slot.checkmark = Icon("check", 68).At(46, 46).Node));
