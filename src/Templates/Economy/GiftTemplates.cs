@@ -6,8 +6,6 @@ namespace VelvetChair.Templates;
 /// <summary>The gift screen, with its box that opens, and the main screen's bar of the way to the next gifts.</summary>
 internal static class GiftTemplates
 {
-    /// <summary>The most parts that a gift may hold.</summary>
-    private const int MostItems = 5;
     private const float BarWidth = 520;
 
     [Template("Prefabs/Screens/Prezent")]
@@ -16,7 +14,7 @@ internal static class GiftTemplates
         screen.boxSpine = Animation("GiftBox");
         screen.boxSpine.Unscaled = true;
         screen.prezentItemViewPrefab = Item;
-        screen.itemsParent = Stack([.. Enumerable.Range(0, MostItems + 1).Select(Layout)]).At(0, 150);
+        screen.itemsParent = Stack([.. Enumerable.Range(0, PrezentSettings.MostParts + 1).Select(Layout)]).At(0, 150);
         screen.button = Anywhere("Prezent");
         screen.rewardsReceiveWidget = new RewardsReceiveWidget { rewardWidgetTemplate = Reward };
         return

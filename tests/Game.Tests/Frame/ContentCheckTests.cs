@@ -46,20 +46,26 @@ public sealed class ContentCheckTests
         @"Sofa\.yaml:\d+.*lifts");
 
     [Fact]
-    public void Faults_of_the_store_the_decorations_and_the_circles_are_listed() => AssertListed(
+    public void Faults_of_the_store_the_decorations_the_circles_and_the_gifts_are_listed() => AssertListed(
         [
             Edited("Bank/02-CoinsPouch.yaml", "velvetchair.coins_pouch", "velvetchair.coins_handful"),
             Edited($"{Salon}/Decorations/Carpet1.yaml", "{ Type: DiamondResource, Count: 4 }", "{ Type: GoldResource, Count: 4 }"),
             Edited($"{Salon}/Decorations/Floor1.yaml", "floor_1,", "floor_1, hideInDecorPanel: true,"),
             Edited("Salons/MapleStreet.yaml", ("decoration: Hanger1", "decoration: Hanger2"), ("types: [Manicure]", "types: [Manicure, HairDyeing, ColoredManicure]")),
             Edited("Settings/DecorationRatingLevels.yaml", "from: 100, to: 250", "from: 90, to: 250"),
+            Edited(
+                "Settings/Game.yaml",
+                ("{ item: Settings/Items/Diamonds, Count: 50 }", "{ item: Settings/Items/Coins, Count: 50 }"),
+                ("{ item: Settings/Items/Diamonds, Count: 35 }", "{ item: Settings/Items/Diamonds, Count: 35 }\n          - { item: Settings/Items/Lives, Count: 1 }\n          - { item: Settings/Items/Lives, Count: 2 }")),
         ],
         @"CoinsPouch\.yaml.*velvetchair\.coins_handful",
         @"Carpet1\.yaml.*each resource once",
         @"Floor1\.yaml.*hidden looks",
         @"MapleStreet\.yaml:\d+.*Hanger2",
         @"MapleStreet\.yaml:\d+: Manicure offers 7 choices; a circle has room for 6",
-        @"DecorationRatingLevels\.yaml.*overlap");
+        @"DecorationRatingLevels\.yaml.*overlap",
+        @"Game\.yaml:\d+: a gift shows at most 5 lines",
+        @"Game\.yaml:\d+: a gift pays no gold");
 
     [Fact]
     public void A_screen_out_of_the_order_and_parts_that_a_template_leaves_unwired_are_named()

@@ -2,7 +2,7 @@ using static VelvetChair.Driver.Checking;
 
 namespace VelvetChair.Driver;
 
-/// <summary>Each salon's stations, machines and waiting places have complete settings.</summary>
+/// <summary>Each salon's stations, machines, waiting places and gifts have complete settings.</summary>
 internal sealed class SalonRules : IContentRule
 {
     public IEnumerable<ContentFault> Faults()
@@ -32,7 +32,19 @@ internal sealed class SalonRules : IContentRule
         .. salon.Upgradables.SelectMany(FaultsOf),
         .. salon.procedureSettings.SelectMany(procedure => FaultsOf(procedure, salon)),
         .. salon.productionSettings.SelectMany(FaultsOf),
+        .. salon.prezents.SelectMany(FaultsOf),
     ];
+
+    // A line beyond what the box shows would be granted unseen, and the levels' goals count on what the salon alone earns.
+    private static IEnumerable<ContentFault> FaultsOf(PrezentSettings gift)
+    {
+        if (gift.prezentParts.Length + gift.randmizedPrezentParts.Length > PrezentSettings.MostParts)
+            yield return FaultIn(gift, $"a gift shows at most {PrezentSettings.MostParts} lines");
+
+        var items = gift.prezentParts.Select(part => part.item).Concat(gift.randmizedPrezentParts.SelectMany(part => part.possibleItems));
+        if (items.Any(item => item.type == ResourceType.GoldResource))
+            yield return FaultIn(gift, "a gift pays no gold: the levels' goals count on what the salon alone earns");
+    }
 
     private static IEnumerable<ContentFault> FaultsOf(Upgradable value) => value switch
     {

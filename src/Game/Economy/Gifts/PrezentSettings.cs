@@ -3,6 +3,9 @@ namespace VelvetChair.Game.Economy;
 /// <summary>One gift of a salon, given once the player has won enough of its levels.</summary>
 public sealed class PrezentSettings
 {
+    /// <summary>The most lines that the gift screen shows, and so that a gift may hold.</summary>
+    public const int MostParts = 5;
+
     /// <summary>The levels won in the salon from which the gift is due.</summary>
     public int levelToReceive;
 
