@@ -89,6 +89,34 @@ public sealed class PeopleScreenTests
         Assert.DoesNotContain(Scene.FindAll<QuestWidget>(), row => row.IsRunning && row.completeButton.Node.IsLive);
     }
 
+    [Fact]
+    public void Quest_dialogues_still_held_back_when_the_day_begins_wait_for_its_end_and_each_plays()
+    {
+        using var game = TestGame.AtMain(_ => (Quests["Vivian.Washes.level"], Quests["Vivian.Wins.level"]) = (1, 1));
+        var flow = game.Get<FlowStatusProvider>();
+        List<(string, bool)> started = [];
+        Broker.Receive<NodeStarted>().Subscribe(node => started.Add((node.Name, flow.IsDayOn)));
+        game.Tap("People");
+        game.Tap("Claim");
+        game.Tap("Claim");
+        var player = new MenuPlayer(game);
+        player.StartLevel();
+
+        game.Run(20);
+        Assert.Equal([ScreenId.Hud], game.Shown);
+        Assert.Empty(started);
+
+        // The way out of the day, and then through whatever opens at the main screen.
+        for (var visits = 0; visits < 3; visits++)
+        {
+            player.ReturnToMain();
+            game.Run(1);
+        }
+
+        Assert.Equal([("Quest.Vivian.Washes", false), ("Quest.Vivian.Wins", false)], started);
+        Assert.Equal([ScreenId.Main], game.Shown);
+    }
+
     [Theory]
     [InlineData(8, 20)]
     [InlineData(-5, 7)] // a loss moves the bar down, and the animation ends

@@ -9,8 +9,8 @@ internal sealed class StoryRules : IContentRule
     {
         var project = DialogueContent.Load(YarnController.ScriptsFolder);
 
-        // No command is run here, so none will reach for the wallet. The controller logs what does not compile.
-        var script = new ScriptRules(new YarnController(project, new DialogueDataStorage(), wallet: null!));
+        // No node is started here, so nothing reaches for the wallet or the flow. The controller logs what does not compile.
+        var script = new ScriptRules(new YarnController(project, new DialogueDataStorage(), wallet: null!, flow: null!));
         return
         [
             .. project.Program.Nodes.Values.SelectMany(script.FaultsOf),

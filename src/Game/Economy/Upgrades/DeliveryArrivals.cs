@@ -19,9 +19,6 @@ internal sealed class DeliveryArrivals
     /// <summary>The ids of groups that wait for another salon to load.</summary>
     public Signal<string> Deferred { get; } = new();
 
-    // The goals popup starts its level by itself, and would do so underneath a parcel.
-    private bool IsLevelOn => _flow.IsLevelRunning.Value || BaseScreen.IsScreenActive(ScreenId.GoalsPopup);
-
     public void HandOver(string id, Action complete)
     {
         var location = _gameSettings.GetUpgradeGroupLocationID(id);
@@ -30,7 +27,7 @@ internal sealed class DeliveryArrivals
             Deferred.Publish(id);
             Broker.Receive<LocationLoadedMessage>().Where(loaded => loaded.index == location).Take(1).Subscribe(_ => complete());
         }
-        else if (IsLevelOn)
+        else if (_flow.IsDayOn)
         {
             _levelEnds.Take(1).Subscribe(_ => complete());
         }
@@ -43,7 +40,7 @@ internal sealed class DeliveryArrivals
 
     private void CompleteOrHold(string id, Action complete)
     {
-        if (IsLevelOn)
+        if (_flow.IsDayOn)
             HandOver(id, complete);
         else
             complete();

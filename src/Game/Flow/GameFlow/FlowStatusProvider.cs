@@ -15,6 +15,9 @@ public sealed class FlowStatusProvider : IDisposable
 
     public ObservableProperty<bool> IsLevelRunning { get; } = new();
 
+    /// <summary>From the goals popup, which starts its level by itself, to the level's end.</summary>
+    public bool IsDayOn => IsLevelRunning.Value || BaseScreen.IsScreenActive(ScreenId.GoalsPopup);
+
     public LooseReason LastLooseReason { get; set; }
 
     public int WinsInSessionCount { get; private set; }

@@ -2,6 +2,8 @@ namespace VelvetChair.Game.Story;
 
 /// <summary>
 /// Owns the dialogue runner: starts nodes on request, publishes what they say and carries the player's answers back.
+/// Starts asked for under a lock wait for its release, in the order asked; a quest's dialogue waits, besides, for a moment
+/// between days when no other dialogue is running, as the story's scenes after a level do.
 /// </summary>
 public sealed class YarnController : IDialogueListener
 {
@@ -9,12 +11,13 @@ public sealed class YarnController : IDialogueListener
 
     private readonly DialogueRunner _runner;
     private readonly DialogueProject _project;
+    private readonly FlowStatusProvider _flow;
+    private readonly List<StartDialogueMessage> _held = [];
     private int _locks;
-    private StartDialogueMessage? _pendingStart;
 
-    public YarnController(DialogueProject project, IVariableStorage storage, ResourceDataProvider wallet)
+    public YarnController(DialogueProject project, IVariableStorage storage, ResourceDataProvider wallet, FlowStatusProvider flow)
     {
-        _project = project;
+        (_project, _flow) = (project, flow);
         _runner = new DialogueRunner(project.Program, storage, this);
         foreach (var error in project.Errors)
             Log.Error(error.ToString());
@@ -23,6 +26,10 @@ public sealed class YarnController : IDialogueListener
         Broker.Receive<OptionSelectedMessage>().Subscribe(message => _runner.SetSelectedOption(message.ID));
         Broker.Receive<ContinueMessage>().Subscribe(_ => _runner.Continue());
         Broker.Receive<DialogueLock>().Subscribe(OnLock);
+
+        // A frame later: the salon's own scene may start in the same delivery, and a screen closing hears its own close.
+        Broker.Receive<LocationLoadedMessage>().Subscribe(_ => Frames.Next.Subscribe(_ => StartHeld()));
+        Broker.Receive<DialogueClose>().Subscribe(_ => Frames.Next.Subscribe(_ => StartHeld()));
 
         AddFunction("visited", (string _) => false);
         new StoryCommands(wallet).AddTo(this);
@@ -60,21 +67,30 @@ public sealed class YarnController : IDialogueListener
 
     private void RequestStart(StartDialogueMessage start)
     {
-        if (_locks > 0)
-            _pendingStart = start;
-        else
-            RunNode(start.NodeName, start.DialogueType);
+        _held.Add(start);
+        StartHeld();
     }
 
     private void OnLock(DialogueLock message)
     {
         _locks = Math.Max(0, _locks + (message.Status ? 1 : -1));
-        if (_locks == 0 && _pendingStart is { } start)
-        {
-            _pendingStart = null;
-            RequestStart(start);
-        }
+        StartHeld();
     }
+
+    /// <summary>Starts the first start that is due. The rest wait for its end: a start would cut a running node short.</summary>
+    private void StartHeld()
+    {
+        var index = _locks > 0 ? -1 : _held.FindIndex(IsDue);
+        if (index < 0)
+            return;
+
+        var start = _held[index];
+        _held.RemoveAt(index);
+        RunNode(start.NodeName, start.DialogueType);
+    }
+
+    private bool IsDue(StartDialogueMessage start) =>
+        start.DialogueType != DialogueType.Quest || (!_flow.IsDayOn && !_runner.IsActive);
 
     private void RunNode(string name, DialogueType type)
     {
