@@ -2,7 +2,8 @@ namespace VelvetChair.Game.Tests;
 
 public sealed class ShippedStoryTests
 {
-    // The story is read through once with every first answer, then on a new save with every second: no line may be left unsaid.
+    // The story is read through once with every first answer, then on a new save with every second, and once more with the
+    // studio opened before the spa's last scenes, as a player may: no line may be left unsaid.
     [Theory]
     [InlineData(DeviceLanguage.English, "[A-Za-z]")]
     [InlineData(DeviceLanguage.Russian, "[А-я]")]
@@ -11,7 +12,7 @@ public sealed class ShippedStoryTests
         Dictionary<string, string> said = [];
         List<string> written = [];
         HashSet<string> fromBehind = [];
-        foreach (var answer in (int[])[0, 1])
+        foreach (var (answer, studioFirst) in ((int, bool)[])[(0, false), (1, false), (1, true)])
         {
             using var game = TestGame.AtMain();
             LocalizationProvider.Language = language;
@@ -20,11 +21,11 @@ public sealed class ShippedStoryTests
             Broker.Receive<LineMessage>().Subscribe(line =>
             {
                 said[line.Line.Id] = StagedLine.Of(line).Words;
-                if (line.Line.Id.StartsWith(StudioScripts, StringComparison.Ordinal) && SpeaksFromBehind(game, StagedLine.Of(line)))
+                if (SpeaksFromBehind(game, StagedLine.Of(line)))
                     fromBehind.Add(line.Line.Id);
             });
             Broker.Receive<OptionSelectedMessage>().Subscribe(option => said[option.OptionLine.Line.Id] = option.Text);
-            foreach (var node in project.Program.Nodes.Keys)
+            foreach (var node in project.Program.Nodes.Keys.OrderBy(node => studioFirst && node == "Studio.Arrival" ? 0 : 1))
             {
                 game.StartDialogue(node);
 
@@ -41,10 +42,8 @@ public sealed class ShippedStoryTests
         Assert.Empty(fromBehind);
     }
 
-    // The studio's scenes often put two people on the right, where the one behind is half hidden: whoever speaks there
-    // stands in front, unless the line lights the one behind.
-    private const string StudioScripts = "Dialogue/SkylineStudio/";
-
+    // With two people on the right, the one behind is half hidden: whoever speaks there stands in front, unless the line
+    // lights the one behind.
     private static bool SpeaksFromBehind(TestGame game, StagedLine line) =>
         line is { FromLeft: false, RightSlot: null, NameKey: { } key }
         && game.Dialogue.rightSprites[1] is { Node.Active: true, Sprite: { } behind }

@@ -4,7 +4,7 @@ namespace VelvetChair.Driver;
 
 /// <summary>
 /// Characters have ids and names of their own, levels that rise, a story in every language, and quests whose achievements,
-/// dialogue nodes and texts exist.
+/// dialogue nodes and texts exist, and that ask for a service no sooner than the day that first brings it.
 /// </summary>
 internal sealed class CharacterRules : IContentRule
 {
@@ -13,8 +13,10 @@ internal sealed class CharacterRules : IContentRule
         var npcs = Content.LoadAll<Npc>(AchievementsProvider.charactersAchievementsPath);
         var quests = Content.LoadAll<AchievementData>(AchievementsProvider.charactersAchievementsPath).ToHashSet();
         var nodes = DialogueContent.Load(YarnController.ScriptsFolder).Program.Nodes;
+        var salons = LoadGameSettings().locationSettings;
         return
         [
+            .. quests.OfType<ProcedureCompletedAchievementData>().SelectMany(quest => TooEarly(quest, salons)),
             .. npcs.GroupBy(npc => npc.id).Where(same => same.Count() > 1)
                 .SelectMany(same => same.Skip(1).Select(npc => FaultIn(npc, $"another character has the id '{npc.id}'"))),
             .. npcs.SelectMany(npc => FaultsOf(npc, quests, nodes.Keys.ToHashSet())),
@@ -83,6 +85,17 @@ internal sealed class CharacterRules : IContentRule
                 yield return $"there is no node '{quest.dialogueName}'";
             if (quest.reputationReward <= 0)
                 yield return $"the quest '{quest.id}' earns no reputation";
+        }
+    }
+
+    // Otherwise the quest sits in the character's list with nothing to count, a day or more before its service arrives.
+    private static IEnumerable<ContentFault> TooEarly(ProcedureCompletedAchievementData quest, LocationSettings[] salons)
+    {
+        var salon = salons.ElementAtOrDefault(quest.locationToAppear);
+        foreach (var type in quest.procedureTypes ?? [])
+        {
+            if (salon?.procedureSettings.Any(procedure => procedure.type == type && procedure.IsOfferedAt(quest.levelToAppear)) != true)
+                yield return FaultIn(quest, $"the quest appears on day {quest.levelToAppear + 1}, before {type} is served");
         }
     }
 }
