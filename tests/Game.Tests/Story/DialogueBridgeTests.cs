@@ -89,4 +89,27 @@ public sealed class DialogueBridgeTests
         ];
         Assert.All(expected, fault => Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void Check_finds_a_speaker_who_stands_unlit_behind_another_or_off_the_stage_on_some_way_through_the_scene()
+    {
+        var faults = ContentCheck.Run(ContentFiles.Shipped.With(("Dialogue/Test.script", """
+            node Stage
+              tags Left=Mira_smile Right=Theo_smile,Sam_smile BG=Salon
+              Theo: In front. #1
+              Sam: Behind. #2
+              Sam behind: Behind, in the light. #3
+              * Bring Sam forward. #4
+                do SetRightChar Sam_smile Theo_smile
+              * Leave him. #5
+              Sam: In front on one way only. #6
+              Vivian: Not here at all. #7
+            """)));
+
+        var stage = faults.Where(fault => fault.Contains("Test.script", StringComparison.Ordinal) && fault.Contains("speaks", StringComparison.Ordinal));
+        Assert.Equal(
+            ["Test.script:4: Sam speaks from behind Theo, unlit", "Test.script:9: Sam speaks from behind Theo, unlit",
+             "Test.script:10: Vivian speaks, but is not on the stage"],
+            stage.Select(fault => fault[fault.IndexOf("Test.script", StringComparison.Ordinal)..]));
+    }
 }
