@@ -3,7 +3,7 @@ namespace VelvetChair.Game.Tests;
 public sealed class DialogueBridgeTests
 {
     [Fact]
-    public void Locks_hold_back_all_starts_but_the_last_until_every_one_is_released()
+    public void Locks_hold_back_every_start_until_every_one_is_released_and_then_each_plays_in_turn()
     {
         using var game = Reader.WithScript("node A\n  > From A #1\nnode B\n  > From B #2");
         foreach (var status in (bool[])[false, true, true])
@@ -14,7 +14,9 @@ public sealed class DialogueBridgeTests
         Broker.Publish(new DialogueLock(false));
         Assert.False(game.IsShown(ScreenId.Dialogue));
         Broker.Publish(new DialogueLock(false));
-        Assert.Equal(["From B"], game.Said);
+        Assert.Equal(["From A"], game.Said);
+        game.Advance();
+        game.RunUntil(() => game.IsShown(ScreenId.Dialogue) && game.Said is ["From B"], 2);
     }
 
     [Fact]
