@@ -19,6 +19,8 @@ public sealed class AnimatorTests : IDisposable
                   - { to: swim, when: wet }
                   - { from: [swim], to: idle, when: not wet }
             """),
+        ("Still.yaml", "layers: [{ states: { idle: { clip: sit } }, transitions: [{ to: idle }] }]"),
+        ("Calm.yaml", "parameters: { wet: Bool }\nlayers: [{ states: { idle: { clip: sit } }, transitions: [{ to: idle }] }]"),
         ("Broken.yaml", "layers: [{ states: { idle: { clip: fly } }, transitions: [{ to: sleep, when: night }] }]"));
 
     public AnimatorTests()
@@ -91,6 +93,19 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.Null(_animator.State);
         Assert.Equal(["+idle", "-idle"], _heard);
+    }
+
+    [Fact]
+    public void Animators_of_different_machines_side_by_side_allocate_nothing_in_a_frame()
+    {
+        Stage.Put(new Animator("Still", new Puppet("Frog")));
+        Stage.Put(new Animator("Calm", new Puppet("Frog")));
+        _stage.Run(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _stage.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -18,6 +18,10 @@ public sealed class Condition : IFromText<Condition>
 
     internal bool Holds(Animator animator)
     {
+        // Always is shared by every machine: finding its (no) parameters for each in turn would cost every frame.
+        if (_tests.Length == 0)
+            return true;
+
         var places = PlacesIn(animator.Parameters);
         for (var i = 0; i < _tests.Length; i++)
         {
@@ -39,12 +43,18 @@ public sealed class Condition : IFromText<Condition>
         return used;
     }
 
-    // Tested every frame: the parameters are found by name only when another machine's animator asks.
+    // Tested every frame: the parameters are found by name only when another machine's animator asks. No lambda here,
+    // since one that captures the parameters would be allocated on every call, found or not.
     private int[] PlacesIn(OrderedDictionary<string, ParameterKind> parameters)
     {
-        if (_places.Parameters != parameters)
-            _places = (parameters, Array.ConvertAll(_tests, test => parameters.IndexOf(test.Parameter)));
-        return _places.Places;
+        if (_places.Parameters == parameters)
+            return _places.Places;
+
+        var places = new int[_tests.Length];
+        for (var i = 0; i < places.Length; i++)
+            places[i] = parameters.IndexOf(_tests[i].Parameter);
+        _places = (parameters, places);
+        return places;
     }
 
     private static Test ParseTest(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
