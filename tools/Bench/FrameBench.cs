@@ -92,13 +92,15 @@ internal static class FrameBench
         using var meter = new FrameMeter(game, size, show);
         var salon = FullSalon.Open(game);
 
-        // The manual clock rushes through the screens on which a player spends longer than the sounds take to make.
+        // The manual clock rushes through the screens on which a player spends longer than the sounds take to make:
+        // at the start, and on the way into another salon, whose music is made then.
         synthesis.Join();
         List<(string, FrameCost)> costs = [];
         var salons = game.Get<GameSettings>().locationSettings;
         foreach (var next in Enumerable.Range(0, salons.Length))
         {
             salon = next == 0 ? salon : salon.MoveTo(next);
+            game.Runtime.Platform.Audio!.Synthesis?.Join();
             salon.Fill();
             costs.Add((salons[next].scene, meter.Measure(salon.Play, () => salon.Crowd)));
         }

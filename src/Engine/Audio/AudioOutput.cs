@@ -13,6 +13,12 @@ public sealed class AudioOutput(ContentFiles files)
     /// <returns>The thread that does the work, which ends when every sound is made.</returns>
     public Thread SynthesiseInBackground(Action<LogEntry> log) => Bank.SynthesiseInBackground(log);
 
+    /// <summary>The thread that is making sounds now, if any: it ends once every sound that is wanted is made.</summary>
+    public Thread? Synthesis => Bank.Worker;
+
+    /// <summary>Whether the samples of the sound are held now, ready to be played.</summary>
+    public bool IsHeld(string path) => Bank.IsHeld(path);
+
     /// <inheritdoc cref="Mixer.Render"/>
     public void Render(Span<float> buffer) => Mixer.Render(buffer);
 

@@ -3,64 +3,161 @@ using System.Threading;
 
 namespace VelvetChair.Engine.Audio;
 
-/// <summary>Synthesises each sound once: when it is first played, or ahead of time on a thread of its own.</summary>
+/// <summary>
+/// Synthesises each sound when it is first played, or ahead of time on a thread of its own, and holds it until the game
+/// lets it go.
+/// </summary>
 internal sealed class SoundBank(ContentFiles files)
 {
     private readonly ConcurrentDictionary<string, Sound> _sounds = new();
+    private readonly ConcurrentDictionary<string, bool> _letGo = new();
     private readonly ConcurrentQueue<string> _wanted = new();
     private readonly Lazy<Orchestra> _orchestra = new(() => Recipes.ReadOrchestra(files));
-    private bool _worksInBackground;
+    private readonly Lock _lock = new();
+    private Queue<string> _rest = [];
+    private Thread? _worker;
+    private volatile Action<LogEntry>? _log;
+    private volatile bool _heapHasLeftovers;
+
+    public Thread? Worker
+    {
+        get
+        {
+            lock (_lock)
+                return _worker;
+        }
+    }
 
     /// <summary>In the background the sound may come without its clip, which is then the next to be made.</summary>
     public Sound Get(string path)
     {
+        _letGo.TryRemove(path, out _);
         var sound = Read(path);
-        if (!_worksInBackground)
+        if (_log is null)
             Synthesise(sound);
         else if (sound is { Clip: null, Recipe.mute: null })
-            _wanted.Enqueue(path);
+            Want(path);
         return sound;
     }
 
-    public Thread SynthesiseInBackground(Action<LogEntry> log)
+    public bool IsHeld(string path) => _sounds.TryGetValue(path, out var sound) && sound.Clip is not null;
+
+    /// <summary>Makes the sound ahead of its first playing, in the background if sounds are made there.</summary>
+    public void Prepare(string path)
     {
-        _worksInBackground = true;
-        var thread = new Thread(() => SynthesiseAll(log))
-        {
-            Name = "Synthesis",
-            IsBackground = true,
-            Priority = ThreadPriority.Lowest,
-        };
-        thread.Start();
-        return thread;
+        _letGo.TryRemove(path, out _);
+        if (_log is not null)
+            Want(path);
     }
 
-    private void SynthesiseAll(Action<LogEntry> log)
+    /// <summary>
+    /// Gives the samples back until the sound is next wanted. A voice that is still dying away keeps its own until it
+    /// is over.
+    /// </summary>
+    public void LetGo(string path)
     {
-        var rest = new Queue<string>(Recipes.AllEvents(files));
-        while (_wanted.TryDequeue(out var path) || rest.TryDequeue(out path))
+        _letGo[path] = true;
+        if (_sounds.TryGetValue(path, out var sound) && sound.Clip is not null)
+        {
+            sound.Clip = null;
+            _heapHasLeftovers = true;
+            if (_log is not null)
+                StartWorker();
+        }
+    }
+
+    /// <returns>The thread that does the work, which ends when every sound that is not let go is made.</returns>
+    public Thread SynthesiseInBackground(Action<LogEntry> log)
+    {
+        lock (_lock)
+        {
+            _log = log;
+            _rest = new Queue<string>(Recipes.AllEvents(files));
+            return StartWorker();
+        }
+    }
+
+    private void Want(string path)
+    {
+        _wanted.Enqueue(path);
+        StartWorker();
+    }
+
+    private Thread StartWorker()
+    {
+        lock (_lock)
+        {
+            if (_worker is not null)
+                return _worker;
+
+            _worker = new Thread(SynthesiseWanted)
+            {
+                Name = "Synthesis",
+                IsBackground = true,
+                Priority = ThreadPriority.Lowest,
+            };
+            _worker.Start();
+            return _worker;
+        }
+    }
+
+    private void SynthesiseWanted()
+    {
+        while (TakeNext() is { } path)
         {
             try
             {
-                Synthesise(Read(path));
+                if (_letGo.ContainsKey(path) || !Synthesise(Read(path)))
+                    continue;
+
+                _heapHasLeftovers = true;
+
+                // Let go while it was being made.
+                if (_letGo.ContainsKey(path))
+                    Read(path).Clip = null;
             }
             catch (Exception exception)
             {
                 // A broken recipe costs its own sound, not the others or the game.
-                log(new LogEntry(LogType.Error, $"{path} cannot be synthesised: {exception.Message}", exception.ToString()));
+                _log!(new LogEntry(LogType.Error, $"{path} cannot be synthesised: {exception.Message}", exception.ToString()));
             }
         }
+    }
 
-        // The music was mixed in buffers twice its size, which the heap would otherwise keep for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    /// <summary>Null once nothing is left to do, and then the thread is over.</summary>
+    private string? TakeNext()
+    {
+        while (true)
+        {
+            lock (_lock)
+            {
+                if (_wanted.TryDequeue(out var path) || _rest.TryDequeue(out path))
+                    return path;
+
+                if (!_heapHasLeftovers)
+                {
+                    _worker = null;
+                    return null;
+                }
+
+                _heapHasLeftovers = false;
+            }
+
+            // Music is mixed in buffers twice its size, and a sound let go leaves a large block: the heap would keep
+            // both for good.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        }
     }
 
     private Sound Read(string path) =>
         _sounds.GetOrAdd(path, static (path, files) => new Sound(Recipes.Read(files, path)), files);
 
-    private void Synthesise(Sound sound)
+    private bool Synthesise(Sound sound)
     {
-        if (sound is { Clip: null, Recipe.mute: null })
-            sound.Clip = Synthesiser.Render(sound.Recipe, _orchestra.Value);
+        if (sound is not { Clip: null, Recipe.mute: null })
+            return false;
+
+        sound.Clip = Synthesiser.Render(sound.Recipe, _orchestra.Value);
+        return true;
     }
 }

@@ -24,6 +24,12 @@ public static class Sounds
             mixer.PlayOnce(sound, position.X * PanPerUnit);
     }
 
+    /// <summary>For a long sound that will soon be wanted: where sounds are made in the background, it is made now.</summary>
+    public static void Prepare(string path) => Output?.Bank.Prepare(path);
+
+    /// <summary>For a long sound that will not be wanted for a while: its samples are given back, and made again when next wanted.</summary>
+    public static void LetGo(string path) => Output?.Bank.LetGo(path);
+
     /// <summary>A missing or broken sound is logged and stays silent.</summary>
     internal static Sound? Find(string path)
     {

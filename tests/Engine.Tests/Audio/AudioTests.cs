@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace VelvetChair.Engine.Tests;
 
 public sealed class AudioTests
@@ -88,6 +90,32 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_loop_let_go_dies_away_gives_its_samples_back_and_is_made_again_in_the_background()
+    {
+        using var host = Host();
+        Output.SynthesiseInBackground(_ => { }).Join();
+        var drone = new SoundInstance(Drone);
+        drone.Start();
+        var once = Peak(Output.Record(0.5f));
+        var samples = SamplesOf(Drone);
+
+        drone.Stop();
+        Sounds.LetGo(Drone);
+        Assert.False(Output.IsHeld(Drone));
+        Assert.True(Peak(Output.Record(0.2f)) > once / 2);
+        Assert.Equal(0, Peak(Output.Record(1)));
+        Output.Synthesis?.Join();
+        GC.Collect();
+        Assert.False(samples.IsAlive);
+
+        Sounds.Prepare(Drone);
+        Output.Synthesis?.Join();
+        Assert.True(Output.IsHeld(Drone));
+        drone.Start();
+        Assert.Equal(once, Peak(Output.Record(0.5f)));
+    }
+
+    [Fact]
     public void A_snapshot_silences_its_own_bus_from_the_first_sample()
     {
         using var host = Host();
@@ -118,6 +146,10 @@ public sealed class AudioTests
     private static AudioClip Render(string notes) => Synthesiser.Render(
         new Recipe { changes = "Am E", reverb = 0, parts = [new Part { instrument = "Sine", notes = notes }] },
         Recipes.ReadOrchestra(Files));
+
+    // Out of line, so that no slot of the test's own frame keeps the samples alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference SamplesOf(string path) => new(Sounds.Find(path)!.Clip);
 
     private static float Peak(IEnumerable<float> samples) => samples.Max(MathF.Abs);
 }

@@ -60,6 +60,27 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Only_the_salon_at_hand_holds_its_music_and_ambience()
+    {
+        using var game = TestGame.AtMain(machine: new HeadlessMachine { HasSpeakers = true });
+        var audio = Runtime.Current.Platform.Audio!;
+        var spaMusic = game.Get<GameSettings>().locationSettings[1].levelMusic;
+        game.EnterLevel();
+        game.ReturnToMain();
+        game.Run(1);
+        Assert.True(audio.IsHeld(MusicGrind) && audio.IsHeld(Street));
+
+        game.Get<LevelDataProvider>().LocationId = 1;
+        Broker.Publish(FlowEvent.Exit);
+        game.Run(1);
+        Assert.False(audio.IsHeld(MusicGrind) || audio.IsHeld(Street));
+
+        game.EnterLevel();
+        Assert.Equal([spaMusic, Ambient(1)], Loops);
+        Assert.True(audio.IsHeld(spaMusic) && audio.IsHeld(Ambient(1)) && audio.IsHeld(MusicMetagame));
+    }
+
+    [Fact]
     public void A_visit_is_heard_from_the_door_to_the_win_screen()
     {
         using var game = new TestGame();

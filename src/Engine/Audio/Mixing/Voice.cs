@@ -11,6 +11,7 @@ internal sealed class Voice(Sound sound, float pan, float speed)
     private const float Patience = 0.25f;
 
     private readonly (float Left, float Right) _sides = Stereo.Gains(pan);
+    private AudioClip? _clip;
     private double _place;
     private float _gain = sound.Recipe.loop > 0 ? 0 : 1;
     private float _gainStep = StepOf(sound.Recipe.fade);
@@ -33,7 +34,9 @@ internal sealed class Voice(Sound sound, float pan, float speed)
     public void AddTo(Span<float> output, BusGain bus)
     {
         Age += (float)output.Length / AudioClip.Channels / AudioClip.SampleRate;
-        if (sound.Clip is not { } clip)
+
+        // Held from the first sample, so that a sound let go meanwhile still dies away.
+        if ((_clip ??= sound.Clip) is not { } clip)
         {
             IsOver = IsFadingOut || (!Loops && Age > Patience);
             return;
@@ -49,6 +52,10 @@ internal sealed class Voice(Sound sound, float pan, float speed)
             output[i + 1] += gain * _sides.Right * float.Lerp(clip[frame, 1], clip[next, 1], share);
             Advance(clip.Length);
         }
+
+        // A voice that is over may still be remembered, by the loop that played it, long after its sound was let go.
+        if (IsOver)
+            _clip = null;
     }
 
     private static float StepOf(float seconds) => 1f / AudioClip.Frames(MathF.Max(seconds, Cut));

@@ -22,7 +22,11 @@ internal sealed class Soundtrack
         flowStatus.IsLevelRunning.Subscribe(UpdateMusic);
         Broker.Receive<ScreenShownMessage>().Subscribe(message => OnScreen(message.screen, isShown: true));
         Broker.Receive<ScreenHiddenMessage>().Subscribe(message => OnScreen(message.screen, isShown: false));
-        Broker.Receive<LocationLoadedMessage>().Subscribe(UpdateAmbience);
+        Broker.Receive<LocationLoadedMessage>().Subscribe(loaded =>
+        {
+            HoldOnlySalon(loaded.index);
+            UpdateAmbience();
+        });
     }
 
     public void StartAmbience()
@@ -51,6 +55,18 @@ internal sealed class Soundtrack
             : SoundEvents.MusicMetagame;
         foreach (var piece in _pieces)
             _emitterOf(piece)?.Node.Active = piece == wanted;
+    }
+
+    /// <summary>The other salons' music and ambience are long, and are made again on the way back to them.</summary>
+    private void HoldOnlySalon(int location)
+    {
+        var salons = _gameSettings.locationSettings;
+        string[] held = [salons[location].levelMusic, SoundEvents.Ambient(location)];
+        var others = Enumerable.Range(0, salons.Length).SelectMany(other => new[] { salons[other].levelMusic, SoundEvents.Ambient(other) });
+        foreach (var path in others.Except(held))
+            Sounds.LetGo(path);
+        foreach (var path in held)
+            Sounds.Prepare(path);
     }
 
     private void UpdateAmbience()
