@@ -46,6 +46,8 @@ internal sealed class LevelCycleGallery : IGallerySection
         gallery.Shot(game, "offer-goals");
         while (!game.IsShown(ScreenId.ClientsAreOver))
         {
+            // An offer takes no answer in its first moment.
+            game.Run(0.6f);
             game.Tap("Buy");
             game.RunUntil(() => game.IsShown(ScreenId.ReviveGoals) || game.IsShown(ScreenId.ClientsAreOver));
         }

@@ -46,25 +46,25 @@ internal static class LevelEndTemplates
 
     [Template("Prefabs/Screens/ClientsAreOver")]
     public static ClientsOverScreen ClientsAreOver() => Offer<ClientsOverScreen>(ScreenId.ClientsAreOver, "ClientsOver",
-        settings => settings.extraClientsCost, screen => screen.OnBuyClientsButtonClicked());
+        settings => settings.extraClientsCost);
 
     [Template("Prefabs/Screens/ReviveGoals")]
     public static ReviveGoalsScreen ReviveGoals() => Offer<ReviveGoalsScreen>(ScreenId.ReviveGoals, "ReviveGoals",
-        settings => settings.reviveGoalsCost, screen => screen.OnBuyReviveButtonClicked());
+        settings => settings.reviveGoalsCost);
 
-    private static T Offer<T>(ScreenId id, string keys, Func<GameSettings, ResourceData[]> cost, Action<T> buy) where T : ReviveOfferScreen, new() =>
+    private static T Offer<T>(ScreenId id, string keys, Func<GameSettings, ResourceData[]> cost) where T : ReviveOfferScreen, new() =>
         Modal<T>(id, screen =>
         {
             screen.goalTemplate = GoalTemplates.Status;
             var question = Text($"{keys}.Question", maxWidth: 780);
             return Stack(
                 Counter(ResourceType.DiamondResource).Docked(Anchor.TopLeft, 32, -110),
-                Panel(Title($"{keys}.Title"), Column(gap: 28,
+                Panel(screen.title = Title($"{keys}.Title"), Column(gap: 28,
                     Skin("stage", 800, 280, screen.goalsContainer = Row(gap: 28)),
                     question,
                     Row(gap: 24,
                         VideoButton(width: 420).OnClick(screen.OnAdButtonClicked),
-                        ToneButton("Buy", Tone.Green, 356, Row(gap: 12).With(new OfferTerms(cost, question))).OnClick(() => buy(screen)))),
+                        ToneButton("Buy", Tone.Green, 356, Row(gap: 12).With(new OfferTerms(cost, question))).OnClick(screen.OnBuyButtonClicked))),
                     CloseButton().OnClick(screen.OnCloseButtonClicked), width: 940));
         });
 

@@ -38,6 +38,38 @@ public sealed class LevelEndTests
         Assert.Equal(coins + game.Price(Washing), game.Coins);
     }
 
+    // A washing pays 10.
+    [Theory]
+    [InlineData(500, "Out of clients")]
+    [InlineData(18, "Halfway there")]
+    [InlineData(11, "So close!")]
+    public void The_offer_of_extra_clients_says_how_far_the_gold_still_is(int gold, string title)
+    {
+        using var game = TestGame.InLevel([[Washing]], new() { gold = gold });
+        game.PlayUntil(() => game.IsShown(ScreenId.ClientsAreOver));
+        Assert.Contains(title, game.Texts);
+    }
+
+    [Theory]
+    [InlineData(ScreenId.ClientsAreOver)]
+    [InlineData(ScreenId.ReviveGoals)]
+    public void An_offer_that_comes_up_under_a_click_meant_for_the_room_takes_no_answer_for_a_moment(ScreenId offer)
+    {
+        using var game = TestGame.InLevel([[Washing], [Washing]], new() { gold = 500, notLose = offer == ScreenId.ReviveGoals });
+        var diamonds = game.Diamonds;
+        game.RunUntil(() => game.IsShown(offer), 300);
+
+        foreach (var button in (string[])["Buy", "Close", "Buy"])
+        {
+            game.Click(game.Reach(button));
+            game.Run(0.1f);
+        }
+
+        Assert.Equal((true, diamonds), (game.IsShown(offer), game.Diamonds));
+        game.Accept(offer);
+        Assert.Equal((false, true), (game.IsShown(offer), game.Diamonds < diamonds));
+    }
+
     [Theory]
     [MemberData(nameof(Groups), MemberType = typeof(Salon))]
     public void Extra_clients_can_make_up_the_missing_gold(ControlMethod group)

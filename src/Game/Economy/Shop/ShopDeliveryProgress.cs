@@ -3,9 +3,6 @@ namespace VelvetChair.Game.Economy;
 /// <summary>The detail panel's view of a running delivery: its countdown and the two ways to hurry it.</summary>
 public sealed class ShopDeliveryProgress : Component
 {
-    // These buttons appear where Buy was, so the second half of a double click must not reach them.
-    private const float SettleSeconds = 0.5f;
-
     public Image deliveryProgressSlider = null!;
     public Label deliveryProgressText = null!;
     public Button speedupButton = null!;
@@ -17,33 +14,30 @@ public sealed class ShopDeliveryProgress : Component
     private UpgradeData _step = null!;
     private DateTime _due;
     private Countdown _countdown;
-    private float _shownFor;
+
+    // These buttons appear where Buy was.
+    private readonly ClickSettling _settling = new();
 
     public void Construct(UpgradesDataProvider upgrades)
     {
         _upgrades = upgrades;
         upgrades.UpgradeForced += OnUpgradeForced;
-        SettledClicks(speedupButton).Subscribe(_ => upgrades.ForceUpgrade(_id)).AddTo(this);
-        SettledClicks(speedupAdvertisement.button).Subscribe(_ => upgrades.ForceUpgradeByAdv(_id)).AddTo(this);
+        _settling.Of(speedupButton).Subscribe(_ => upgrades.ForceUpgrade(_id)).AddTo(this);
+        _settling.Of(speedupAdvertisement.button).Subscribe(_ => upgrades.ForceUpgradeByAdv(_id)).AddTo(this);
     }
 
     public void Follow(string id, UpgradeData step, DateTime due)
     {
-        (_id, _step, _due, _countdown, _shownFor) = (id, step, due, default, 0);
+        (_id, _step, _due, _countdown) = (id, step, due, default);
+        _settling.Restart();
         speedupAdvertisement.Node.Active = step.speedUpParams.byAdvertisement;
         speedupAdvertisement.localizationText.SetParams($"{step.speedUpParams.timeSeconds / 60}");
         Redraw();
     }
 
-    protected override void OnFrame()
-    {
-        _shownFor += Time.UnscaledDelta;
-        Redraw();
-    }
+    protected override void OnFrame() => Redraw();
 
     protected override void OnDestroy() => _upgrades.UpgradeForced -= OnUpgradeForced;
-
-    private Observable<Unit> SettledClicks(Button button) => button.Clicked.Where(_ => _shownFor >= SettleSeconds);
 
     private void OnUpgradeForced(string id, TimeSpan timeLeft)
     {

@@ -3,15 +3,15 @@ namespace VelvetChair.Game.Flow;
 /// <summary>Offers to restore the goals that have failed while clients remain.</summary>
 public sealed class ReviveGoalsScreen : ReviveOfferScreen
 {
-    public void OnBuyReviveButtonClicked() =>
+    protected override void Buy() =>
         Wallet.DrawResourceAndDo(
             Settings.reviveGoalsCost,
             OnPaid,
             () => Broker.Publish(new FailedToPurchaceRestoreGoalsMessage()));
 
-    public override void OnAdButtonClicked() => Videos.ShowReviveGoalsAd();
+    protected override void ShowVideo() => Videos.ShowReviveGoalsAd();
 
-    public override void OnCloseButtonClicked()
+    protected override void Decline()
     {
         Hide();
         Broker.Publish(new ReviveGoalsMessage(IsDenied: true));
