@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using SDL;
@@ -9,6 +8,8 @@ namespace VelvetChair.Desktop;
 /// <summary>The computer that the game runs on.</summary>
 internal sealed class DesktopDevice(string dataFolder, PictureShake shake) : IDevice
 {
+    private NetworkWatch? _network;
+
     public string Model => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
 
     /// <summary>Random, and kept in the data folder: it says nothing about the computer or its owner.</summary>
@@ -16,7 +17,8 @@ internal sealed class DesktopDevice(string dataFolder, PictureShake shake) : IDe
 
     public CultureInfo Culture => CultureInfo.CurrentUICulture;
 
-    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>Watched from the first question on, which comes from the running game.</summary>
+    public bool IsOnline => (_network ??= new NetworkWatch()).IsOnline;
 
     public bool IsDebugBuild =>
 #if DEBUG
