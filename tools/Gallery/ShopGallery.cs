@@ -8,7 +8,8 @@ internal sealed class ShopGallery : IGallerySection
     public void Shoot(Gallery gallery)
     {
         ShootMapleStreet(gallery);
-        ShootSpa(gallery);
+        ShootFinishedSalon(gallery, 1, "spa");
+        ShootFinishedSalon(gallery, 2, "studio");
     }
 
     private static void ShootMapleStreet(Gallery gallery)
@@ -49,17 +50,17 @@ internal sealed class ShopGallery : IGallerySection
         gallery.Shot(game, "shop-complete");
     }
 
-    /// <summary>Every page of the spa's shop, bought step by step to the end.</summary>
-    private static void ShootSpa(Gallery gallery)
+    /// <summary>Every page of a later salon's shop, bought step by step to the end.</summary>
+    private static void ShootFinishedSalon(Gallery gallery, int location, string name)
     {
-        using var game = gallery.AtMain(game => (game.Get<LevelDataProvider>().LocationId, game.Get<LevelDataProvider>().LevelId) = (1, 29));
+        using var game = gallery.AtMain(game => (game.Get<LevelDataProvider>().LocationId, game.Get<LevelDataProvider>().LevelId) = (location, 29));
         (game.Get<ResourceDataProvider>()[GoldResource], game.Get<ResourceDataProvider>()[DiamondResource]) = (99999, 235);
         Broker.Publish(new ShowScreenMessage(ScreenId.Shop));
-        gallery.Shot(game, "spa-shop");
+        gallery.Shot(game, $"{name}-shop");
         game.Tap("Close");
         while (game.Get<UpgradesDataProvider>().GetRecommendedUpgradeGroup() is not null)
-            BuyEverything(game, gallery, "spa-parcel-many");
-        gallery.Shot(game, "spa-upgraded", afterSeconds: 2);
+            BuyEverything(game, gallery, $"{name}-parcel-many");
+        gallery.Shot(game, $"{name}-upgraded", afterSeconds: 2);
     }
 
     /// <summary>Buys the next step of every group, looking over each page on the way.</summary>

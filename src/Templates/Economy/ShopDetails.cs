@@ -11,9 +11,17 @@ internal static class ShopDetails
 
     private const float FootHeight = 110;
 
+    // Between the stage and the foot there is room for three bars at full height, or four compact ones.
+    private const int FullSizeBars = 3;
+
     public static ShopInfoContainer Create()
     {
-        var info = new ShopInfoContainer { upgradeProgressBarPrefab = ValueBar };
+        var info = new ShopInfoContainer
+        {
+            upgradeProgressBarPrefab = () => ValueBar(76, 34, 6),
+            compactProgressBarPrefab = () => ValueBar(56, 16, 4),
+            fullSizeBars = FullSizeBars,
+        };
         return Box(Width, Height,
             Stage(info).At(0, 180),
             info.upgradeBarsContainer = Box(Width, 240).With(new ColumnLayout { Gap = 4, Fit = Fit.None }).At(0, -148),
@@ -73,13 +81,14 @@ internal static class ShopDetails
                     delivery.speedupPrice = Price(Styles.Outlined(40, Tone.Lilac)))).Docked(Anchor.Bottom)).Add(delivery);
     }
 
-    private static UpgradeProgressBar ValueBar()
+    /// <summary>A value's row: its icon, its name and change over its bar, <paramref name="height"/> high in all.</summary>
+    private static UpgradeProgressBar ValueBar(float height, float barHeight, float barLift)
     {
         var gain = Styles.Strong with { Size = 30, Color = Color.Hex(0x23773A) };
-        var bar = new UpgradeProgressBar { blueBar = Bar(Tone.Green, 582, 34, "track_light") };
+        var bar = new UpgradeProgressBar { blueBar = Bar(Tone.Green, 582, barHeight, "track_light") };
         bar.redBar = new RectNode().Stretched(3).Add(new Image { Sprite = UiSprite("fill_sky") });
-        return Box(Width, 76,
-            bar.icon = Icon(null, 66).Docked(Anchor.Left),
+        return Box(Width, height,
+            bar.icon = Icon(null, height - 10).Docked(Anchor.Left),
             bar.caption = Text("", Styles.Strong with { Size = 28 }, 300).Docked(Anchor.TopLeft, 82, -2),
             Row(gap: 8,
                 bar.inProgressInfoParent = Row(gap: 10,
@@ -89,7 +98,7 @@ internal static class ShopDetails
                     bar.nextText = Value("", gain)),
                 bar.finalText = Value("", gain),
                 bar.unit = Text("", gain with { Size = 26 })).Docked(Anchor.TopRight, -4),
-            bar.blueBar.Piece.Holding(bar.redBar).Docked(Anchor.BottomRight, 0, 6)).Add(bar);
+            bar.blueBar.Piece.Holding(bar.redBar).Docked(Anchor.BottomRight, 0, barLift)).Add(bar);
     }
 
     private static Node Arrow(float degrees)

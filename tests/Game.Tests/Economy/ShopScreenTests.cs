@@ -99,6 +99,28 @@ public sealed class ShopScreenTests : IDisposable
         static float Right(RectNode rect) => Vector2.Transform(rect.Rect.Max, rect.ToWorld).X;
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_page_of_a_salon_shows_its_bars_between_the_picture_and_the_price(int location)
+    {
+        _game = _game.Relaunch(arrange: game => (game.Get<LevelDataProvider>().LocationId, game.Get<LevelDataProvider>().LevelId) = (location, 29));
+        var info = Shop.shopInfoContainer;
+        _game.Press("Shop");
+        foreach (var group in _game.Get<UpgradesDataProvider>().GetUpgradeGroupInfos())
+        {
+            Broker.Publish(new ShowUpgradePageRequest(group.Item.Id));
+            _game.Step();
+            var (picture, price) = (Bounds((RectNode)info.icon.Node.Parent!), Bounds(info.buyBtn.RectNode));
+            foreach (var bar in info.upgradeBarsContainer.Children.Cast<RectNode>().Select(Bounds))
+                Assert.True(bar.Max.Y <= picture.Min.Y && bar.Min.Y >= price.Max.Y, $"{group.Item.Id}: a bar overlaps the picture or the price");
+        }
+
+        static (Vector2 Min, Vector2 Max) Bounds(RectNode rect) =>
+            (Vector2.Transform(rect.Rect.Min, rect.ToWorld), Vector2.Transform(rect.Rect.Max, rect.ToWorld));
+    }
+
     [Fact]
     public void A_refused_payment_opens_the_bank_and_changes_nothing()
     {

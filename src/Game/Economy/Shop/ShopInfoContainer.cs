@@ -8,6 +8,10 @@ public sealed class ShopInfoContainer : Component
     public LocalizedText description = null!;
     public LevelPoints points = null!;
     public Template<UpgradeProgressBar> upgradeProgressBarPrefab = null!;
+
+    /// <summary>Shorter bars, for a step that improves more values than <see cref="fullSizeBars"/>.</summary>
+    public Template<UpgradeProgressBar> compactProgressBarPrefab = null!;
+    public int fullSizeBars;
     public Node upgradeBarsContainer = null!;
     public Button buyBtn = null!;
     public PriceView price = null!;
@@ -45,7 +49,9 @@ public sealed class ShopInfoContainer : Component
     private void ShowBars(UpgradeGroupInfo info)
     {
         upgradeBarsContainer.ClearChildren();
-        foreach (var improvement in info.GetUpgradeInfos().Where(improvement => improvement.From != improvement.To))
-            upgradeBarsContainer.Instantiate(upgradeProgressBarPrefab).Init(improvement, info.IsUpgraded);
+        var improvements = info.GetUpgradeInfos().Where(improvement => improvement.From != improvement.To).ToList();
+        var prefab = improvements.Count > fullSizeBars ? compactProgressBarPrefab : upgradeProgressBarPrefab;
+        foreach (var improvement in improvements)
+            upgradeBarsContainer.Instantiate(prefab).Init(improvement, info.IsUpgraded);
     }
 }
