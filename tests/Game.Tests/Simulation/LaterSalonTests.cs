@@ -143,6 +143,34 @@ public sealed class LaterSalonTests
         Assert.Contains(game.Logged, entry => entry.Text.Contains("7 choices", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(9.4f, 0.5f)]
+    [InlineData(-9.4f, -4.8f)]
+    [InlineData(3f, -5.2f)]
+    public void A_circle_opened_by_the_edge_of_the_screen_keeps_its_margin_from_it(float x, float y)
+    {
+        using var game = TestSalon.InLevel([[HairDyeing]], ControlMethod.B);
+        var node = Scene.Loaded[^1].Root.AddChild(new Node { LocalPosition = new(x, y) });
+        TestSalon.Station(node, HairDyeing, [Washing, Cutting]);
+        game.Step();
+        game.RunUntil(game.Client(0), Status.WaitingOrderHandling);
+        game.ClickOn(game.Client(0));
+
+        game.ClickOn(node);
+        game.Run(0.5f);
+
+        var circle = Scene.FindAll<SelectionCircle>().Single(each => each.Node.Active);
+        var edge = Viewport.CanvasSize / 2;
+        foreach (var choice in circle.Node.GetAllInChildren<SelectionCircleItem>().Where(choice => choice.Node.Active))
+        {
+            var (a, b) = (Pixels(choice.RectNode.Rect.Min), Pixels(choice.RectNode.Rect.Max));
+            var room = Vector2.Min(Vector2.Min(a, b) + edge, edge - Vector2.Max(a, b));
+            Assert.True(Math.Min(room.X, room.Y) >= 31.5f, $"A choice at {a}..{b} comes within {room} px of the edge");
+
+            Vector2 Pixels(Vector2 corner) => Vector2.Transform(corner, choice.RectNode.ToWorld) * Viewport.PixelsPerUnit;
+        }
+    }
+
     [Fact]
     public void The_wrong_colour_on_the_circle_is_refused()
     {

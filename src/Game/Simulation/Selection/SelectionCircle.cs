@@ -5,15 +5,18 @@ namespace VelvetChair.Game.Simulation;
 /// </summary>
 public sealed class SelectionCircle : Component
 {
+    /// <summary>How far, in pixels, the circle keeps from the edges of the screen.</summary>
+    private const float ScreenMargin = 32;
+
     private long _openedInFrame;
 
     /// <summary>
-    /// Opens the circle, wholly on the screen, and returns the items to set up: as many as asked, or as it has.
+    /// Opens the circle, wholly on the screen and clear of its edges, and returns the items to set up: as many as asked, or as it has.
     /// </summary>
     public SelectionCircleItem[] Init(Vector2 position, int count)
     {
         _openedInFrame = Time.Frame;
-        var farthest = (Viewport.CanvasSize - this.RectNode.Size) / (2 * Viewport.PixelsPerUnit);
+        var farthest = (Viewport.CanvasSize - this.RectNode.Size - new Vector2(2 * ScreenMargin)) / (2 * Viewport.PixelsPerUnit);
         Node.Position = Vector2.Clamp(position, -farthest, farthest);
         Node.Active = true;
         SelectionCircleItem[] items = [.. Node.GetAllInChildren<SelectionCircleItem>()];
