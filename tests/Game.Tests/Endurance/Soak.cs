@@ -27,6 +27,9 @@ internal sealed partial class Soak : IDisposable
     private readonly List<string> _grantedAgain = [];
     private TestGame _game;
 
+    /// <summary>The welcome back granted last, to which the final gift of its task belongs.</summary>
+    private string _welcome = "no welcome";
+
     /// <summary>
     /// Seeds alternate between the control groups, and between a new player and a rich one further on, in any salon that
     /// is open to her, with her gifts and daily rewards still to take.
@@ -207,6 +210,21 @@ internal sealed partial class Soak : IDisposable
             .Where(award => !award.achievement.GetAchievementData().resetOnMidnight)
             .Subscribe(award => Grant($"award {award.achievement.GetAchievementData().AssetName} {award.achievement.GetLastRewardRecievedLevel()}"));
         Broker.Receive<UpgradeReady>().Subscribe(ready => Grant($"upgrade {ready.Id} {ready.Level}"));
+        Broker.Receive<DailyRewardReceivedMessage>().Subscribe(reward =>
+        {
+            Grant($"daily reward {reward.day}");
+            Grant($"daily reward on {WallClock.Now.Date:yyyy-MM-dd}");
+        });
+        Broker.Receive<ComeBackWelcomeReceived>().Subscribe(welcome => Grant(_welcome = $"welcome after an absence from {welcome.AwaySince:O}"));
+        Broker.Receive<ComeBackGiftReceived>().Subscribe(_ => Grant($"final gift of the {_welcome}"));
+        Broker.Receive<ChapterRewardReceived>().Subscribe(chapter => Grant($"chapter {chapter.PartName}"));
+        Broker.Receive<SpecialOfferPurchaced>()
+            .Where(sale => sale.config.IsForSinglePurchaceOnly)
+            .Subscribe(sale => Grant($"offer {sale.config.AssetName}"));
+
+        // The store exists once the main scene is being set up.
+        Broker.Receive<MainSceneLoadedMessage>().Subscribe(_ => game.Get<InAppPurchaser>().onBuySuccess
+            .Subscribe(sale => Grant($"store sale {sale.PurchaseEventArgs!.purchasedProduct.transactionID}")));
         return game;
     }
 

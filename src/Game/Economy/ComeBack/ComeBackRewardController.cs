@@ -56,6 +56,7 @@ public sealed class ComeBackRewardController
         {
             foreach (var reward in _gameSettings.comeBackRewardsData)
                 _purchaseReceiver.ReceivePurchase(reward.resources, reward.timeBoost);
+            Broker.Publish(new ComeBackWelcomeReceived(_times[LastLaunchDatePrefsKey]!.Value));
             UpdateLastLaunchDate(WallClock.UtcNow);
             (IsComebackTaskActive, FinishedLevels) = (true, 0);
         }
@@ -70,6 +71,7 @@ public sealed class ComeBackRewardController
         using (StorageSynqProvider.Together())
         {
             _purchaseReceiver.ReceivePurchases(parts);
+            Broker.Publish(new ComeBackGiftReceived());
             IsComebackTaskActive = false;
             UpdateLastLaunchDate(WallClock.UtcNow);
         }
@@ -85,3 +87,9 @@ public sealed class ComeBackRewardController
             FinishedLevels++;
     }
 }
+
+/// <summary>The welcome back has been granted for the absence that began at this UTC time.</summary>
+public sealed record ComeBackWelcomeReceived(DateTime AwaySince);
+
+/// <summary>The final gift of the welcome's task has been granted.</summary>
+public sealed record ComeBackGiftReceived;

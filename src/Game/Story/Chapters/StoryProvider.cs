@@ -50,6 +50,7 @@ public sealed class StoryProvider
         foreach (var achievement in storyAchievementDatas[partName].achievementsToUnlock)
             Logic(achievement).ReceiveNextLevel();
         _storage[partName] = 1;
+        Broker.Publish(new ChapterRewardReceived(partName));
     }
 
     public AchievementLogicBase Logic(AchievementData achievement) => _achievementsProvider.allAchievementLogics[achievement.AssetName];
@@ -57,3 +58,6 @@ public sealed class StoryProvider
     private bool AreAchievementsDone(StoryAchievementData chapter) =>
         Array.TrueForAll(chapter.achievementsToUnlock, achievement => Logic(achievement).IsDone());
 }
+
+/// <summary>A chapter's unlock has been shown and its rewards granted.</summary>
+public sealed record ChapterRewardReceived(string PartName);
