@@ -28,6 +28,7 @@ public sealed class PuppetTests : IDisposable
               vanish: { basedOn: [raise], keys: { hand.show: glove none } }
             """),
         ("BlueArm.yaml", "{ includes: [Arm], palettes: { paint: [0000FF, 000000, 000000] } }"),
+        ("DyedArm.yaml", "{ includes: [Arm], palettes: { ink: [0000FF, 000000, 000000] }, dye: { palette: paint, parts: [glove] } }"),
         ("Broken.yaml", """
             includes: [Arm]
             bones:
@@ -98,6 +99,20 @@ public sealed class PuppetTests : IDisposable
         Sees((2, 1, Color.White), (0, 1, Red));
 
         Assert.Throws<ContentException>(() => puppet.Skin = "bare+gloved");
+    }
+
+    [Fact]
+    public void A_dyed_skin_paints_only_the_dyed_parts_and_only_where_they_had_the_dyed_palette()
+    {
+        var puppet = new Puppet("DyedArm") { Skin = "banded@ink" };
+        Put(puppet);
+        Sees((2, 1, Blue), (0, 1, Red));
+
+        puppet.Skin = "banded+bare@ink";
+        Sees((2, 1, Color.White), (0, 1, Red));
+
+        Assert.Throws<ContentException>(() => puppet.Skin = "banded@chalk");
+        Assert.Throws<ContentException>(() => new Puppet("Arm").Skin = "banded@paint");
     }
 
     [Fact]

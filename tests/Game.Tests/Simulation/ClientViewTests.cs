@@ -147,17 +147,17 @@ public sealed class ClientViewTests : IDisposable
     }
 
     [Fact]
-    public void Looks_that_leave_the_hair_alone_are_worn_over_it_and_a_new_hairdo_replaces_the_old()
+    public void Looks_that_leave_the_hair_alone_are_worn_over_it_and_a_new_hairdo_replaces_the_old_in_the_dyed_colour()
     {
         Rebind(ProcedureType.ColoredManicure, ProcedureType.HairDyeing, ProcedureType.Plaiting);
         Assert.Equal("hair_uncombed", Figure.Skin);
 
         var polish = Serve(ProcedureType.ColoredManicure, step: 0);
         var dye = Serve(ProcedureType.HairDyeing, step: 1);
-        Assert.Equal($"nails_{polish}+hair_{dye}", Figure.Skin);
+        Assert.Equal($"nails_{polish}+hair_normal@dye{dye}", Figure.Skin, ignoreCase: true);
 
         Serve(ProcedureType.Plaiting, step: 0);
-        Assert.Equal($"nails_{polish}+hair_plaited", Figure.Skin);
+        Assert.Equal($"nails_{polish}+hair_plaited@dye{dye}", Figure.Skin, ignoreCase: true);
 
         // One who comes only for her nails comes with her hair as it is.
         Rebind(ProcedureType.ColoredManicure);

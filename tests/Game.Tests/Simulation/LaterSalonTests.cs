@@ -36,7 +36,7 @@ public sealed class LaterSalonTests
         Assert.Equal(group == ControlMethod.A ? 3 : 0, fetched.Count);
         string[] expected =
         [
-            "^hair_plaited$", "^hair_(black|white|red)[+]nails_(black|white|red)$", "^hair_cut_red[+]tattoo$", "^hair_cut_blue$",
+            "^hair_plaited@dyePlum$", "^hair_normal@dye(Black|White|Red)[+]nails_(black|white|red)$", "^hair_cut_red[+]tattoo$", "^hair_cut_blue$",
             "^hair_normal[+]nails_(black|white|red)$",
         ];
         Assert.All(expected.Zip(game.Get<ClientsSpawner>().ClientsData), pair => Assert.Matches(pair.First, looks[pair.Second]));

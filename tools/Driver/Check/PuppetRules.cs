@@ -30,9 +30,10 @@ internal sealed class PuppetRules : IContentRule
         {
             // A client who never orders a service needs none of its looks.
             var forbidden = hair.Node.Require<ClientView>().forbiddenProcedures;
-            var styles = conditions.Where(condition => !forbidden.Contains(condition.procedureType)).Select(condition => condition.skinName);
-            string[] needed = [hair.chaosHairSkinName, hair.cutHairSkinName, .. styles];
-            foreach (var skin in needed.Except(hair.skeleton.Rig.SkinNames))
+            var looks = conditions.Where(condition => !forbidden.Contains(condition.procedureType))
+                .Select(condition => condition.dye.Length > 0 ? $"{hair.cutHairSkinName}@{condition.dye}" : condition.skinName);
+            string[] needed = [hair.chaosHairSkinName, hair.cutHairSkinName, .. looks];
+            foreach (var skin in needed.Where(skin => !hair.skeleton.Rig.Wears(skin)))
                 yield return new ContentFault(null, $"the client {hair.Node.Name} has no skin '{skin}'");
         }
     }

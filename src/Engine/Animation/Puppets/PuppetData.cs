@@ -20,8 +20,20 @@ public sealed class PuppetData : Asset
 
     public Dictionary<string, ClipData> clips = [];
 
+    public DyeData? dye;
+
     /// <summary>The checked form that puppets play. Throws a <see cref="ContentException"/> that lists every fault.</summary>
     public Rig Rig => field ??= new RigBuilder(this).Build();
+}
+
+/// <summary>
+/// What a dye colours: "skin@palette" wears the skin with these parts, where they are painted in this palette, painted in
+/// that one instead.
+/// </summary>
+public sealed class DyeData
+{
+    public required string palette;
+    public string[] parts = [];
 }
 
 /// <summary>A joint in its set-up pose, relative to its parent.</summary>

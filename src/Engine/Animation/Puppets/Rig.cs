@@ -9,8 +9,9 @@ public sealed class Rig
 
     internal const int X = 0, Y = 1, Rotation = 2, ScaleX = 3, ScaleY = 4, ChannelsPerBone = 5;
 
-    // Skins worn one over another, made when first asked for; a rig is shared by every puppet made from it.
+    // Skins worn one over another, and dyed skins, made when first asked for; a rig is shared by every puppet made from it.
     private readonly Dictionary<string, Picture[][]> _worn = [];
+    private readonly Dictionary<string, (Picture[][] Parts, bool[] Own)?> _dyed = [];
 
     internal Rig(OrderedDictionary<string, BoneData> bones, int slotCount)
     {
@@ -22,7 +23,8 @@ public sealed class Rig
 
     public IReadOnlyCollection<string> ClipNames => Motions.Keys;
 
-    public IReadOnlyCollection<string> SkinNames => Skins.Keys;
+    /// <summary>Whether a puppet of this rig can wear the skin, as <see cref="Puppet.Skin"/> takes it.</summary>
+    public bool Wears(string skin) => FindSkin(skin) is not null;
 
     internal OrderedDictionary<string, BoneData> Bones { get; }
 
@@ -41,9 +43,12 @@ public sealed class Rig
     /// <summary>For each skin, which parts it draws itself rather than taking them from "default".</summary>
     internal Dictionary<string, bool[]> OwnParts { get; } = [];
 
+    /// <summary>Makes a skin dyed in a palette; null when the skin or the palette is unknown, or nothing can be dyed.</summary>
+    internal Func<string, string, (Picture[][] Parts, bool[] Own)?> Dyeing { get; set; } = (_, _) => null;
+
     /// <summary>
     /// The pictures of a skin, or of skins joined with '+', each of which wears its own parts over those before it; null
-    /// when a skin is unknown.
+    /// when a skin is unknown. A skin may be dyed: "skin@palette".
     /// </summary>
     internal Picture[][]? FindSkin(string name)
     {
@@ -54,24 +59,33 @@ public sealed class Rig
         {
             if (_worn.TryGetValue(name, out known))
                 return known;
-            if (name.Split('+') is not [var first, .. var over] || !Skins.TryGetValue(first, out var under)
-                || !over.All(Skins.ContainsKey))
-            {
+            var skins = Array.ConvertAll(name.Split('+'), Skin);
+            if (Array.Exists(skins, skin => skin is null))
                 return null;
-            }
 
-            var worn = (Picture[][])under.Clone();
-            foreach (var skin in over)
+            var worn = (Picture[][])skins[0]!.Value.Parts.Clone();
+            foreach (var (parts, own) in skins.Skip(1).Select(skin => skin!.Value))
             {
                 for (var part = 0; part < worn.Length; part++)
                 {
-                    if (OwnParts[skin][part])
-                        worn[part] = Skins[skin][part];
+                    if (own[part])
+                        worn[part] = parts[part];
                 }
             }
 
             return _worn[name] = worn;
         }
+    }
+
+    private (Picture[][] Parts, bool[] Own)? Skin(string name)
+    {
+        if (Skins.TryGetValue(name, out var parts))
+            return (parts, OwnParts[name]);
+        if (name.Split('@') is not [var skin, var palette])
+            return null;
+        if (!_dyed.TryGetValue(name, out var dyed))
+            _dyed[name] = dyed = Dyeing(skin, palette);
+        return dyed;
     }
 
     internal int AlphaChannel(int slot) => Bones.Count * ChannelsPerBone + slot;

@@ -29,7 +29,42 @@ internal sealed class RigBuilder
             _rig.Skins[name] = [.. _parts.Select(part => Pictures(skin, part))];
             _rig.OwnParts[name] = [.. _parts.Select(skin.ContainsKey)];
         }
+
+        if (_data.dye is { } dye)
+            AddDye(dye);
         return _faults.Count == 0 ? _rig : throw new ContentException([.. _faults.Distinct()]);
+    }
+
+    private void AddDye(DyeData dye)
+    {
+        if (!_data.palettes.ContainsKey(dye.palette))
+            Report(dye, $"there is no palette '{dye.palette}' to dye");
+        foreach (var part in dye.parts.Where(part => !_parts.Contains(part)))
+            Report(dye, $"no slot shows a part '{part}' to dye");
+
+        // Made when first worn: a sprite painted anew is rasterised at once, and most colours are never asked for.
+        _rig.Dyeing = (skin, palette) => Dyed(dye, skin, palette);
+    }
+
+    /// <summary>The skin with its dyed parts in another palette; it owns them, so that it wears them over others.</summary>
+    private (Rig.Picture[][] Parts, bool[] Own)? Dyed(DyeData dye, string name, string palette)
+    {
+        if (!_data.skins.TryGetValue(name, out var skin) || !_data.palettes.ContainsKey(palette))
+            return null;
+
+        var parts = _rig.Skins[name].ToArray();
+        var own = _rig.OwnParts[name].ToArray();
+        foreach (var part in dye.parts)
+        {
+            var index = _parts.IndexOf(part);
+            var pictures = skin.GetValueOrDefault(part) ?? _data.skins[Rig.DefaultSkin].GetValueOrDefault(part, []);
+            parts[index] = Array.ConvertAll(pictures, picture => new Rig.Picture(
+                Painted(picture, picture.palette == dye.palette ? palette : picture.palette),
+                Rig.Placement(picture.at, picture.rotation, picture.scale)));
+            own[index] = true;
+        }
+
+        return (parts, own);
     }
 
     private static void Copy<T>(IDictionary<string, T> from, IDictionary<string, T> to)
@@ -45,6 +80,7 @@ internal sealed class RigBuilder
         Copy(file.slots, _data.slots);
         Copy(file.palettes, _data.palettes);
         Copy(file.clips, _data.clips);
+        _data.dye = file.dye ?? _data.dye;
         foreach (var (name, parts) in file.skins)
         {
             _data.skins.TryAdd(name, []);
@@ -92,11 +128,13 @@ internal sealed class RigBuilder
         skin.GetValueOrDefault(part) ?? _data.skins[Rig.DefaultSkin].GetValueOrDefault(part, []),
         picture => new Rig.Picture(Painted(picture), Rig.Placement(picture.at, picture.rotation, picture.scale)));
 
-    private Sprite Painted(PictureData picture)
+    private Sprite Painted(PictureData picture) => Painted(picture, picture.palette);
+
+    private Sprite Painted(PictureData picture, string? palette)
     {
-        if (picture.palette is null)
+        if (palette is null)
             return picture.sprite;
-        if (_data.palettes.GetValueOrDefault(picture.palette) is [var fill, var stroke, var shade])
+        if (_data.palettes.GetValueOrDefault(palette) is [var fill, var stroke, var shade])
             return picture.sprite.Recolored(new Palette(fill, stroke, shade));
 
         Report(picture, $"there is no palette '{picture.palette}' of three colours");

@@ -1,6 +1,6 @@
 namespace VelvetChair.Game.Economy;
 
-/// <summary>A step of a procedure that gives the client another hair skin.</summary>
+/// <summary>A step of a procedure that gives the client another look: a skin, or a dye for her hair.</summary>
 public sealed class SkinChangeCondition
 {
     public ProcedureType procedureType;
@@ -11,4 +11,7 @@ public sealed class SkinChangeCondition
     public bool isStepInterrupted;
 
     public string skinName = "";
+
+    /// <summary>The palette that her hair takes, in whatever style it is or is given later; empty for a skin.</summary>
+    public string dye = "";
 }

@@ -2,7 +2,8 @@ namespace VelvetChair.Game.Simulation;
 
 /// <summary>
 /// A client's looks: a mess for one who has come to have her hair done, and changed by the steps that do it. Each change is
-/// worn over the ones before it, so that red hair stays red when the nails are painted.
+/// worn over the ones before it, so that red hair stays red when the nails are painted, and a dye stays in the hair when
+/// it is plaited or cut.
 /// </summary>
 public sealed class ClientSkinView : Component
 {
@@ -16,13 +17,17 @@ public sealed class ClientSkinView : Component
 
     private Dictionary<(ProcedureType Type, ProcedureColor Color, int Step), SkinChangeCondition> _skinChangeConditions = [];
 
+    /// <summary>The palette of the present client's dyed hair; empty while it has its own colour.</summary>
+    private string _dye = "";
+
     public void Construct(GameSettings gameSettings) => _skinChangeConditions = gameSettings.clientSkinsChangeConditions
         .ToDictionary(condition => (condition.procedureType, condition.procedureColor, condition.step));
 
     public void OnInited(ClientData data)
     {
         var wantsHairDone = _skinChangeConditions.Values.Any(condition =>
-            IsHair(condition.skinName) && data.Orders.Contains(condition.procedureType));
+            (IsHair(condition.skinName) || condition.dye.Length > 0) && data.Orders.Contains(condition.procedureType));
+        _dye = "";
         skeleton.Skin = wantsHairDone ? chaosHairSkinName : cutHairSkinName;
         changeHairEffect.Node.Active = false;
     }
@@ -35,7 +40,7 @@ public sealed class ClientSkinView : Component
             return;
         }
 
-        skeleton.Skin = Worn(condition.skinName);
+        skeleton.Skin = condition.dye.Length > 0 ? Dyed(condition.dye) : Worn(condition.skinName);
         changeHairEffect.SetToSetupPose();
         changeHairEffect.Node.Active = true;
         changeHairEffect.Play("animation");
@@ -43,7 +48,19 @@ public sealed class ClientSkinView : Component
 
     private static bool IsHair(string skin) => skin.StartsWith(HairSkinPrefix, StringComparison.Ordinal);
 
-    // A new hairdo takes the place of the old one; anything else is worn over what there is.
-    private string Worn(string look) =>
-        string.Join('+', [.. skeleton.Skin.Split('+').Where(worn => !IsHair(look) || !IsHair(worn)), look]);
+    // The hair keeps its style, combed if it was not.
+    private string Dyed(string dye)
+    {
+        _dye = dye;
+        var style = skeleton.Skin.Split('+').Select(worn => worn.Split('@')[0]).FirstOrDefault(IsHair);
+        return Worn(style is null || style == chaosHairSkinName ? cutHairSkinName : style);
+    }
+
+    // A new hairdo takes the place of the old one, in the hair's colour; anything else is worn over what there is.
+    private string Worn(string look)
+    {
+        var hair = IsHair(look);
+        var dyed = hair && _dye.Length > 0 ? $"{look}@{_dye}" : look;
+        return string.Join('+', [.. skeleton.Skin.Split('+').Where(worn => !hair || !IsHair(worn)), dyed]);
+    }
 }
