@@ -65,6 +65,7 @@ internal static class CharacterTemplates
     private static RectNode Side(NpcScreen screen)
     {
         var levelChip = Chip(Tone.Gold, Row(gap: 8, Icon("star", 48), Text("People.Level", Styles.Outlined(32, Tone.Gold)), screen.level = Value("", Styles.Outlined(32, Tone.Gold))));
+        screen.levelChip = levelChip;
         screen.progress = Gauge(Tone.Rose, 400, "heart", out var heart);
         screen.ProgressIcon = heart;
         screen.rewardsContainer = Row(gap: 6).Named("NextRewards");

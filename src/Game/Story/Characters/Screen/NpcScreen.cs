@@ -27,6 +27,9 @@ public sealed class NpcScreen : BaseScreen
     public LabeledSlider progress = null!;
     public Node ProgressIcon = null!;
     public Label level = null!;
+
+    /// <summary>Shows the level; a character who has reached none has no level to show.</summary>
+    public Node levelChip = null!;
     public Template<RewardWidget> rewardPrefab = null!;
     public Node nextLevelRewardLabel = null!;
     public Node topLevelLabel = null!;
@@ -114,7 +117,9 @@ public sealed class NpcScreen : BaseScreen
         var entry = npc.levels[_characters.GetNpcLevel(npc.id)];
         var top = _characters.IsTopLevel(npc.id);
         _levelRewardsWidgets = top ? [] : [.. entry.rewards.Select(part => RewardWidget.Instantiate(rewardPrefab, rewardsContainer, part))];
-        level.Text = $"{_characters.GetNpcLevel(npc.id) + (top ? 1 : 0)}";
+        var reached = _characters.GetNpcLevel(npc.id) + (top ? 1 : 0);
+        level.Text = $"{reached}";
+        levelChip.Active = reached > 0;
         progress.Max = entry.reputationCap;
         progress.Value = _characters.GetReputation(npc);
         nextLevelRewardLabel.Active = !top;
