@@ -8,7 +8,7 @@ internal static class EconomyPieces
     public static PriceView Price(TextStyle style) => Row(gap: 16).Add(new PriceView
     {
         priceItemPrefab = (icon, count) =>
-            Row(gap: 8, Box(style.Size * 1.45f, style.Size * 1.45f).With(new Image { Sprite = icon, KeepsAspect = true }), Value($"{count}", style)),
+            Row(gap: 8, Box(style.Size * 1.45f, style.Size * 1.45f).With(new Image { Sprite = icon, KeepsAspect = true }), Value(Amounts.Of(count), style)),
     });
 
     /// <summary>Rays of light that turn slowly behind something.</summary>

@@ -97,7 +97,7 @@ internal static class ShopDetails
                     bar.fallingArrow = Arrow(degrees: -25),
                     bar.nextText = Value("", gain)),
                 bar.finalText = Value("", gain),
-                bar.unit = Text("", gain with { Size = 26 })).Docked(Anchor.TopRight, -4),
+                bar.unit = Value("", gain with { Size = 26 })).Docked(Anchor.TopRight, -4),
             bar.blueBar.Piece.Holding(bar.redBar).Docked(Anchor.BottomRight, 0, barLift)).Add(bar);
     }
 

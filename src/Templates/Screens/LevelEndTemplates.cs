@@ -116,7 +116,7 @@ internal static class LevelEndTemplates
             {
                 var icon = Icon(null, 72);
                 icon.Sprite = _resources.GetResourceParameters(line.Type).icon;
-                this.RectNode.Holding(icon, Value(line.Count.ToString(CultureInfo.InvariantCulture), Styles.Outlined(52, Tone.Green)));
+                this.RectNode.Holding(icon, Value(Amounts.Of(line.Count), Styles.Outlined(52, Tone.Green)));
             }
         }
     }

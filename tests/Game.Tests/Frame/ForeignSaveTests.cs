@@ -19,7 +19,7 @@ public sealed class ForeignSaveTests
         using var game = TestGame.AtMain(machine: machine);
         game.Reach("Play");
 
-        Assert.Superset(new HashSet<string> { "Play", "12", "4321" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "Play", "12", "4,321" }, game.Texts.ToHashSet());
         Assert.All(
             ["77", "88", "Elvish", "teatime"],
             value => Assert.Contains(game.Logged, entry => entry.Text.Contains(value, StringComparison.Ordinal)));

@@ -61,5 +61,46 @@ public sealed class LocalizationTests
             third => Assert.Contains("C.csv:4: 'Cut' has more texts than languages", third.Text));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English, 0, "0")]
+    [InlineData(DeviceLanguage.English, 999, "999")]
+    [InlineData(DeviceLanguage.English, 1250, "1,250")]
+    [InlineData(DeviceLanguage.English, -1234567.5, "-1,234,567.5")]
+    [InlineData(DeviceLanguage.Russian, 1250, "1\u202F250")]
+    [InlineData(DeviceLanguage.Russian, 1234567.25, "1\u202F234\u202F567,25")]
+    [InlineData(DeviceLanguage.Russian, 1.5, "1,5")]
+    public void An_amount_groups_its_thousands_in_the_way_of_the_language(DeviceLanguage language, double amount, string text)
+    {
+        using var host = Launch();
+        LocalizationProvider.Language = language;
+
+        Assert.Equal(text, Amounts.Of(amount));
+        Assert.Equal(amount, double.Parse(text, NumberStyles.Number, Amounts.Format));
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English, "coin|coins", new[] { 1, 2, 5, 21, 1.5 }, "coin coins coins coins coins")]
+    [InlineData(DeviceLanguage.Russian, "монета|монеты|монет", new[] { 1, 3, 5, 11, 21, 22, 112, 1.5 }, "монета монеты монет монет монета монеты монет монеты")]
+    [InlineData(DeviceLanguage.Russian, "шт.", new[] { 1.0, 3 }, "шт. шт.")]
+    public void A_counted_word_takes_the_form_of_its_number(DeviceLanguage language, string word, double[] counts, string forms)
+    {
+        using var host = Launch();
+        LocalizationProvider.Language = language;
+
+        Assert.Equal(forms, string.Join(' ', counts.Select(count => Amounts.Counted(word, count))));
+    }
+
+    [Fact]
+    public void In_Russian_a_gold_goal_reads_with_its_thousands_parted_and_its_bar_counts_to_it()
+    {
+        _machine.Content = ContentFiles.Shipped;
+        _machine.Device.Culture = CultureInfo.GetCultureInfo("ru-RU");
+        using var game = new TestGame(_machine).StartLevel([[ProcedureType.Washing]], new GoalsPlan { gold = 1250 }, ControlMethod.B);
+
+        var bar = Scene.FindAll<ResourceGoalHUDUi>().Single(goal => goal.IsRunning).bar;
+        Assert.Equal(1250, bar.Max);
+        Assert.Contains("0/1\u202F250", game.Texts);
+    }
+
     private HeadlessHost Launch() => new(new TemplateCatalog(), _machine);
 }

@@ -7,7 +7,7 @@ public sealed class UpgradeProgressBar : Component
     public const float DefaultFillAmount = 0.2f;
 
     public LocalizedText caption = null!;
-    public LocalizedText unit = null!;
+    public Label unit = null!;
     public Image icon = null!;
 
     /// <summary>The shorter bar, drawn in front; what shows of <see cref="blueBar"/> behind it is the improvement.</summary>
@@ -23,13 +23,15 @@ public sealed class UpgradeProgressBar : Component
     public void Init(UpgradeInfo info, bool isFull)
     {
         caption.LocalizationKey = info.CaptionKey;
-        unit.LocalizationKey = info.UnitKey;
         icon.Sprite = info.Icon;
         inProgressInfoParent.Active = !isFull;
         finalText.Node.Active = isFull;
         (fallingArrow.Active, risingArrow.Active) = (info.From > info.To, info.From <= info.To);
-        prevText.Text = info.From.ToString(Application.Device.Culture);
-        nextText.Text = finalText.Text = info.To.ToString(Application.Device.Culture);
+        prevText.Text = Amounts.Of(info.From);
+        nextText.Text = finalText.Text = Amounts.Of(info.To);
+
+        // The unit follows the figure that it stands beside, in the form that figure takes.
+        unit.Text = Amounts.Counted(info.UnitKey.Localize(), info.To);
         (redBar.Fill, blueBar.Fill) = Fills(info, isFull);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Flow;
 
 /// <summary>After a lost level: says which goal was missed and what helps, then leads back, to the shop, or once more.</summary>
@@ -64,7 +62,7 @@ public sealed class FailedScreen : BaseScreen
         reasonText.SetParams(missed is CountableLevelGoal counted ? [Number(counted.currentCount), Number(counted.count)] : []);
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int value) => Amounts.Of(value);
 
     private static void Leave(FlowEvent how, ScreenId next)
     {

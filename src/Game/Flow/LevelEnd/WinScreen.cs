@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VelvetChair.Game.Flow;
 
 /// <summary>Counts up the gold that the level has earned, and offers to double it for a video.</summary>
@@ -49,7 +47,7 @@ public sealed class WinScreen : BaseScreen
         Count(0, _coinsProgress, Tick).Delayed(0.8f);
     }
 
-    private static string Whole(float number) => number.ToString("0", CultureInfo.InvariantCulture);
+    private static string Whole(float number) => Amounts.Of(Math.Round(number, MidpointRounding.AwayFromZero));
 
     private ValueTween Count(float from, float to, Action<string> show)
     {

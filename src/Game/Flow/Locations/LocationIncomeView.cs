@@ -15,7 +15,7 @@ public sealed class LocationIncomeView : Component
     public void Initialize(LocationsPassiveProfitProvider profit, int location)
     {
         (_profit, _location) = (profit, location);
-        moneyText.Text = $"{profit.GetProfitAmount(location)}";
+        moneyText.Text = Amounts.Of(profit.GetProfitAmount(location));
         collectButton.Clicked.Subscribe(OnCollectButtonClicked).AddTo(this);
         Broker.Receive<LocationProfitReady>().Where(ready => ready.locationId == location).Subscribe(UpdateView).AddTo(this);
         UpdateView();

@@ -9,7 +9,7 @@ public sealed class GoldResourceGoal : CountableLevelGoal
 
     public override GoalType GoalType => GoalType.Gold;
 
-    public override string FormatDescription(string value) => string.Format(CultureInfo.InvariantCulture, value, count);
+    public override string FormatDescription(string value) => string.Format(CultureInfo.InvariantCulture, value, Amounts.Of(count));
 
     /// <summary>A revive cannot stand in for the coins, nor does it take away an amount already reached.</summary>
     public override void Reset() => Failed = !_isReached;

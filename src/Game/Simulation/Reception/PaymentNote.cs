@@ -18,7 +18,7 @@ public sealed class PaymentNote(Label amount, OpacityGroup fader) : Component
     {
         var note = amount.Node;
         Tween.Kill(note);
-        amount.Text = $"+{payment.Count}";
+        amount.Text = $"+{Amounts.Of(payment.Count)}";
         (note.Active, note.LocalPosition, note.LocalScale, fader.Opacity) = (true, Vector2.Zero, Vector2.Zero, 1);
         note.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).Unscaled();
         note.MoveLocalYTo(Rise, Seconds).Eased(Ease.OutSine).Unscaled();

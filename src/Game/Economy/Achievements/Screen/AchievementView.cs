@@ -56,14 +56,14 @@ public sealed class AchievementView : Component
             rewardWidget.SetView(first);
 
         var needed = achievement.GetCurrentLevelData().pointsCount;
-        descText.SetParams($"{needed}");
+        descText.SetParams(Amounts.Of(needed));
         progressbar.SetProgress(Math.Min(achievement.GetPoints(), needed), needed);
         starsInProgressContainer.SetEnabledCount(achievement.GetLevel());
         if (achievement.IsWaitingForReward())
         {
             // The words tell of the level whose reward waits, as the full bar does.
             var waiting = achievement.GetLevelToReceiveData().pointsCount;
-            descText.SetParams($"{waiting}");
+            descText.SetParams(Amounts.Of(waiting));
             progressbar.SetProgress(waiting, waiting);
             SetState(State.ReadyToReceive);
         }

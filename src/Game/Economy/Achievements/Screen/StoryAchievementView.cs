@@ -35,8 +35,8 @@ public sealed class StoryAchievementView : Component
     public void UpdateView(bool animated)
     {
         var needed = achievement.GetCurrentLevelData().pointsCount;
-        descText.SetParams($"{needed}");
-        doneDescText.SetParams($"{needed}");
+        descText.SetParams(Amounts.Of(needed));
+        doneDescText.SetParams(Amounts.Of(needed));
         progressbar.SetProgress(Math.Min(achievement.GetPoints(), needed), needed);
 
         var state = achievement.IsDone() ? State.Done : State.Default;

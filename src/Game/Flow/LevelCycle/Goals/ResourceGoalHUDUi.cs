@@ -11,10 +11,10 @@ public sealed class ResourceGoalHUDUi : GoalUI
 
     private int _targetValue;
 
-    /// <summary>The goal's amount, as a bare number.</summary>
+    /// <summary>The goal's amount, as a bare number written in the player's language.</summary>
     public override string Description
     {
-        set => bar.Max = int.Parse(value, CultureInfo.InvariantCulture);
+        set => bar.Max = int.Parse(value, NumberStyles.AllowThousands, Amounts.Format);
     }
 
     protected override void OnFirstFrame()

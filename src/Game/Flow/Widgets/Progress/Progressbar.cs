@@ -39,7 +39,7 @@ public sealed class Progressbar : Component
 
     private void Draw(float value, float max, float fill)
     {
-        progressText.Text = FormattableString.Invariant($"{value}/{max}");
+        progressText.Text = $"{Amounts.Of(Math.Truncate(value))}/{Amounts.Of(max)}";
         progress.Fill = fill;
     }
 }

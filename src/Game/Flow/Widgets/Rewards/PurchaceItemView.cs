@@ -14,7 +14,7 @@ public sealed class PurchaceItemView : Component
         icon.Sprite = part.item.icon;
         countText.Text = part.item.additionType == PurchaseItem.Type.InfiniteTime
             ? Duration(part.Count)
-            : string.Format(CultureInfo.InvariantCulture, format, part.Count);
+            : string.Format(CultureInfo.InvariantCulture, format, Amounts.Of(part.Count));
     }
 
     private static string Duration(int seconds)
@@ -25,6 +25,6 @@ public sealed class PurchaceItemView : Component
             > 60 => (seconds / 60f, "Short.Minutes"),
             _ => (seconds, "Short.Seconds"),
         };
-        return amount.ToString("0.#", Application.Device.Culture) + unit.Localize();
+        return Amounts.Of(Math.Round(amount, 1)) + unit.Localize();
     }
 }

@@ -15,20 +15,27 @@ public sealed class ResourceInfoWidget : Component
     {
         (_settings, _wallet) = (resourceSettings, resourceDataProvider);
         _wallet.ResourceChange.Where(change => change.Type == resourceType).Subscribe(OnResourceChange).AddTo(this);
-        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => Show(_wallet[resourceType])).AddTo(this);
+        Broker.Receive<StorageReplacedMessage>().Subscribe(_ => ShowWallet()).AddTo(this);
     }
 
     public void OnResourceChange(ResourceData resourceData) => Show(resourceData.Count);
 
+    // Each language groups the digits in its own way.
+    protected override void OnCreate() => LocalizationProvider.onLocalizationChanged += ShowWallet;
+
+    protected override void OnDestroy() => LocalizationProvider.onLocalizationChanged -= ShowWallet;
+
     protected override void OnFirstFrame()
     {
-        Show(_wallet[resourceType]);
+        ShowWallet();
         icon.Sprite = _settings.GetResourceParameters(resourceType).icon;
     }
 
+    private void ShowWallet() => Show(_wallet[resourceType]);
+
     private void Show(int amount)
     {
-        count.Text = $"{amount}";
+        count.Text = Amounts.Of(amount);
         textContainer?.UpdateSize();
     }
 }

@@ -17,7 +17,7 @@ public sealed class RewardWidget : Component
         set
         {
             _count = value;
-            purchaceItemView.countText.Text = $"{value}";
+            purchaceItemView.countText.Text = Amounts.Of(value);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class QuestWidget : Component
         slider.Max = level.pointsCount;
         slider.Value = points;
         caption.localizationKey = logic.GetAchievementData().descriptionKey;
-        caption.SetParams($"{points}", $"{level.pointsCount}");
+        caption.SetParams(Amounts.Of(points), Amounts.Of(level.pointsCount));
         RewardWidgets = [.. (level.rewards ?? []).Take(MaxRewards).Select(part => RewardWidget.Instantiate(rewardPrefab, rewardContainer, part))];
         reputationReward.Text = $"{quest.reputationReward}";
 
