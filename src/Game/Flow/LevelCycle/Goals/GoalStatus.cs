@@ -19,6 +19,6 @@ public sealed class GoalStatus : GoalUI
     {
         SetStatus(isFailed, goalIcon);
         StatusText.Node.Active = true;
-        StatusText.Text = FormattableString.Invariant($"<color=#{failNumberColor.ToHex()}>{currentCount}</color>/{neededCount}");
+        StatusText.Text = $"<color=#{failNumberColor.ToHex()}>{Amounts.Of(currentCount)}</color>/{Amounts.Of(neededCount)}";
     }
 }
