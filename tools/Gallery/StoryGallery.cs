@@ -6,6 +6,12 @@ internal sealed class StoryGallery : IGallerySection
     public void Shoot(Gallery gallery)
     {
         using var game = gallery.AtMain();
+
+        // First, while no scene runs: a quest's dialogue waits for the one before it to end.
+        Scene("story-quest-choice", "Maple.Theo", clicks: 3, DialogueType.Quest);
+        game.Tap("Option");
+        gallery.ShotInEveryShape(game, "story-quest-answer", afterSeconds: 1.5f);
+
         Scene("story-choice", "Maple.Opening", clicks: 3);
         Scene("story-tutorial", "Maple.FirstClient", clicks: 3);
         Scene("story-rival", "Maple.Sterling", clicks: 3);
@@ -20,10 +26,6 @@ internal sealed class StoryGallery : IGallerySection
         Scene("story-rooftop", "Studio.Neon", clicks: 3);
         Scene("story-runway", "Studio.Runway", clicks: 4);
         Scene("story-opening", "Studio.Finale", clicks: 4);
-
-        Scene("story-quest-choice", "Maple.Theo", clicks: 3, DialogueType.Quest);
-        game.Tap("Option");
-        gallery.ShotInEveryShape(game, "story-quest-answer", afterSeconds: 1.5f);
 
         void Scene(string shot, string node, int clicks, DialogueType type = DialogueType.Cutscene)
         {

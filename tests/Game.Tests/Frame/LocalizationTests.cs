@@ -66,8 +66,8 @@ public sealed class LocalizationTests
     [InlineData(DeviceLanguage.English, 999, "999")]
     [InlineData(DeviceLanguage.English, 1250, "1,250")]
     [InlineData(DeviceLanguage.English, -1234567.5, "-1,234,567.5")]
-    [InlineData(DeviceLanguage.Russian, 1250, "1\u202F250")]
-    [InlineData(DeviceLanguage.Russian, 1234567.25, "1\u202F234\u202F567,25")]
+    [InlineData(DeviceLanguage.Russian, 1250, "1\u00A0250")]
+    [InlineData(DeviceLanguage.Russian, 1234567.25, "1\u00A0234\u00A0567,25")]
     [InlineData(DeviceLanguage.Russian, 1.5, "1,5")]
     public void An_amount_groups_its_thousands_in_the_way_of_the_language(DeviceLanguage language, double amount, string text)
     {
@@ -99,7 +99,7 @@ public sealed class LocalizationTests
 
         var bar = Scene.FindAll<ResourceGoalHUDUi>().Single(goal => goal.IsRunning).bar;
         Assert.Equal(1250, bar.Max);
-        Assert.Contains("0/1\u202F250", game.Texts);
+        Assert.Contains("0/1\u00A0250", game.Texts);
     }
 
     private HeadlessHost Launch() => new(new TemplateCatalog(), _machine);

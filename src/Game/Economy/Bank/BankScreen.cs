@@ -118,7 +118,7 @@ public sealed class BankScreen : BaseScreen
         if (_resourceDataProvider[DiamondResource] < requiredDiamonds + diamondsPrice)
             return;
 
-        (lackCoinsCount.Text, currentCoinsCount.Text, drawDiamondsCount.Text) = ($"{missing}", $"{gold}", $"{requiredDiamonds}");
+        (lackCoinsCount.Text, currentCoinsCount.Text, drawDiamondsCount.Text) = (Amounts.Of(missing), Amounts.Of(gold), Amounts.Of(requiredDiamonds));
         ShowExchange();
         _openReason = BankOpenReason.None;
         _exchange = () => Exchange(refusal, price, missing, requiredDiamonds);

@@ -4,12 +4,13 @@ namespace VelvetChair.Game.Frame;
 
 /// <summary>
 /// Writes the numbers that a player reads as amounts in the way of the current language: "1,250.5" in English,
-/// "1 250,5" in Russian, whose thousands are parted by a narrow no-break space so that a number never breaks across lines.
+/// "1 250,5" in Russian. Russian parts its thousands with a no-break space, so that a number never breaks across lines;
+/// the narrow one would close up under the outline of the game's bold figures.
 /// </summary>
 public static class Amounts
 {
     private static readonly NumberFormatInfo English = NumberFormatInfo.InvariantInfo;
-    private static readonly NumberFormatInfo Russian = new() { NumberGroupSeparator = "\u202F", NumberDecimalSeparator = "," };
+    private static readonly NumberFormatInfo Russian = new() { NumberGroupSeparator = "\u00A0", NumberDecimalSeparator = "," };
 
     /// <summary>How the current language writes a number; a number written by <see cref="Of"/> reads back with it.</summary>
     public static NumberFormatInfo Format => LocalizationProvider.Language == DeviceLanguage.Russian ? Russian : English;

@@ -32,5 +32,6 @@ public sealed class LabeledSlider : Component
         return slider;
     }
 
-    private void UpdateLabel() => current.Text = FormattableString.Invariant($"{Value:0}/{Max}");
+    private void UpdateLabel() =>
+        current.Text = $"{Amounts.Of(Math.Round(Value, MidpointRounding.AwayFromZero))}/{Amounts.Of(Max)}";
 }
