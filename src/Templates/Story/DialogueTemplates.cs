@@ -79,7 +79,7 @@ internal static class DialogueTemplates
 
     private static YarnDialogueOptionNode Option()
     {
-        var option = new YarnDialogueOptionNode { label = Value("", Speech with { Align = HAlign.Center }).Sized(BubbleWidth - 64, 84) };
+        var option = new YarnDialogueOptionNode { label = Value("", Speech with { Align = HAlign.Center, Balanced = true }).Sized(BubbleWidth - 64, 84) };
         var face = Skin(Tone.Gold.Of("button"), BubbleWidth, 114, option.label.At(0, 7));
         option.button = Box(BubbleWidth, 114, face).Named("Option").Docked(Anchor.Top).Add(new ButtonScalable { Face = face, Interactable = false });
         option.graphics = option.button.Node.Add(new OpacityGroup());

@@ -29,6 +29,19 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void Balanced_lines_are_as_many_as_plain_ones_and_even()
+    {
+        const string text = "Then we'll plan it together. You bring the towels.";
+        var natural = Layout(text, Body).Size.X;
+        var (plain, balanced) = (Layout(text, Body, natural * 0.9f), Layout(text, Body with { Balanced = true }, natural * 0.9f));
+
+        Assert.Equal((2, 2), (plain.LineCount, balanced.LineCount));
+        Assert.InRange(plain.Size.X, natural * 0.8f, natural * 0.9f);
+        Assert.InRange(balanced.Size.X, natural * 0.45f, natural * 0.6f);
+        Assert.False(balanced.Overflows);
+    }
+
+    [Fact]
     public void Letters_are_kerned_and_tags_take_no_room()
     {
         Assert.True(Layout("AV", Body).Size.X < Layout("A", Body).Size.X + Layout("V", Body).Size.X - 1);

@@ -12,6 +12,7 @@ public sealed class ShippedStoryTests
         Dictionary<string, string> said = [];
         List<string> written = [];
         HashSet<string> fromBehind = [];
+        HashSet<string> lonely = [];
         foreach (var (answer, studioFirst) in ((int, bool)[])[(0, false), (1, false), (1, true)])
         {
             using var game = TestGame.AtMain();
@@ -32,7 +33,7 @@ public sealed class ShippedStoryTests
                 // A character who reached a level in the scene before holds the next one back for a moment.
                 for (var waited = 0f; !game.IsShown(ScreenId.Dialogue) && waited < 3; waited += 0.1f)
                     game.Run(0.1f);
-                game.ReadToTheEnd(answer, check: () => AssertTextsFit(game));
+                game.ReadToTheEnd(answer, check: () => AssertTextsFit(game, lonely));
             }
         }
 
@@ -40,6 +41,7 @@ public sealed class ShippedStoryTests
         Assert.All(said.Values, words => Assert.Matches(alphabet, words));
         Assert.All(said.Values, words => Assert.DoesNotMatch(@"[{}\[\]]|Character\.", words));
         Assert.Empty(fromBehind);
+        Assert.Empty(lonely);
     }
 
     // With two people on the right, the one behind is half hidden: whoever speaks there stands in front, unless the line
@@ -49,6 +51,23 @@ public sealed class ShippedStoryTests
         && game.Dialogue.rightSprites[1] is { Node.Active: true, Sprite: { } behind }
         && behind.Name.StartsWith(key.Replace("Character.", "", StringComparison.Ordinal) + "_", StringComparison.Ordinal);
 
-    private static void AssertTextsFit(TestGame game) =>
-        Assert.DoesNotContain(game.Dialogue.place.GetAllInChildren<Label>(), label => label.IsRunning && label.Overflows);
+    private static void AssertTextsFit(TestGame game, HashSet<string> lonely)
+    {
+        var labels = game.Dialogue.place.GetAllInChildren<Label>().Where(label => label.IsRunning).ToList();
+        Assert.DoesNotContain(labels, label => label.Overflows);
+        var options = game.Dialogue.place.GetAllInChildren<YarnDialogueOptionNode>().Where(option => option.IsRunning);
+        lonely.UnionWith(options.Select(option => option.label).Where(EndsWithAWordAlone).Select(label => label.Text));
+    }
+
+    // A last word alone on its line reads as an afterthought: the line above should take it, or the words be changed.
+    private static bool EndsWithAWordAlone(Label label)
+    {
+        var lastSpace = label.Text.LastIndexOf(' ');
+        if (label.Block.LineCount < 2 || lastSpace < 0)
+            return false;
+        // Plainly wrapped at the width that the lines came to, the text breaks where it broke.
+        var block = label.Block;
+        var plain = label.Style with { Size = block.FontSize, MinSize = 0, Balanced = false };
+        return TextBlock.Layout(label.Text[..lastSpace], plain, new Vector2(block.Size.X, float.PositiveInfinity)).LineCount < block.LineCount;
+    }
 }

@@ -17,6 +17,8 @@ public sealed class TextBlock
         Fit(paragraphs, style.Size, box);
         while (Overflows && style.MinSize > 0 && FontSize > style.MinSize)
             Fit(paragraphs, MathF.Max(style.MinSize, FontSize - 1), box);
+        if (style.Wrap && style.Balanced && _lines.Count > 1 && !Overflows)
+            Balance(paragraphs, box);
     }
 
     public TextStyle Style { get; }
@@ -55,6 +57,24 @@ public sealed class TextBlock
         // The air above the first line and below the last may stick out: only letters count.
         var air = size * (FontFace.LineHeight - 1);
         Overflows = Size.X > box.X + Slack || Size.Y - air > box.Y + Slack;
+    }
+
+    /// <summary>Narrows the box for as long as the text keeps its number of lines and fits.</summary>
+    private void Balance(List<Paragraph> paragraphs, Vector2 box)
+    {
+        var (lines, size) = (_lines.Count, FontSize);
+        var (tooNarrow, wideEnough) = (0f, Size.X);
+        for (var step = 0; step < 10; step++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Fit(paragraphs, size, box with { X = width });
+            if (_lines.Count > lines || Overflows)
+                tooNarrow = width;
+            else
+                wideEnough = width;
+        }
+
+        Fit(paragraphs, size, box with { X = wideEnough });
     }
 
     private (SKColor?, SKTextBlob)[] BuildRuns()

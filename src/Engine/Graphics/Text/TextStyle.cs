@@ -29,6 +29,9 @@ public sealed record TextStyle
 
     public bool Wrap { get; init; }
 
+    /// <summary>Wrapped lines are made as even as their number allows, so that no last word stands alone.</summary>
+    public bool Balanced { get; init; }
+
     /// <summary>A wrapped word that is longer than a whole line is cut, instead of overflowing.</summary>
     public bool BreaksWords { get; init; }
 
