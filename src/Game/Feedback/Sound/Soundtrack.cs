@@ -63,10 +63,12 @@ internal sealed class Soundtrack
         var salons = _gameSettings.locationSettings;
         string[] held = [salons[location].levelMusic, SoundEvents.Ambient(location)];
         var others = Enumerable.Range(0, salons.Length).SelectMany(other => new[] { salons[other].levelMusic, SoundEvents.Ambient(other) });
-        foreach (var path in others.Except(held))
-            Sounds.LetGo(path);
+
+        // Asked for first, so that the heap is tidied once, after they are made.
         foreach (var path in held)
             Sounds.Prepare(path);
+        foreach (var path in others.Except(held))
+            Sounds.LetGo(path);
     }
 
     private void UpdateAmbience()
