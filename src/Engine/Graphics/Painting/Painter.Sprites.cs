@@ -23,6 +23,7 @@ public sealed partial class Painter
             _spritePaint.IsAntialias = false;
             _spritePaint.ColorFilter = null;
             _canvas.DrawImage(image, -margin, -margin, Smooth, _spritePaint);
+            Drawn();
             return;
         }
 
@@ -32,6 +33,7 @@ public sealed partial class Painter
         // Upright edges stay hard, so that neighbouring pieces meet without a seam.
         _spritePaint.IsAntialias = raster.FillsEdges && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) > 0.001f;
         _canvas.DrawImage(raster.Image, 0, 0, copies ? PixelForPixel : Smooth, _spritePaint);
+        Drawn();
     }
 
     /// <summary>
@@ -61,6 +63,7 @@ public sealed partial class Painter
         var middle = new SKRectI(left, top, right, bottom);
         var target = SKRect.Create(area.X * scale.X, area.Y * scale.Y);
         _canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, _spritePaint);
+        Drawn();
     }
 
     /// <summary>
@@ -82,6 +85,7 @@ public sealed partial class Painter
             _spritePaint.Shader = raster.Shader;
             var circle = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
             _canvas.DrawArc(circle, -startDegrees, -sweepDegrees, useCenter: true, _spritePaint);
+            Drawn();
             _spritePaint.Shader = null;
         }
     }

@@ -49,5 +49,6 @@ public sealed partial class Painter
         _textPaint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         _textPaint.StrokeWidth = stroke;
         _canvas.DrawText(glyphs, 0, drop, _textPaint);
+        Drawn();
     }
 }

@@ -7,11 +7,19 @@ namespace VelvetChair.Engine.Graphics;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
+    /// <summary>
+    /// Draws recorded before a graphics device is handed them. Recording a draw costs more the longer the run of draws
+    /// that it may join, and the device starts on a frame only once it is handed some: a crowded room goes in parts.
+    /// </summary>
+    private const int DrawsPerHandover = 64;
+
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private readonly SKRoundRect _roundRect = new();
     private readonly TintFilters _filters = new();
     private readonly RasterSource _rasters;
     private SKCanvas _canvas = null!;
+    private GRContext? _device;
+    private int _drawsHeld;
     private Matrix3x2 _worldToPixels;
     private SKRect _surface;
 
@@ -41,6 +49,7 @@ public sealed partial class Painter : IDisposable
             _shapePaint.Color = Shade(color);
             radius = Fitted(radius, rect);
             _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _shapePaint);
+            Drawn();
         }
     }
 
@@ -76,6 +85,7 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas canvas, Camera camera, float shift)
     {
         _canvas = canvas;
+        _device = canvas.Context as GRContext;
         _surface = SKRect.Create(Viewport.PixelSize.X, Viewport.PixelSize.Y);
         _worldToPixels = camera.WorldToPixels * Matrix3x2.CreateTranslation(shift, 0);
         Camera = camera;
@@ -122,6 +132,15 @@ public sealed partial class Painter : IDisposable
         var center = Vector2.Transform(new Vector2(shape.MidX, shape.MidY), m);
         var half = ((Vector2.Abs(new(m.M11, m.M12)) * shape.Width) + (Vector2.Abs(new(m.M21, m.M22)) * shape.Height)) / 2;
         return new SKRect(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y);
+    }
+
+    private void Drawn()
+    {
+        if (++_drawsHeld < DrawsPerHandover || _device is null)
+            return;
+
+        _drawsHeld = 0;
+        _device.Flush(submit: true, synchronous: false);
     }
 
     private void SetMatrix(Matrix3x2 toPixels)
