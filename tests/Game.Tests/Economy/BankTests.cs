@@ -52,6 +52,19 @@ public sealed class BankTests : IDisposable
     }
 
     [Fact]
+    public void The_bank_opened_by_a_refused_buy_takes_no_click_in_its_first_moment()
+    {
+        (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 10);
+        _game.Press("Shop", "Buy");
+        _game.Click(_game.Reach("Exchange"));
+        _game.Run(0.1f);
+        Assert.Equal((30, 10, true), (_game.Coins, _game.Diamonds, _game.IsShown(ScreenId.Bank)));
+
+        _game.Press("Exchange");
+        Assert.True(Upgrades.GetUpgradeTimer(Shopping.Basin, out _));
+    }
+
+    [Fact]
     public void With_too_few_diamonds_the_bank_opens_on_its_offers()
     {
         (_game.Wallet[GoldResource], _game.Wallet[DiamondResource]) = (30, 1);

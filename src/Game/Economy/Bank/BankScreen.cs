@@ -4,7 +4,8 @@ namespace VelvetChair.Game.Economy;
 
 /// <summary>
 /// The store's bank offers on two pages, and the answer to every refused payment: when diamonds can cover the missing
-/// coins it offers to exchange them and completes the payment that was refused.
+/// coins it offers to exchange them and completes the payment that was refused. It opens where the refused button was, so
+/// for a moment it sells nothing.
 /// </summary>
 public sealed class BankScreen : BaseScreen
 {
@@ -29,6 +30,8 @@ public sealed class BankScreen : BaseScreen
     private InAppPurchaser _inAppPurchaser = null!;
     private ResourceDataProvider _resourceDataProvider = null!;
 
+    private readonly ClickSettling _settling = new();
+
     // One exchange at a time: a later refusal replaces it, and making it clears it.
     private Action? _exchange;
 
@@ -45,7 +48,7 @@ public sealed class BankScreen : BaseScreen
         moreOffersButton.Node.Active = inAppPurchaser.bankOffers.Any(offer => !offer.IsOnMainPage);
         moreOffersButton.Node.SiblingIndex = moreOffersButton.Node.Parent!.Children.Count - 1;
         moreOffersButton.Clicked.Subscribe(OnMoreButtonClicked).AddTo(this);
-        exchangeButton.Clicked.Subscribe(OnExchangeClicked).AddTo(this);
+        _settling.Of(exchangeButton).Subscribe(_ => OnExchangeClicked()).AddTo(this);
         inAppPurchaser.onBuySuccess.Subscribe(info => bankServiceWindow.ShowSuccess(info.OfferConfig)).AddTo(this);
         inAppPurchaser.onBuyFail.Subscribe(_ => bankServiceWindow.ShowFail()).AddTo(this);
         SubcribeBankOpenedReasons();
@@ -62,6 +65,7 @@ public sealed class BankScreen : BaseScreen
     protected override void Show()
     {
         base.Show();
+        _settling.Restart();
         if (_openReason != BankOpenReason.None)
             Frames.Next.Subscribe(_ => ReportOpening()).AddTo(this);
         bankServiceWindow.Hide();
@@ -73,7 +77,7 @@ public sealed class BankScreen : BaseScreen
     {
         var card = container.Instantiate(offer.IsForBigCard ? bigCardPrefab : smallCardPrefab);
         card.Initialize(offer, _inAppPurchaser);
-        card.purchaceButton.Clicked.Subscribe(_ =>
+        _settling.Of(card.purchaceButton).Subscribe(_ =>
         {
             Broker.Publish(new BankItemBuyButtonClicked(offer));
             bankServiceWindow.ShowLoading();
@@ -127,6 +131,7 @@ public sealed class BankScreen : BaseScreen
     private void ShowExchange()
     {
         (allPage.Active, mainPage.Active, exchange.Active) = (false, false, true);
+        _settling.Restart();
         Broker.Publish(new NotEnoughCoinsShown());
     }
 
