@@ -23,4 +23,28 @@ public sealed class SeasideSpaTests
 
         Assert.Equal(Services.Select(service => (game.Price(service), "hair_styled")).Order(), atTheTill.Order());
     }
+
+    // Mira stands to the right of the vanity's seat and to the left of the facial chair's.
+    [Fact]
+    public void Mira_faces_her_client_at_every_station_that_keeps_her()
+    {
+        using var game = TestGame.InLevel([[Makeup], [Piling]], NotLose, ControlMethod.A, location: Spa);
+        var mira = Scene.FindAll<AdministratorView>().Single().Node;
+        var stations = Scene.FindAll<Procedure>().ToArray();
+        HashSet<(ProcedureType Service, bool FacesClient)> seen = [];
+        using var watch = Frames.Every.Subscribe(_ =>
+        {
+            foreach (var data in stations.Select(station => station.ActiveProcedureData))
+            {
+                if (data is { Status.Value: ProcedureStatus.Busy, CurrentClient.Value: { } client }
+                    && data.CurrentStep.Has(StepFlags.NeedsPresence)
+                    && Vector2.Distance(mira.Position, client.View.Position) < 2)
+                    seen.Add((data.ProcedureType, mira.LocalScale.X > 0 == client.View.Position.X > mira.Position.X));
+            }
+        });
+
+        game.PlayLevel();
+
+        Assert.Equal([(Piling, true), (Makeup, true)], seen.Order());
+    }
 }

@@ -175,7 +175,9 @@ public partial class AdministratorController
 
         _holdingHer.Add(procedure);
         Disposables.Add(EndOfService(procedure.CurrentClient.Value!).Take(1).Subscribe(_ => Release(procedure)));
-        View.SetProcedure(procedure, procedure.Orientation);
+        // The layout may put her on either side of the seat; she works facing her client.
+        var towardsClient = View.SceneAnchor.Position.X > procedure.CurrentClient.Value!.View.Position.X ? -1 : 1;
+        View.SetProcedure(procedure, procedure.Orientation * new Vector2(towardsClient, 1));
         DataProvider.PlayerStatus.Value = PlayerStatus.Busy;
     }
 
