@@ -93,8 +93,10 @@ internal sealed partial class Soak : IDisposable
         _game.RunUntil(() => lifes.IsLifeAwaliable, _game.Get<GameSettings>().lifesSettings.lifeResurrectionTime + 1);
         player.StartLevel();
         player.ReadOn();
-        Assert.Equal([ScreenId.Hud], _game.Shown);
-        _game.RunUntil(
+
+        // A new player's lesson may open with the day; she follows it as she serves.
+        Assert.Empty(_game.Shown.Except([ScreenId.Hud, ScreenId.TutorialOverlay]));
+        new SalonPlayer(_game).PlayUntil(
             () => _game.Get<ClientsSpawner>().ClientsData.Any(client => client.Status.Value != Status.Default),
             timeoutSeconds: 20);
         if (_random.Next(2) == 0)
