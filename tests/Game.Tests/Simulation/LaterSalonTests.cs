@@ -129,16 +129,8 @@ public sealed class LaterSalonTests
     public void A_circle_shows_the_choices_it_has_room_for()
     {
         using var game = TestSalon.InLevel([[HairDyeing]], ControlMethod.B);
-        var node = Scene.Loaded[^1].Root.AddChild(new Node { LocalPosition = new(-5, 3) });
-        TestSalon.Station(node, HairDyeing, [Washing, Cutting, Drying, Manicure]);
-        game.Step();
-        game.RunUntil(game.Client(0), Status.WaitingOrderHandling);
-        game.ClickOn(game.Client(0));
+        var circle = OpenCircleAt(game, new(-5, 3), [Washing, Cutting, Drying, Manicure]);
 
-        game.ClickOn(node);
-        game.Run(0.5f);
-
-        var circle = Scene.FindAll<SelectionCircle>().Single(each => each.Node.Active);
         Assert.Equal(6, circle.Node.GetAllInChildren<SelectionCircleItem>().Count(choice => choice.Node.Active));
         Assert.Contains(game.Logged, entry => entry.Text.Contains("7 choices", StringComparison.Ordinal));
     }
@@ -150,16 +142,8 @@ public sealed class LaterSalonTests
     public void A_circle_opened_by_the_edge_of_the_screen_keeps_its_margin_from_it(float x, float y)
     {
         using var game = TestSalon.InLevel([[HairDyeing]], ControlMethod.B);
-        var node = Scene.Loaded[^1].Root.AddChild(new Node { LocalPosition = new(x, y) });
-        TestSalon.Station(node, HairDyeing, [Washing, Cutting]);
-        game.Step();
-        game.RunUntil(game.Client(0), Status.WaitingOrderHandling);
-        game.ClickOn(game.Client(0));
+        var circle = OpenCircleAt(game, new(x, y), [Washing, Cutting]);
 
-        game.ClickOn(node);
-        game.Run(0.5f);
-
-        var circle = Scene.FindAll<SelectionCircle>().Single(each => each.Node.Active);
         var edge = Viewport.CanvasSize / 2;
         foreach (var choice in circle.Node.GetAllInChildren<SelectionCircleItem>().Where(choice => choice.Node.Active))
         {
@@ -169,6 +153,20 @@ public sealed class LaterSalonTests
 
             Vector2 Pixels(Vector2 corner) => Vector2.Transform(corner, choice.RectNode.ToWorld) * Viewport.PixelsPerUnit;
         }
+    }
+
+    /// <summary>Stands a dye station with the given choices at a place, sends the first client to it and opens its circle.</summary>
+    private static SelectionCircle OpenCircleAt(TestGame game, Vector2 place, ProcedureType[] choices)
+    {
+        var node = Scene.Loaded[^1].Root.AddChild(new Node { LocalPosition = place });
+        TestSalon.Station(node, HairDyeing, choices);
+        game.Step();
+        game.RunUntil(game.Client(0), Status.WaitingOrderHandling);
+        game.ClickOn(game.Client(0));
+
+        game.ClickOn(node);
+        game.Run(0.5f);
+        return Scene.FindAll<SelectionCircle>().Single(each => each.Node.Active);
     }
 
     [Fact]
