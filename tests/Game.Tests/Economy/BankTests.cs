@@ -125,6 +125,33 @@ public sealed class BankTests : IDisposable
         Assert.Equal((50 + offer.parts[0].Count, offer.parts[1].Count), (again.Coins, again.Diamonds));
     }
 
+    [Fact]
+    public void Each_purchase_has_a_transaction_of_its_own_and_is_granted_once_also_after_a_relaunch_with_the_clock_set_back()
+    {
+        var coins = Store.bankOffers.First(offer => !offer.IsForBigCard && offer.parts[0].item.type == GoldResource);
+        List<string> transactions = [];
+        var firstSale = _game.Machine.Clock.UtcNow;
+        Buy(_game, twice: true);
+        using var again = _game.Relaunch();
+        again.Machine.Clock.UtcNow = firstSale;
+        Buy(again, twice: false);
+
+        Assert.Equal(3, transactions.Distinct().Count());
+        Assert.Equal(50 + (3 * coins.parts[0].Count), again.Coins);
+        Assert.Equal(3, again.Get<InAppPurchaser>().GetPurchacesCount());
+
+        void Buy(TestGame game, bool twice)
+        {
+            var store = game.Get<InAppPurchaser>();
+            store.onBuySuccess.Subscribe(bought => transactions.Add(bought.PurchaseEventArgs!.purchasedProduct.transactionID));
+            for (var sale = 0; sale < (twice ? 2 : 1); sale++)
+            {
+                store.Buy(store.bankOffers.Single(offer => offer.purchaceKey == coins.purchaceKey));
+                game.Get<DemoStore>().Confirm();
+            }
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(PurchaseFailureReason.ExistingPurchasePending)]

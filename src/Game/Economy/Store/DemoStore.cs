@@ -8,9 +8,12 @@ namespace VelvetChair.Game.Economy;
 /// </summary>
 public sealed class DemoStore(DemoStoreSettings settings) : IStorePlatform, IStoreController
 {
+    // A plain preference that counts every sale of this installation, so that no two transactions share an id, not even
+    // after a relaunch with the clock on the same millisecond or set back.
+    private const string SoldKey = "demo.store.sold";
+
     private readonly Dictionary<string, Product> _products = [];
     private IStoreListener? _listener;
-    private int _sold;
 
     /// <summary>The product that the sheet asks about.</summary>
     public Product? Pending { get; private set; }
@@ -67,10 +70,12 @@ public sealed class DemoStore(DemoStoreSettings settings) : IStorePlatform, ISto
             _listener!.ProcessPurchase(new PurchaseEventArgs(Sold(product)));
     }
 
-    // The receipt is the stand-in's own and proves nothing to anybody; the id is unique on this machine.
-    private Product Sold(Product product)
+    // The receipt is the stand-in's own and proves nothing to anybody. The time only helps a reader: the count makes the id.
+    private static Product Sold(Product product)
     {
-        var transaction = FormattableString.Invariant($"demo-{WallClock.UtcNow:yyyyMMddHHmmssfff}-{++_sold}");
+        var sold = Preferences.GetInt(SoldKey) + 1;
+        Preferences.SetInt(SoldKey, sold);
+        var transaction = FormattableString.Invariant($"demo-{WallClock.UtcNow:yyyyMMddHHmmssfff}-{sold}");
         return product with { transactionID = transaction, receipt = "demo store receipt " + transaction };
     }
 
