@@ -22,6 +22,8 @@ public sealed class SpecialOfferScreen : BaseScreen
     public Button leaveButton = null!;
     public Button stayButton = null!;
 
+    // The screen opens by itself, also over a pointer on its way to the room.
+    private readonly ClickSettling _settling = new();
     private SpecialOffersProvider _specialOffersProvider = null!;
     private InAppPurchaser _inAppPurchaser = null!;
     private SpecialOfferConfig? _config;
@@ -40,7 +42,7 @@ public sealed class SpecialOfferScreen : BaseScreen
             .Subscribe(EndUntimedOffer).AddTo(this);
         inAppPurchaser.onBuySuccess.Subscribe(OnBuySuccess).AddTo(this);
         inAppPurchaser.onBuyFail.Subscribe(OnBuyFail).AddTo(this);
-        singleCard.purchaceButton.Clicked.Subscribe(_ =>
+        _settling.Of(singleCard.purchaceButton).Subscribe(_ =>
         {
             bankServiceWindow.ShowLoading();
             _inAppPurchaser.Buy(singleCard.currentOffer);
@@ -61,6 +63,7 @@ public sealed class SpecialOfferScreen : BaseScreen
         timerContainer.Active = config.IsTimed;
         if (config.IsTimed)
             timerText.RunTimer(_specialOffersProvider.GetOfferLifeTimeLeft(config));
+        _settling.Restart();
         Broker.Publish(new ShowScreenMessage(ScreenId.SpecialOffer));
     }
 

@@ -70,6 +70,23 @@ public sealed class OfferScreenTests
     }
 
     [Fact]
+    public void The_offer_that_opens_by_itself_as_the_salon_loads_sells_nothing_in_its_first_half_second()
+    {
+        var first = TestGame.AtMain();
+        Offers.OnlyThese(first, [Offers.SecondChance]);
+        first.Reconsider();
+        first.Press("Close");
+        using var game = first.Relaunch();
+        Assert.True(game.IsShown(ScreenId.SpecialOffer));
+
+        game.Click(game.Reach("Buy"));
+        game.Run(0.1f);
+        Assert.Null(game.Get<DemoStore>().Pending);
+        game.Press("Buy");
+        Assert.NotNull(game.Get<DemoStore>().Pending);
+    }
+
+    [Fact]
     public void A_purchase_and_the_mark_that_a_one_time_offer_was_bought_reach_the_disk_together()
     {
         using var game = TestGame.AtMain();
