@@ -43,12 +43,12 @@ internal static partial class Stations
 
     private static StationCues Cues(Procedure station, StationLayout layout)
     {
+        var arrow = Idling("Arrow", RingOrder).Named("InvitationArrow").PlacedAt(0, 1.5f);
         var cues = new StationCues
         {
             procedure = station,
-            invitation = new Node("Invitation").Hidden().With(new PopIn()).Containing(
-                Idling("Invitation", GroundOrder),
-                Idling("Arrow", RingOrder).PlacedAt(0, 1.5f)),
+            invitation = new Node("Invitation").Hidden().With(new PopIn()).Containing(Idling("Invitation", GroundOrder), arrow),
+            invitationArrow = arrow,
             readyMark = Idling("Ready", RingOrder + 3).Hidden().PlacedAt(layout.ring),
         };
         var node = new Node("Cues").With(cues).Containing(cues.invitation, cues.readyMark);

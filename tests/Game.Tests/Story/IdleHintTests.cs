@@ -9,8 +9,17 @@ public sealed class IdleHintTests
 
     private static Node Only(string hint) => Scene.AllNodes().Single(node => node.Name == hint && node.IsLive);
 
+    // The hint's arrows and a station's own, which invites the selected client.
+    private static string[] ArrowsOver(Procedure station) =>
+    [
+        .. Scene.AllNodes()
+            .Where(node => node is { Name: "Arrow" or "InvitationArrow", IsLive: true })
+            .Where(arrow => Vector2.Distance(arrow.Position, station.QueueIconPlace.Position) < 1.6f)
+            .Select(arrow => arrow.Name),
+    ];
+
     [Fact]
-    public void An_idle_player_is_shown_the_waiting_client_then_the_free_basins_and_a_held_button_keeps_hints_away()
+    public void An_idle_player_is_shown_the_waiting_client_then_one_arrow_over_each_free_basin_and_a_held_button_keeps_hints_away()
     {
         using var game = TestGame.InLevel([[Washing]], NotLose);
         var client = game.Client(0);
@@ -27,7 +36,12 @@ public sealed class IdleHintTests
         game.ClickOn(client);
         game.Step();
         Assert.Equal(0, Count("Pointer"));
-        Assert.Equal(Scene.FindAll<Procedure>().Count(station => station.Node.IsLive && station.ActiveProcedureData.ProcedureType == Washing), Count("Arrow"));
+        var basins = Scene.FindAll<Procedure>().Where(station => station.Node.IsLive && station.ActiveProcedureData.ProcedureType == Washing).ToArray();
+        Assert.Equal(basins.Length, Count("Arrow"));
+        Assert.All(basins, basin => Assert.Equal(["Arrow"], ArrowsOver(basin)));
+
+        game.RunUntil(() => Count("Arrow") == 0, 3);
+        Assert.All(basins, basin => Assert.Equal(["InvitationArrow"], ArrowsOver(basin)));
     }
 
     [Fact]

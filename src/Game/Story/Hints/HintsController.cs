@@ -157,7 +157,7 @@ public sealed class HintsController : IDisposable
 
         var arrows = Child(owner);
         foreach (var station in free)
-            arrows.Add(ShowArrow(station.QueueIconPlace));
+            arrows.Add(ShowArrow(station.QueueIconPlace, replacing: station.SceneAnchor.GetInChildren<StationCues>()?.GiveWayToArrow()));
         var chosen = Broker.Receive<ProcedureSelectedMessage>().AsUnitObservable()
             .Merge(Broker.Receive<ClientSelectMessage>().Where(selected => selected.Value != client.Id).AsUnitObservable());
         arrows.Add(chosen.Take(1).Subscribe(_ => arrows.Dispose()));
@@ -223,10 +223,13 @@ public sealed class HintsController : IDisposable
         return pointer;
     }
 
-    private IDisposable ShowArrow(Node target)
+    /// <param name="replacing">The station's own arrow standing down for this one, until this one goes.</param>
+    private IDisposable ShowArrow(Node target, IDisposable? replacing = null)
     {
         var arrow = Scene.Active.Root.AddChild(_settings.arrowPrefab().Node);
         var group = Child(_group);
+        if (replacing is not null)
+            group.Add(replacing);
         group.Add(new ArrowAnimation(arrow, target.Position, _settings.arrowOffset, _settings.arrowAnimationOffset, ArrowFadeSeconds));
         group.Add(Disposable.Create(arrow.Destroy));
         group.Add(Frames.After(_settings.arrowTimeSeconds).Subscribe(_ => group.Dispose()));
