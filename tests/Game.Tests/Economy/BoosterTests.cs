@@ -135,6 +135,28 @@ public sealed class BoosterTests : IDisposable
         Assert.Empty(_game.Wallet.GetActiveItems());
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English, "1,250")]
+    [InlineData(DeviceLanguage.Russian, "1\u00A0250")]
+    public void Boosters_by_the_thousand_read_with_their_thousands_parted_on_their_buttons_and_in_their_popup(DeviceLanguage language, string count)
+    {
+        LocalizationProvider.Language = language;
+        ResourceType[] boosters = [PlayerSpeedPreBooster, RewardPreBooster, ProcedureAccelerationPreBooster, ResetAwaitBooster, FinishProceduresBooster];
+        foreach (var booster in boosters)
+            _game.Wallet[booster] = 1250;
+        _game.Press("Play");
+        Assert.Equal([count], Running<PreBoosterButton>().Select(button => button.countText.Text).Distinct());
+
+        _game.Press("Start");
+        _game.RunUntil(() => _game.IsLevelRunning);
+        Assert.Equal([count], Running<BoosterButton>().Select(button => button.countText.Text).Distinct());
+        _game.Press($"{ResetAwaitBooster}");
+        Assert.Contains("x" + count, _game.Texts);
+
+        static IEnumerable<T> Running<T>()
+            where T : Component => Scene.FindAll<T>().Where(view => view.IsRunning);
+    }
+
     /// <summary>Unlocks a booster with none in stock, prices it at 10 coins, and leaves 1000 in the wallet.</summary>
     private BuyBoosterData Offer(ResourceType type)
     {

@@ -43,6 +43,21 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Fact]
+    public void A_rating_in_the_thousands_reads_with_its_thousands_parted()
+    {
+        var look = Decorations.GetAllDecorationLevels(Carpet2)![1];
+        look.rating = 1200;
+        _game.Wallet[GoldResource] = 1000;
+        _game.Press("Decor");
+        Pick(Carpet2);
+        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == 1).Node);
+        _game.Press("Apply");
+        _game.Run(0.6f);
+
+        Assert.Equal("1,200 / 100,000", Screen.rankProgressBarLabel.Text);
+    }
+
+    [Fact]
     public void An_applied_look_is_still_applied_after_a_visit_to_another_salon()
     {
         var look = Decorations.GetAllDecorationLevels(Carpet2)![1];

@@ -25,7 +25,7 @@ public abstract class BoosterButton : Component
     }
 
     internal static string CountText(ResourceDataProvider wallet, ResourceType type) =>
-        wallet.IsItemInfinite(type) ? "∞" : $"{wallet[type]}";
+        wallet.IsItemInfinite(type) ? "∞" : Amounts.Of(wallet[type]);
 
     protected override void OnEnable() => UpdateView();
 

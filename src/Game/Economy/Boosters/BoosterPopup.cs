@@ -68,7 +68,7 @@ public sealed class BoosterPopup : BaseScreen
 
         var buying = request.state == State.Buy;
         (buyBoosterButton.Node.Active, useBoosterButton.Node.Active) = (buying, !buying);
-        boosterCount.Text = buying ? $"x{Offer.count}" : $"x{BoosterButton.CountText(_wallet, _currentBooster)}";
+        boosterCount.Text = buying ? $"x{Amounts.Of(Offer.count)}" : $"x{BoosterButton.CountText(_wallet, _currentBooster)}";
         if (buying)
             costBuyBoostText.Show(Offer.costData);
     }

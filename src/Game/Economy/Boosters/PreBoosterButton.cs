@@ -75,7 +75,7 @@ public sealed class PreBoosterButton : Component
         (unlockedParent.Active, lockedParent.Node.Active) = (unlocked, !unlocked);
         (infiniteParent.Active, countParent.Active) = (infinite, !infinite);
         buyBoostObject.Active = _wallet[preBoosterType] <= 0;
-        countText.Text = $"{_wallet[preBoosterType]}";
+        countText.Text = Amounts.Of(_wallet[preBoosterType]);
         checkmark.Active = iconAnimation.Idles = _wallet.IsItemActive(preBoosterType) && button.Interactable;
     }
 }

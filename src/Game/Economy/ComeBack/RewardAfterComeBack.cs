@@ -12,6 +12,6 @@ public sealed class RewardAfterComeBack : Component
         _icon.Sprite = reward.resources.icon;
         _timeText.Text = reward.resources.additionType == PurchaseItem.Type.InfiniteTime
             ? $"{reward.timeBoost / 60} {"Full.Minutes".Localize()}"
-            : $"{reward.timeBoost}";
+            : Amounts.Of(reward.timeBoost);
     }
 }

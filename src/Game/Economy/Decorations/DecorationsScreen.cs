@@ -44,7 +44,7 @@ public sealed class DecorationsScreen : BaseScreen
         var (_, to) = _decorationDataProvider.GetRangeByRankLevel(level);
         rankProgressBar.SetProgress(total, to);
         rankLevelLabel.Text = $"{level}";
-        rankProgressBarLabel.Text = $"{total} / {to}";
+        rankProgressBarLabel.Text = $"{Amounts.Of(total)} / {Amounts.Of(to)}";
     }
 
     public void UnselectCurrentDecoration()
