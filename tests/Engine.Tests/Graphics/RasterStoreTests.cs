@@ -31,7 +31,7 @@ public sealed class RasterStoreTests
     {
         using var stage = new Stage(
             Drawing("small", Red),
-            ("large.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><rect width="1000" height="1000"/></svg>"""));
+            Large("large"));
         var store = new RasterStore();
         var (small, large) = (Held(store, "small", drawn: 100), Held(store, "large", drawn: 4500));
 
@@ -42,6 +42,26 @@ public sealed class RasterStoreTests
         Assert.False(Holds(large));
         Assert.True(Holds(small));
     }
+
+    [Fact]
+    public void A_large_picture_out_of_sight_is_given_back_without_allocating()
+    {
+        using var stage = new Stage(Large("first"), Large("second"));
+        var store = new RasterStore();
+        var (first, second) = (Held(store, "first", drawn: 100), Held(store, "second", drawn: 1000));
+
+        // The first trim sets up what every trim needs once.
+        store.Trim(lastFrame: 1500);
+        Assert.False(Holds(first));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        store.Trim(lastFrame: 2500);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(Holds(second));
+    }
+
+    private static (string, string) Large(string name) =>
+        ($"{name}.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><rect width="1000" height="1000"/></svg>""");
 
     private static (string, string) Drawing(string name, Color color) =>
         Stage.Drawing(name, $"""viewBox="-50 -50 100 100"><rect x="-50" y="-50" width="100" height="100" fill="#{color.ToHex()}"/>""");

@@ -33,7 +33,11 @@ internal sealed class Raster(SKImage image, float scale) : IDisposable
     {
         Image.Dispose();
         _shader?.Dispose();
-        foreach (var aura in _auras?.Values ?? [])
+        // Not "?? []": for the collection of values that would make a list, and rasters are given back between frames.
+        if (_auras is null)
+            return;
+
+        foreach (var aura in _auras.Values)
             aura.Dispose();
     }
 

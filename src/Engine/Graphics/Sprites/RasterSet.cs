@@ -108,7 +108,11 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 
         try
         {
-            _rasters = [.. _rasters.Where(kept => kept != raster)];
+            // A window gives rasters back between its frames, which allocate nothing: most sets hold just the one.
+            var rasters = _rasters;
+            var index = Array.IndexOf(rasters, raster);
+            if (index >= 0)
+                _rasters = rasters.Length == 1 ? [] : [.. rasters.AsSpan(0, index), .. rasters.AsSpan(index + 1)];
             _prepared &= _rasters.Length > 0;
         }
         finally
