@@ -11,7 +11,8 @@ internal static class DialogueTemplates
     // To the lowest points of its scallops, below the top of the window.
     private const float ValanceDepth = 72;
 
-    private static readonly TextStyle Speech = Styles.Body with { Size = 34, Weight = FontWeight.Bold, Align = HAlign.Left };
+    // Even lines, so that no bubble or choice ends on one word alone.
+    private static readonly TextStyle Speech = Styles.Body with { Size = 34, Weight = FontWeight.Bold, Align = HAlign.Left, Balanced = true };
 
     [Template("Prefabs/Screens/Dialogue")]
     private static DialoguePlayer Cutscene() => Theatre<DialoguePlayer>(ScreenId.Dialogue);
@@ -79,7 +80,7 @@ internal static class DialogueTemplates
 
     private static YarnDialogueOptionNode Option()
     {
-        var option = new YarnDialogueOptionNode { label = Value("", Speech with { Align = HAlign.Center, Balanced = true }).Sized(BubbleWidth - 64, 84) };
+        var option = new YarnDialogueOptionNode { label = Value("", Speech with { Align = HAlign.Center }).Sized(BubbleWidth - 64, 84) };
         var face = Skin(Tone.Gold.Of("button"), BubbleWidth, 114, option.label.At(0, 7));
         option.button = Box(BubbleWidth, 114, face).Named("Option").Docked(Anchor.Top).Add(new ButtonScalable { Face = face, Interactable = false });
         option.graphics = option.button.Node.Add(new OpacityGroup());

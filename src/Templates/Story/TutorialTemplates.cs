@@ -8,7 +8,8 @@ internal static class TutorialTemplates
     private const float BubbleWidth = 640;
     private const float Dimming = 0.8f;
 
-    private static readonly TextStyle Words = Styles.Body with { Size = 34, Weight = FontWeight.Bold };
+    // Even lines, so that no step ends on one word alone.
+    private static readonly TextStyle Words = Styles.Body with { Size = 34, Weight = FontWeight.Bold, Balanced = true };
 
     [Template("Prefabs/Screens/TutorialOverlay")]
     private static TutorialOverlay Overlay()

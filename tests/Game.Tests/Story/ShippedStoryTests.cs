@@ -55,19 +55,6 @@ public sealed class ShippedStoryTests
     {
         var labels = game.Dialogue.place.GetAllInChildren<Label>().Where(label => label.IsRunning).ToList();
         Assert.DoesNotContain(labels, label => label.Overflows);
-        var options = game.Dialogue.place.GetAllInChildren<YarnDialogueOptionNode>().Where(option => option.IsRunning);
-        lonely.UnionWith(options.Select(option => option.label).Where(EndsWithAWordAlone).Select(label => label.Text));
-    }
-
-    // A last word alone on its line reads as an afterthought: the line above should take it, or the words be changed.
-    private static bool EndsWithAWordAlone(Label label)
-    {
-        var lastSpace = label.Text.LastIndexOf(' ');
-        if (label.Block.LineCount < 2 || lastSpace < 0)
-            return false;
-        // Plainly wrapped at the width that the lines came to, the text breaks where it broke.
-        var block = label.Block;
-        var plain = label.Style with { Size = block.FontSize, MinSize = 0, Balanced = false };
-        return TextBlock.Layout(label.Text[..lastSpace], plain, new Vector2(block.Size.X, float.PositiveInfinity)).LineCount < block.LineCount;
+        lonely.UnionWith(labels.Where(Wrapping.EndsWithAWordAlone).Select(label => label.Text));
     }
 }

@@ -24,6 +24,26 @@ public sealed class TutorialTests
     private static bool IsOverlayUp() => BaseScreen.IsScreenActive(ScreenId.TutorialOverlay);
 
     [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.Russian)]
+    public void No_step_of_either_group_ends_its_bubble_on_a_word_alone(DeviceLanguage language)
+    {
+        using var game = TestGame.AtMain();
+        LocalizationProvider.Language = language;
+        var words = ((TutorialOverlay)BaseScreen.Screens[ScreenId.TutorialOverlay]).text;
+        var keys = new[] { ControlMethod.A, ControlMethod.B }
+            .SelectMany(group => Content.Load<TutorialSettings>($"{TutorialController.GroupsFolder}/{group}").groups)
+            .SelectMany(group => group.steps).Select(step => step.textKey).Where(key => key != "").Distinct();
+
+        var lonely = keys.Where(key =>
+        {
+            words.LocalizationKey = key;
+            return Wrapping.EndsWithAWordAlone(words.text);
+        }).ToList();
+        Assert.Empty(lonely);
+    }
+
+    [Theory]
     [InlineData(ControlMethod.B, 3)]
     [InlineData(ControlMethod.A, 3)]
     public void A_newcomer_who_taps_only_what_is_shown_wins_the_first_days_with_the_clock_held_while_a_step_shows(ControlMethod group, int days)
