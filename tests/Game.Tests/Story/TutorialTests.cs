@@ -109,6 +109,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_tap_on_Start_that_begins_the_first_story_scene_ends_its_lesson_which_does_not_come_back_after_the_scene()
+    {
+        using var game = new TestGame { PlaysGuidance = true, PlaysStory = true };
+        game.RunToMain();
+        var (sceneSeen, shownAfterTheScene) = (false, false);
+        new Newcomer(game).PlayUntil(() =>
+        {
+            sceneSeen |= BaseScreen.IsDialogueScreenActive();
+            shownAfterTheScene |= sceneSeen && IsOverlayUp();
+            return game.IsLevelRunning;
+        });
+
+        Assert.True(sceneSeen);
+        Assert.False(shownAfterTheScene);
+    }
+
+    [Fact]
     public void Skipping_the_tutorial_shows_no_step()
     {
         using var game = TestGame.AtMain();

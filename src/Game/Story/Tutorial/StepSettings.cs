@@ -79,14 +79,15 @@ public abstract class StepSettings
         }
 
         Broker.Publish(new TutorialHintData(position, textKey, size, lockOnDelay, charPosition));
-        _disposables.Add(Frames.Next.SelectMany(_ => Frames.Every).Where(_ => BaseScreen.IsScreenActive(ScreenId.TutorialOverlay) && IsTapped(target, position, size)).Take(1).Subscribe(_ => CompleteStep()));
+        _disposables.Add(Frames.Next.SelectMany(_ => Frames.Every).Where(_ => IsTapped(target, position, size)).Take(1).Subscribe(_ => CompleteStep()));
     }
 
     // A press inside the window, whatever it reaches: the tap goes on through to the target, which may be gone by the
-    // end of the frame. With no target, or no window, any press will do.
+    // end of the frame, and so may the overlay, put away for a story scene that the tap began. With no target, or no
+    // window, any press will do.
     private static bool IsTapped(Node? target, Vector2 position, Vector2 size)
     {
-        if (!Pointer.WentDown)
+        if (BaseScreen.Screens.GetValueOrDefault(ScreenId.TutorialOverlay) is not TutorialOverlay { TookPress: true })
             return false;
         if (target is null || size == Vector2.Zero)
             return true;

@@ -143,8 +143,10 @@ public sealed class TutorialController
             overlay.invisibleBlocker.Active = active;
     }
 
+    // A step that ends while put away does not come back when what covered it has gone.
     private void OnHintStepEnd(bool lockOnEnd)
     {
+        _suspended = null;
         HideOverlay();
         SetBlocker(lockOnEnd);
     }

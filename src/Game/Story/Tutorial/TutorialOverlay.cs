@@ -30,6 +30,9 @@ public sealed class TutorialOverlay : BaseScreen
 
     private Tween? _bob;
 
+    /// <summary>The press of this frame came while the overlay was up, whatever that press has opened or closed since.</summary>
+    public bool TookPress { get; private set; }
+
     public void Present(TutorialHintData data)
     {
         text.LocalizationKey = data.TextKey;
@@ -52,6 +55,9 @@ public sealed class TutorialOverlay : BaseScreen
         _bob?.Kill();
         base.Hide();
     }
+
+    // Taken after the presses and before the frame's streams, in which a step may already step aside for what a press opened.
+    protected override void OnFrame() => TookPress = Pointer.WentDown && IsActive;
 
     private void Frame(Vector2 centre, float side)
     {
