@@ -58,14 +58,19 @@ public sealed class CharacterTests
         Assert.Empty(ups);
     }
 
+    // Each on the main screen after the day whose scene introduces them: Theo's plays before day 2, Sam's before day 4 and
+    // Mr. Sterling's after day 6.
     [Fact]
-    public void People_appear_as_the_salon_goes_on()
+    public void People_appear_as_the_salon_goes_on_once_the_story_has_introduced_them()
     {
         using var game = TestGame.AtMain();
-        Assert.Equal(["Vivian"], game.Characters.GetAvailableCharacters().Select(npc => npc.id));
+        var seen = new[] { 0, 1, 2, 3, 4, 5, 6 }.Select(level =>
+        {
+            game.Get<LevelDataProvider>().LevelId = level;
+            return string.Join(' ', game.Characters.GetAvailableCharacters().Select(npc => npc.id));
+        });
 
-        game.Get<LevelDataProvider>().LevelId = 6;
-        Assert.Equal(["Vivian", "Theo", "Sam", "Sterling"], game.Characters.GetAvailableCharacters().Select(npc => npc.id));
+        Assert.Equal(["Vivian", "Vivian", "Vivian Theo", "Vivian Theo", "Vivian Theo Sam", "Vivian Theo Sam", "Vivian Theo Sam Sterling"], seen);
     }
 
     [Theory]

@@ -4,7 +4,8 @@ namespace VelvetChair.Driver;
 
 /// <summary>
 /// Characters have ids and names of their own, levels that rise, a story in every language, and quests whose achievements,
-/// dialogue nodes and texts exist, and that ask for a service no sooner than the day that first brings it.
+/// dialogue nodes and texts exist, and that ask for a service no sooner than the day that first brings it. A character
+/// joins the people screen no sooner than the scene in which they first speak.
 /// </summary>
 internal sealed class CharacterRules : IContentRule
 {
@@ -12,11 +13,13 @@ internal sealed class CharacterRules : IContentRule
     {
         var npcs = Content.LoadAll<Npc>(AchievementsProvider.charactersAchievementsPath);
         var quests = Content.LoadAll<AchievementData>(AchievementsProvider.charactersAchievementsPath).ToHashSet();
-        var nodes = DialogueContent.Load(YarnController.ScriptsFolder).Program.Nodes;
+        var project = DialogueContent.Load(YarnController.ScriptsFolder);
+        var nodes = project.Program.Nodes;
         var salons = LoadGameSettings().locationSettings;
         return
         [
             .. quests.OfType<ProcedureCompletedAchievementData>().SelectMany(quest => TooEarly(quest, salons)),
+            .. npcs.SelectMany(npc => BeforeTheirScene(npc, project)),
             .. npcs.GroupBy(npc => npc.id).Where(same => same.Count() > 1)
                 .SelectMany(same => same.Skip(1).Select(npc => FaultIn(npc, $"another character has the id '{npc.id}'"))),
             .. npcs.SelectMany(npc => FaultsOf(npc, quests, nodes.Keys.ToHashSet())),
@@ -87,6 +90,25 @@ internal sealed class CharacterRules : IContentRule
                 yield return $"the quest '{quest.id}' earns no reputation";
         }
     }
+
+    // A character is there from the first main screen after that scene; sooner, and the player meets a stranger a day before
+    // the story does. The very first scene plays before any day is won, so whoever speaks in it is there from the start.
+    private static IEnumerable<ContentFault> BeforeTheirScene(Npc npc, DialogueProject project)
+    {
+        var scene = Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory)
+            .Where(cutscene => project.Program.Nodes.TryGetValue(cutscene.dialogueNodeId, out var node) && Speaks(npc, node, project))
+            .OrderBy(cutscene => (cutscene.locationId, cutscene.levelId, cutscene.StartType)).FirstOrDefault();
+        if (scene is null)
+            yield break;
+        var first = scene is { locationId: 0, levelId: 0, StartType: CutSceneStartType.BeforeLevel };
+        var after = (scene.locationId, first ? 0 : scene.levelId + 1);
+        if ((npc.unlockData.Location, npc.unlockData.Level).CompareTo(after) < 0)
+            yield return FaultIn(npc, $"the character is on the people screen from day {npc.unlockData.Level + 1}, before the scene '{scene.id}' that introduces them");
+    }
+
+    private static bool Speaks(Npc npc, DialogueNode node, DialogueProject project) =>
+        node.AllStatements.OfType<LineStatement>().Any(line =>
+            project.BaseLines.TryGetValue(line.Id, out var text) && text.SpeakerMarkup.Contains(npc.npcName, StringComparison.Ordinal));
 
     // Otherwise the quest sits in the character's list with nothing to count, a day or more before its service arrives.
     private static IEnumerable<ContentFault> TooEarly(ProcedureCompletedAchievementData quest, LocationSettings[] salons)
