@@ -9,7 +9,7 @@ internal sealed class BoosterGallery : IGallerySection
     {
         using var game = gallery.AtMain();
         var wallet = game.Get<ResourceDataProvider>();
-        (wallet[PlayerSpeedPreBooster], wallet[RewardPreBooster], wallet[ResetAwaitBooster], wallet[FinishProceduresBooster]) = (2, 0, 3, 0);
+        (wallet[PlayerSpeedPreBooster], wallet[RewardPreBooster], wallet[ResetAwaitBooster], wallet[FinishProceduresBooster]) = (1250, 0, 3, 0);
         game.Tap("Play");
         game.Tap($"{PlayerSpeedPreBooster}");
         game.Tap($"Locked{ProcedureAccelerationPreBooster}");

@@ -36,8 +36,12 @@ public static partial class Kit
     public static RectNode Chip(Tone tone, params Element[] content) =>
         Row(gap: 6, [Box(0, 36), .. content, Box(0, 36)]).Padded(new Margins(12, 1, 12, 5)).Skinned(tone.Of("chip"));
 
-    /// <summary>A red disc with a number or a mark.</summary>
-    public static RectNode Badge(Element content) => Picture("badge", content).RectNode;
+    /// <summary>A red disc with a number or a mark, drawn out into a pill round a number too wide for it.</summary>
+    public static RectNode Badge(Element content)
+    {
+        const float disc = 57;
+        return Column(gap: 0, Box(disc, 0), Row(gap: 0, Box(0, disc), content).Padded(new Margins(15, 0, 15, 0))).Skinned("badge");
+    }
 
     /// <summary>Darkens a window of any shape, and keeps the pointer from what lies behind.</summary>
     public static ColorFill Dim(float opacity = 0.8f) =>

@@ -138,7 +138,7 @@ public sealed class BoosterTests : IDisposable
     [Theory]
     [InlineData(DeviceLanguage.English, "1,250")]
     [InlineData(DeviceLanguage.Russian, "1\u00A0250")]
-    public void Boosters_by_the_thousand_read_with_their_thousands_parted_on_their_buttons_and_in_their_popup(DeviceLanguage language, string count)
+    public void Boosters_by_the_thousand_read_with_their_thousands_parted_inside_their_badges_and_in_their_popup(DeviceLanguage language, string count)
     {
         LocalizationProvider.Language = language;
         ResourceType[] boosters = [PlayerSpeedPreBooster, RewardPreBooster, ProcedureAccelerationPreBooster, ResetAwaitBooster, FinishProceduresBooster];
@@ -146,15 +146,21 @@ public sealed class BoosterTests : IDisposable
             _game.Wallet[booster] = 1250;
         _game.Press("Play");
         Assert.Equal([count], Running<PreBoosterButton>().Select(button => button.countText.Text).Distinct());
+        Assert.All(Running<PreBoosterButton>(), button => AssertHeld(button.countText, button.countParent));
 
         _game.Press("Start");
         _game.RunUntil(() => _game.IsLevelRunning);
         Assert.Equal([count], Running<BoosterButton>().Select(button => button.countText.Text).Distinct());
+        Assert.All(Running<BoosterButton>(), button => AssertHeld(button.countText, button.countBoostersObject));
         _game.Press($"{ResetAwaitBooster}");
         Assert.Contains("x" + count, _game.Texts);
 
         static IEnumerable<T> Running<T>()
             where T : Component => Scene.FindAll<T>().Where(view => view.IsRunning);
+
+        // The number sits inside the red of its badge, clear of the rim on either side.
+        static void AssertHeld(Label number, Node badge) =>
+            Assert.InRange(number.Block.Size.X, 1, ((RectNode)badge).Size.X - 24);
     }
 
     /// <summary>Unlocks a booster with none in stock, prices it at 10 coins, and leaves 1000 in the wallet.</summary>
