@@ -19,7 +19,7 @@ public sealed class IdleHintTests
     ];
 
     [Fact]
-    public void An_idle_player_is_shown_the_waiting_client_then_one_arrow_over_each_free_basin_and_a_held_button_keeps_hints_away()
+    public void An_idle_player_is_shown_the_waiting_client_again_and_again_then_one_arrow_over_each_free_basin_and_a_held_button_keeps_hints_away()
     {
         using var game = TestGame.InLevel([[Washing]], NotLose);
         var client = game.Client(0);
@@ -33,6 +33,8 @@ public sealed class IdleHintTests
         game.RunUntil(() => Count("Pointer") == 1, 4);
         Assert.True(Vector2.Distance(Only("Pointer").Position, client.View.SceneObject.Position) < 2);
 
+        // The hand comes back a few times before the player takes it up.
+        game.Run(10);
         game.ClickOn(client);
         game.Step();
         Assert.Equal(0, Count("Pointer"));

@@ -106,7 +106,11 @@ public sealed class HintsController : IDisposable
     {
         var group = new CompositeDisposable();
         _group.Add(group);
-        Func<bool> hint = () => Run(() => show(client, group));
+
+        // Each showing takes over from the last, which would otherwise still wait to answer a tap with arrows of its own.
+        var showing = new SerialDisposable();
+        group.Add(showing);
+        Func<bool> hint = () => Run(() => show(client, Renew(showing)));
         _repeatHintsQueue.Add(hint);
         group.Add(Disposable.Create(() => _repeatHintsQueue.Remove(hint)));
         group.Add(until.Take(1).Subscribe(_ => group.Dispose()));
@@ -203,6 +207,13 @@ public sealed class HintsController : IDisposable
     {
         payingGroup.Add(ShowPointer(BodyOf(client)));
         return true;
+    }
+
+    private static CompositeDisposable Renew(SerialDisposable showing)
+    {
+        var fresh = new CompositeDisposable();
+        showing.Disposable = fresh;
+        return fresh;
     }
 
     private static CompositeDisposable Child(CompositeDisposable parent)
