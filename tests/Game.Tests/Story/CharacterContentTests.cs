@@ -15,13 +15,15 @@ public sealed class CharacterContentTests
             (file, edited),
             ("Characters/Sam.Dries.yaml", ContentFiles.Shipped.ReadText("Characters/Sam.Dries.yaml").Replace("levelToAppear: 4", "levelToAppear: 3", StringComparison.Ordinal)),
             ("Characters/4-Sterling.yaml", ContentFiles.Shipped.ReadText("Characters/4-Sterling.yaml").Replace("Level: 6", "Level: 5", StringComparison.Ordinal)),
+            ("Characters/Theo.Streak.yaml", ContentFiles.Shipped.ReadText("Characters/Theo.Streak.yaml").Replace("levelToAppear: 3", "levelToAppear: 1", StringComparison.Ordinal)),
             ("Characters/5-Twin.yaml", ContentFiles.Shipped.ReadText("Characters/2-Theo.yaml")))));
 
         Assert.All(
             [@"1-Vivian\.yaml.*no node 'Quest\.Vivian\.Nowhere'", @"1-Vivian\.yaml.*level 2 needs no more", @"1-Vivian\.yaml.*no story in Russian",
              @"1-Vivian\.yaml.*'Achievements/Spotless' is not an achievement of Characters", @"5-Twin\.yaml.*another character has the id 'Theo'",
              @"Sam\.Dries\.yaml.*appears on day 4, before Drying is served",
-             @"4-Sterling\.yaml.*on the people screen from day 6, before the scene 'maple\.sterling'"],
+             @"4-Sterling\.yaml.*on the people screen from day 6, before the scene 'maple\.sterling'",
+             @"2-Theo\.yaml.*the quest 'Theo\.Streak' appears on day 2, before its character joins the people screen"],
             pattern => Assert.Matches(pattern, faults));
     }
 }

@@ -88,6 +88,11 @@ internal sealed class CharacterRules : IContentRule
                 yield return $"there is no node '{quest.dialogueName}'";
             if (quest.reputationReward <= 0)
                 yield return $"the quest '{quest.id}' earns no reputation";
+
+            // Otherwise it counts, and its badge may call, while nobody on the people screen can take it.
+            var appears = (quest.achievement.locationToAppear, quest.achievement.levelToAppear);
+            if (appears.CompareTo((npc.unlockData.Location, npc.unlockData.Level)) < 0)
+                yield return $"the quest '{quest.id}' appears on day {appears.levelToAppear + 1}, before its character joins the people screen";
         }
     }
 
