@@ -8,11 +8,13 @@ internal sealed class PeopleGallery : IGallerySection
         using var game = gallery.AtMain(game =>
         {
             game.Get<LevelDataProvider>().LevelId = 7;
-            var stored = new PrefsIntStorage<string>("achievement");
-            stored["Vivian.Washes.level"] = 1;
-            stored["Vivian.Wins.points"] = 3;
+            new PrefsIntStorage<string>("achievement")["Vivian.Wins.points"] = 3;
             new PrefsIntStorage<string>("reputation")["Vivian"] = 12;
         });
+
+        // Finished as the day ended, so that the dock's badge calls for it.
+        var washes = (AchievementLogic<ProcedureCompletedAchievementData>)game.Get<AchievementsProvider>().allAchievementLogics["Vivian.Washes"];
+        washes.AddPoints(washes.GetCurrentLevelData().pointsCount);
         gallery.Shot(game, "main-people-badge");
         game.Tap("People");
         gallery.Shot(game, "people-quests");
