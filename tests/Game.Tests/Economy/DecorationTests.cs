@@ -24,7 +24,7 @@ public sealed class DecorationTests : IDisposable
 
         Pick(Carpet2);
         Assert.True(Screen.scrollingPanelRoot.Active);
-        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == 1).Node);
+        Preview(1);
         Assert.Equal(look.decoration, View(Carpet2).decorationRenderer.Sprite);
         Assert.Empty(spent);
 
@@ -48,11 +48,7 @@ public sealed class DecorationTests : IDisposable
         var look = Decorations.GetAllDecorationLevels(Carpet2)![1];
         look.rating = 1200;
         _game.Wallet[GoldResource] = 1000;
-        _game.Press("Decor");
-        Pick(Carpet2);
-        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == 1).Node);
-        _game.Press("Apply");
-        _game.Run(0.6f);
+        Apply(Carpet2, 1);
 
         Assert.Equal("1,200 / 100,000", Screen.rankProgressBarLabel.Text);
     }
@@ -62,11 +58,7 @@ public sealed class DecorationTests : IDisposable
     {
         var look = Decorations.GetAllDecorationLevels(Carpet2)![1];
         _game.Wallet[GoldResource] = 1000;
-        _game.Press("Decor");
-        Pick(Carpet2);
-        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == 1).Node);
-        _game.Press("Apply");
-        _game.Run(0.6f);
+        Apply(Carpet2, 1);
         _game.Press("Exit");
         _game.Get<GameSettings>().locationSettings[0].levelsToUnlockNext = 0;
 
@@ -87,7 +79,7 @@ public sealed class DecorationTests : IDisposable
         var before = View(Flower1).decorationRenderer.Sprite;
         _game.Press("Decor");
         Pick(Flower1);
-        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == 2).Node);
+        Preview(2);
         Assert.NotEqual(before, View(Flower1).decorationRenderer.Sprite);
 
         Pick(Carpet1);
@@ -111,7 +103,7 @@ public sealed class DecorationTests : IDisposable
         var purchases = Heard<DecorationPurchase>();
         _game.Press("Decor");
         Pick(Floor1);
-        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == 2).Node);
+        Preview(2);
         _game.Press("Apply");
         Assert.True(Screen.purchasePopup.Active);
         Assert.Equal(2, Screen.purchaseResourcesParent.Children.Count);
@@ -181,6 +173,19 @@ public sealed class DecorationTests : IDisposable
         _game.Run(0.5f);
         _game.Click(Scene.FindAll<LocationButton>().ElementAt(salon).mainButton.RectNode.WorldCenter);
         _game.Run(0.5f);
+    }
+
+    private void Preview(int level) =>
+        _game.ClickOn(Scene.FindAll<DecorationButtonView>().Single(button => button.DecorationUpgradeLevel == level).Node);
+
+    /// <summary>From the main screen: picks the place, previews the look and applies it.</summary>
+    private void Apply(DecorationType type, int level)
+    {
+        _game.Press("Decor");
+        Pick(type);
+        Preview(level);
+        _game.Press("Apply");
+        _game.Run(0.6f);
     }
 
     private void Pick(DecorationType type)
