@@ -11,14 +11,23 @@ internal static partial class NativeHeap
     private const string CLibrary = "libc.so.6";
     private const int ArenaLimit = -8;
     private const int Arenas = 2;
+    private const int MapThreshold = -3;
+
+    // Blocks this large, such as a salon's floors and walls, are mapped on their own and go back to the system when freed.
+    // Left to itself, the C library raises this size as it frees large blocks, and those made after that stay with the
+    // process when given back, until the heap is next trimmed.
+    private const int MappedAlone = 1 << 20;
 
     private static readonly bool Present = OperatingSystem.IsLinux() && Probe();
 
     /// <summary>Before the threads that draw pictures start.</summary>
-    public static void LimitArenas()
+    public static void Configure()
     {
-        if (Present)
-            _ = SetOption(ArenaLimit, Arenas);
+        if (!Present)
+            return;
+
+        _ = SetOption(ArenaLimit, Arenas);
+        _ = SetOption(MapThreshold, MappedAlone);
     }
 
     /// <summary>Gives back to the system the pages that are free in every arena.</summary>

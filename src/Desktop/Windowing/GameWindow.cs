@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(WindowSettings settings)
     {
-        NativeHeap.LimitArenas();
+        NativeHeap.Configure();
         StartVideo();
         var (width, height) = FitToDesktop(settings);
         GlSurface.RequestFormat();

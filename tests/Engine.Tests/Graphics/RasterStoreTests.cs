@@ -27,20 +27,21 @@ public sealed class RasterStoreTests
     }
 
     [Fact]
-    public void A_large_picture_goes_soon_after_it_is_out_of_sight_within_the_budget_too()
+    public void Within_the_budget_a_large_picture_goes_soon_after_it_is_out_of_sight_a_middling_one_after_a_minute_a_small_one_never()
     {
-        using var stage = new Stage(
-            Drawing("small", Red),
-            Large("large"));
+        using var stage = new Stage(Drawing("small", Red), Square("middling", 300), Square("large", 1000));
         var store = new RasterStore();
-        var (small, large) = (Held(store, "small", drawn: 100), Held(store, "large", drawn: 4500));
+        var (small, middling, large) =
+            (Held(store, "small", drawn: 100), Held(store, "middling", drawn: 4500), Held(store, "large", drawn: 4500));
 
         store.Trim(lastFrame: 5000);
-        Assert.True(Holds(large));
+        Assert.Equal([true, true, true], [.. new[] { small, middling, large }.Select(Holds)]);
 
         store.Trim(lastFrame: 5600);
-        Assert.False(Holds(large));
-        Assert.True(Holds(small));
+        Assert.Equal([true, true, false], [.. new[] { small, middling, large }.Select(Holds)]);
+
+        store.Trim(lastFrame: 64_600);
+        Assert.Equal([true, false], [.. new[] { small, middling }.Select(Holds)]);
     }
 
     [Fact]
@@ -60,8 +61,10 @@ public sealed class RasterStoreTests
         Assert.False(Holds(second));
     }
 
-    private static (string, string) Large(string name) =>
-        ($"{name}.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000"><rect width="1000" height="1000"/></svg>""");
+    private static (string, string) Large(string name) => Square(name, 1000);
+
+    private static (string, string) Square(string name, int side) =>
+        ($"{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><rect width="{side}" height="{side}"/></svg>""");
 
     private static (string, string) Drawing(string name, Color color) =>
         Stage.Drawing(name, $"""viewBox="-50 -50 100 100"><rect x="-50" y="-50" width="100" height="100" fill="#{color.ToHex()}"/>""");

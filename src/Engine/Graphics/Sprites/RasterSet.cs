@@ -9,9 +9,16 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     // Small pictures move and turn, and stay crisp between pixels only when oversampled. Large ones are copied pixel for pixel.
     private const float Oversampling = 1.4f;
     private const float LargeArea = 600 * 600;
+    private const float MediumArea = 200 * 200;
     private const float LongestSide = 4096;
     private const int FramesToSettle = 5;
     private const long KeepUnusedMs = 10_000;
+
+    // A large picture weighs as much as many people together, and is given back soon after it goes out of sight.
+    private const long KeepLargeMs = 1000;
+
+    // The art of screens left behind and of the salons elsewhere, which a window would otherwise hold all along.
+    private const long KeepMediumMs = 60_000;
 
     private readonly Lock _making = new();
     private readonly bool _large = file.Size.X * file.Size.Y > LargeArea;
@@ -25,6 +32,13 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 
     /// <summary>A large picture is made when first needed, and a window gives it back once it is out of sight.</summary>
     public bool IsLarge => _large;
+
+    /// <summary>
+    /// How long a window keeps a raster that nothing draws, counted from when it was last drawn or made. Null for a
+    /// small picture, such as a face or a prop that a figure may want at any moment: those stay within the budget.
+    /// </summary>
+    public long? KeepUnseenMs { get; } =
+        file.Size.X * file.Size.Y > LargeArea ? KeepLargeMs : file.Size.X * file.Size.Y > MediumArea ? KeepMediumMs : null;
 
     /// <summary>The raster nearest to what drawing at <paramref name="scale"/> wants; null when there is none yet.</summary>
     public Raster? Nearest(float scale, out bool fits)

@@ -4,22 +4,20 @@ namespace VelvetChair.Engine.Graphics;
 
 /// <summary>
 /// Every raster that the sprites hold, weighed by its pixels. A window keeps them within a budget: past it, the least
-/// recently drawn give their pixels back, and are made again when next wanted.
+/// recently drawn give their pixels back, and are made again when next wanted. Pictures of some size give theirs back
+/// also when nothing has drawn them for a while, as their sets say.
 /// </summary>
 internal sealed class RasterStore
 {
     /// <summary>What is left after a trim, so that the next few new rasters do not set off another at once.</summary>
     private const double Refill = 0.8;
 
-    /// <summary>A large picture weighs as much as many people together, and is given back soon after it goes out of sight.</summary>
-    private const long KeepLargeMs = 1000;
-
     /// <summary>For a window that shows the canvas pixel for pixel.</summary>
     private const long FullSizeBudget = 288L << 20;
 
     private readonly Lock _lock = new();
     private readonly Dictionary<Raster, RasterSet> _held = [];
-    private readonly HashSet<Raster> _large = [];
+    private readonly HashSet<Raster> _expiring = [];
     private readonly List<Raster> _superseded = [];
     private readonly List<KeyValuePair<Raster, RasterSet>> _doomed = [];
     private bool _trimmed;
@@ -47,8 +45,8 @@ internal sealed class RasterStore
         {
             _held.Add(raster, set);
             Bytes += raster.Bytes;
-            if (set.IsLarge)
-                _large.Add(raster);
+            if (set.KeepUnseenMs is not null)
+                _expiring.Add(raster);
         }
     }
 
@@ -66,8 +64,8 @@ internal sealed class RasterStore
     }
 
     /// <summary>
-    /// For the one thread that draws a window, between its frames: frees what was superseded, the large pictures out of
-    /// sight for a while, and past the budget the least recently drawn of the rest. Nothing that the last frame drew is
+    /// For the one thread that draws a window, between its frames: frees what was superseded, the pictures out of sight
+    /// for longer than their sets keep them, and past the budget the least recently drawn of the rest. Nothing that the last frame drew is
     /// freed: that frame was drawn at <paramref name="lastFrame"/>.
     /// </summary>
     public void Trim(long lastFrame)
@@ -82,10 +80,11 @@ internal sealed class RasterStore
             if (Bytes > Budget)
                 ChooseLeastRecent(lastFrame);
 
-            foreach (var raster in _large)
+            foreach (var raster in _expiring)
             {
-                if (raster.LastDrawn < lastFrame - KeepLargeMs)
-                    _doomed.Add(new(raster, _held[raster]));
+                var set = _held[raster];
+                if (raster.LastDrawn < lastFrame - set.KeepUnseenMs)
+                    _doomed.Add(new(raster, set));
             }
 
             foreach (var (raster, set) in _doomed)
@@ -121,7 +120,7 @@ internal sealed class RasterStore
         if (!_held.Remove(raster))
             return false;
 
-        _large.Remove(raster);
+        _expiring.Remove(raster);
         Bytes -= raster.Bytes;
         return true;
     }
