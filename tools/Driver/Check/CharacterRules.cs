@@ -16,10 +16,11 @@ internal sealed class CharacterRules : IContentRule
         var project = DialogueContent.Load(YarnController.ScriptsFolder);
         var nodes = project.Program.Nodes;
         var salons = LoadGameSettings().locationSettings;
+        var cutscenes = Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory);
         return
         [
             .. quests.OfType<ProcedureCompletedAchievementData>().SelectMany(quest => TooEarly(quest, salons)),
-            .. npcs.SelectMany(npc => BeforeTheirScene(npc, project)),
+            .. npcs.SelectMany(npc => BeforeTheirScene(npc, cutscenes, project)),
             .. npcs.GroupBy(npc => npc.id).Where(same => same.Count() > 1)
                 .SelectMany(same => same.Skip(1).Select(npc => FaultIn(npc, $"another character has the id '{npc.id}'"))),
             .. npcs.SelectMany(npc => FaultsOf(npc, quests, nodes.Keys.ToHashSet())),
@@ -98,9 +99,9 @@ internal sealed class CharacterRules : IContentRule
 
     // A character is there from the first main screen after that scene; sooner, and the player meets a stranger a day before
     // the story does. The very first scene plays before any day is won, so whoever speaks in it is there from the start.
-    private static IEnumerable<ContentFault> BeforeTheirScene(Npc npc, DialogueProject project)
+    private static IEnumerable<ContentFault> BeforeTheirScene(Npc npc, CutsceneSettings[] cutscenes, DialogueProject project)
     {
-        var scene = Content.LoadAll<CutsceneSettings>(CutsceneController.CutsceneSettingsDirectory)
+        var scene = cutscenes
             .Where(cutscene => project.Program.Nodes.TryGetValue(cutscene.dialogueNodeId, out var node) && Speaks(npc, node, project))
             .OrderBy(cutscene => (cutscene.locationId, cutscene.levelId, cutscene.StartType)).FirstOrDefault();
         if (scene is null)

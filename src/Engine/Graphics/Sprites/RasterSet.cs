@@ -30,15 +30,12 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     /// <summary>Why the picture is blank, until someone has reported it.</summary>
     public ContentException? Fault { get; set; }
 
-    /// <summary>A large picture is made when first needed, and a window gives it back once it is out of sight.</summary>
-    public bool IsLarge => _large;
-
     /// <summary>
-    /// How long a window keeps a raster that nothing draws, counted from when it was last drawn or made. Null for a
-    /// small picture, such as a face or a prop that a figure may want at any moment: those stay within the budget.
+    /// How long a window keeps a raster that nothing draws, counted from when it was last drawn or made: a large picture
+    /// is made when first needed and goes soon after it is out of sight. Null for a small picture, such as a face or a
+    /// prop that a figure may want at any moment: those stay within the budget.
     /// </summary>
-    public long? KeepUnseenMs { get; } =
-        file.Size.X * file.Size.Y > LargeArea ? KeepLargeMs : file.Size.X * file.Size.Y > MediumArea ? KeepMediumMs : null;
+    public long? KeepUnseenMs => _large ? KeepLargeMs : file.Size.X * file.Size.Y > MediumArea ? KeepMediumMs : null;
 
     /// <summary>The raster nearest to what drawing at <paramref name="scale"/> wants; null when there is none yet.</summary>
     public Raster? Nearest(float scale, out bool fits)

@@ -65,8 +65,8 @@ internal sealed class RasterStore
 
     /// <summary>
     /// For the one thread that draws a window, between its frames: frees what was superseded, the pictures out of sight
-    /// for longer than their sets keep them, and past the budget the least recently drawn of the rest. Nothing that the last frame drew is
-    /// freed: that frame was drawn at <paramref name="lastFrame"/>.
+    /// for longer than their sets keep them, and past the budget the least recently drawn of the rest. Nothing that the
+    /// last frame drew is freed: that frame was drawn at <paramref name="lastFrame"/>.
     /// </summary>
     public void Trim(long lastFrame)
     {
