@@ -50,6 +50,13 @@ internal sealed class SoundBank(ContentFiles files)
             Want(path);
     }
 
+    /// <summary>Keeps the sound if it is held, and otherwise leaves it out of the sounds made ahead until it is wanted.</summary>
+    public void Postpone(string path)
+    {
+        if (!IsHeld(path))
+            _letGo[path] = true;
+    }
+
     /// <summary>
     /// Gives the samples back until the sound is next wanted. A voice that is still dying away keeps its own until it
     /// is over.

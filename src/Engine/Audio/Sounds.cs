@@ -27,6 +27,9 @@ public static class Sounds
     /// <summary>For a long sound that will soon be wanted: where sounds are made in the background, it is made now.</summary>
     public static void Prepare(string path) => Output?.Bank.Prepare(path);
 
+    /// <summary>For a long sound that may be wanted later: it is not made ahead, and is kept if it is held already.</summary>
+    public static void Postpone(string path) => Output?.Bank.Postpone(path);
+
     /// <summary>For a long sound that will not be wanted for a while: its samples are given back, and made again when next wanted.</summary>
     public static void LetGo(string path) => Output?.Bank.LetGo(path);
 

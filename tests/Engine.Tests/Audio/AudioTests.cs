@@ -116,6 +116,21 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_postponed_sound_is_not_made_ahead_and_is_kept_once_made()
+    {
+        using var host = Host();
+        Sounds.Postpone(Drone);
+        Output.SynthesiseInBackground(_ => { }).Join();
+        Assert.False(Output.IsHeld(Drone));
+
+        Sounds.Prepare(Drone);
+        Output.Synthesis?.Join();
+        Sounds.Postpone(Drone);
+        Output.Synthesis?.Join();
+        Assert.True(Output.IsHeld(Drone));
+    }
+
+    [Fact]
     public void A_snapshot_silences_its_own_bus_from_the_first_sample()
     {
         using var host = Host();

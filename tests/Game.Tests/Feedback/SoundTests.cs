@@ -81,6 +81,27 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_salons_music_is_made_once_the_goals_of_a_level_are_up_and_then_kept()
+    {
+        using var game = TestGame.AtMain(machine: new HeadlessMachine { HasSpeakers = true });
+        var audio = Runtime.Current.Platform.Audio!;
+        audio.SynthesiseInBackground(_ => { }).Join();
+        Assert.True(audio.IsHeld(MusicMetagame) && audio.IsHeld(Street));
+        Assert.False(audio.IsHeld(MusicGrind));
+
+        Broker.Publish(new ShowScreenMessage(ScreenId.LevelGoals));
+        game.Run(1);
+        audio.Synthesis?.Join();
+        Assert.True(audio.IsHeld(MusicGrind));
+
+        game.Get<LevelDataProvider>().LocationId = 0;
+        Broker.Publish(FlowEvent.Exit);
+        game.Run(1);
+        audio.Synthesis?.Join();
+        Assert.True(audio.IsHeld(MusicGrind));
+    }
+
+    [Fact]
     public void A_visit_is_heard_from_the_door_to_the_win_screen()
     {
         using var game = new TestGame();

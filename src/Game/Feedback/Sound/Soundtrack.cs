@@ -29,6 +29,8 @@ internal sealed class Soundtrack
         });
     }
 
+    private string LevelMusic => _gameSettings.locationSettings[_levelData.LocationId].levelMusic;
+
     public void StartAmbience()
     {
         _isGameLoaded = true;
@@ -43,6 +45,10 @@ internal sealed class Soundtrack
             UpdateMusic();
             UpdateAmbience();
         }
+        else if (isShown && screen.screenId is ScreenId.LevelGoals or ScreenId.GoalsPopup)
+        {
+            Sounds.Prepare(LevelMusic);
+        }
     }
 
     /// <summary>
@@ -51,23 +57,26 @@ internal sealed class Soundtrack
     private void UpdateMusic()
     {
         var wanted = _isDialogueShown ? SoundEvents.MusicDialogue
-            : _flowStatus.IsLevelRunning.Value ? _gameSettings.locationSettings[_levelData.LocationId].levelMusic
+            : _flowStatus.IsLevelRunning.Value ? LevelMusic
             : SoundEvents.MusicMetagame;
         foreach (var piece in _pieces)
             _emitterOf(piece)?.Node.Active = piece == wanted;
     }
 
-    /// <summary>The other salons' music and ambience are long, and are made again on the way back to them.</summary>
+    /// <summary>
+    /// The other salons' music and ambience are long, and are made again on the way back to them. The level's music is
+    /// made once a level's goals are up rather than now, while the salon's pictures are being made.
+    /// </summary>
     private void HoldOnlySalon(int location)
     {
         var salons = _gameSettings.locationSettings;
-        string[] held = [salons[location].levelMusic, SoundEvents.Ambient(location)];
+        var (music, ambience) = (salons[location].levelMusic, SoundEvents.Ambient(location));
         var others = Enumerable.Range(0, salons.Length).SelectMany(other => new[] { salons[other].levelMusic, SoundEvents.Ambient(other) });
 
-        // Asked for first, so that the heap is tidied once, after they are made.
-        foreach (var path in held)
-            Sounds.Prepare(path);
-        foreach (var path in others.Except(held))
+        // Asked for first, so that the heap is tidied once, after it is made.
+        Sounds.Prepare(ambience);
+        Sounds.Postpone(music);
+        foreach (var path in others.Except([music, ambience]))
             Sounds.LetGo(path);
     }
 
