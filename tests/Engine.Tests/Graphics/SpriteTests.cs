@@ -57,6 +57,31 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void In_a_window_a_small_picture_named_by_the_settings_is_made_ahead_and_a_larger_one_once_something_shows_it()
+    {
+        using var stage = new Stage(Block("named", 300), Block("icon", 100), Block("shown", 300));
+        var density = Rasterizer.Shared.WindowDensity;
+        Rasterizer.Shared.WindowDensity = 1;
+        try
+        {
+            // Asked for first, so that it would be made first if it were made ahead at all.
+            var named = Sprite.FromText("named").Rasters;
+            var icon = Sprite.FromText("icon").Rasters;
+            var shown = Sprite.FromText("shown");
+            Put(new SpriteRenderer { Sprite = shown });
+
+            Assert.True(System.Threading.SpinWait.SpinUntil(() => IsMade(icon) && IsMade(shown.Rasters), TimeSpan.FromSeconds(10)));
+            Assert.False(System.Threading.SpinWait.SpinUntil(() => IsMade(named), TimeSpan.FromMilliseconds(200)));
+        }
+        finally
+        {
+            Rasterizer.Shared.WindowDensity = density;
+        }
+
+        static bool IsMade(RasterSet set) => set.Nearest(1, out _) is not null;
+    }
+
+    [Fact]
     public void Only_a_scale_that_holds_asks_for_a_new_raster()
     {
         using var stage = new Stage();
@@ -88,4 +113,7 @@ public sealed class SpriteTests
         Sees((0, 0, Red));
         Assert.Contains("content/bad.svg:3", Assert.Single(stage.TakeErrors()).Text);
     }
+
+    private static (string, string) Block(string name, int side) =>
+        Drawing(name, $"""viewBox="0 0 {side} {side}"><rect width="{side}" height="{side}"/>""");
 }

@@ -5,7 +5,16 @@ namespace VelvetChair.Engine.Graphics;
 /// </summary>
 public sealed class SpriteMask : Component
 {
-    public Sprite? Sprite { get; set; }
+    /// <summary>Made ahead as soon as it is taken, so that it is ready by the time the node is shown.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Preload();
+        }
+    }
 
     internal void DrawShape(Painter painter)
     {

@@ -5,7 +5,16 @@ public enum MaskInteraction { Inside, Outside }
 /// <summary>Shows a sprite in the world, at its natural size and with its pivot on the node.</summary>
 public sealed class SpriteRenderer : Drawable
 {
-    public Sprite? Sprite { get; set; }
+    /// <summary>Made ahead as soon as it is taken, so that it is ready by the time the node is shown.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Preload();
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 

@@ -43,7 +43,17 @@ public sealed class Sprite : IFromText<Sprite>
 
     internal RasterSet Rasters { get; }
 
-    public static Sprite FromText(string text) => Sprites.Get(text);
+    /// <summary>
+    /// A sprite that the settings name. They name the art of every salon and screen, so only the small pictures, which a
+    /// figure may want at any moment, are made ahead now; the others once something takes them to show.
+    /// </summary>
+    public static Sprite FromText(string text)
+    {
+        var sprite = Sprites.From(Content.Files, text);
+        if (sprite.Rasters.KeepUnseenMs is null)
+            sprite.Preload();
+        return sprite;
+    }
 
     public Sprite Recolored(Palette palette)
     {

@@ -19,7 +19,16 @@ public enum FillMethod
 /// <summary>A sprite stretched over the rectangle, by its slices if it has any.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    /// <summary>Made ahead as soon as it is taken, so that it is ready by the time the node is shown.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Preload();
+        }
+    }
 
     public bool Grey { get; set; }
 
