@@ -45,6 +45,23 @@ public sealed class RasterStoreTests
     }
 
     [Fact]
+    public void After_a_change_of_place_the_next_trim_alone_frees_the_pictures_of_some_size_even_those_just_drawn()
+    {
+        using var stage = new Stage(Drawing("small", Red), Square("middling", 300), Square("large", 1000));
+        var store = new RasterStore();
+        var (small, middling, large) =
+            (Held(store, "small", drawn: 5000), Held(store, "middling", drawn: 5000), Held(store, "large", drawn: 5000));
+
+        store.ReleaseAtNextTrim();
+        store.Trim(lastFrame: 5000);
+        Assert.Equal([true, false, false], [.. new[] { small, middling, large }.Select(Holds)]);
+
+        Held(store, "middling", drawn: 5000);
+        store.Trim(lastFrame: 5000);
+        Assert.True(Holds(middling));
+    }
+
+    [Fact]
     public void A_large_picture_out_of_sight_is_given_back_without_allocating()
     {
         using var stage = new Stage(Large("first"), Large("second"));

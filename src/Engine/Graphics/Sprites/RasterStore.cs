@@ -21,6 +21,7 @@ internal sealed class RasterStore
     private readonly List<Raster> _superseded = [];
     private readonly List<KeyValuePair<Raster, RasterSet>> _doomed = [];
     private bool _trimmed;
+    private bool _placeChanged;
 
     public static RasterStore Shared { get; } = new();
 
@@ -64,6 +65,16 @@ internal sealed class RasterStore
     }
 
     /// <summary>
+    /// On a change of place, the next trim frees every picture of some size, even those that the last frame drew: the
+    /// place they were drawn in is gone, and the next frame has what it shows made again.
+    /// </summary>
+    public void ReleaseAtNextTrim()
+    {
+        lock (_lock)
+            _placeChanged = true;
+    }
+
+    /// <summary>
     /// For the one thread that draws a window, between its frames: frees what was superseded, the pictures out of sight
     /// for longer than their sets keep them, and past the budget the least recently drawn of the rest. Nothing that the
     /// last frame drew is freed: that frame was drawn at <paramref name="lastFrame"/>.
@@ -83,9 +94,11 @@ internal sealed class RasterStore
             foreach (var raster in _expiring)
             {
                 var set = _held[raster];
-                if (raster.LastDrawn < lastFrame - set.KeepUnseenMs)
+                if (_placeChanged || raster.LastDrawn < lastFrame - set.KeepUnseenMs)
                     _doomed.Add(new(raster, set));
             }
+
+            _placeChanged = false;
 
             foreach (var (raster, set) in _doomed)
                 Release(raster, set);

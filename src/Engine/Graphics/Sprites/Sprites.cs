@@ -13,6 +13,12 @@ public static class Sprites
         return sprite;
     }
 
+    /// <summary>
+    /// For a change of place, such as another salon: the pictures of some size give their pixels back before the next
+    /// frame, rather than a while after they were last seen. Small ones, which any place may show, are kept.
+    /// </summary>
+    public static void ReleaseLarger() => RasterStore.Shared.ReleaseAtNextTrim();
+
     /// <summary>Prepares nothing: for a picture that may never be shown, and for use outside a run.</summary>
     public static Sprite From(ContentFiles files, string path) =>
         files.Parse(path + Extension, text => new Sprite(path, new SvgFile(path + Extension, text)));

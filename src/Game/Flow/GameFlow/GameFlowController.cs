@@ -116,6 +116,10 @@ public sealed class GameFlowController : Component
     {
         if (_loadedLocation.Length > 0)
             Scene.UnloadAsync(_loadedLocation);
+
+        // Another salon's room, stations and decorations take the place of these, which are not seen again for a while.
+        if (_loadedLocation != locations[_levels.LocationId])
+            Sprites.ReleaseLarger();
         _loadedLocation = locations[_levels.LocationId];
         Scene.Load(_loadedLocation, additive: true);
         Broker.Publish(new LocationLoadedMessage(_levels.LocationId));
