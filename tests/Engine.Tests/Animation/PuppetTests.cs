@@ -27,6 +27,14 @@ public sealed class PuppetTests : IDisposable
               reach: { ease: Linear, keys: { hand.x: 0@0.5 100@0.7~InQuad } }
               vanish: { basedOn: [raise], keys: { hand.show: glove none } }
             """),
+        ("Easel.yaml", """
+            bones: { stand: {} }
+            slots: { stand: { bone: stand, shows: board } }
+            skins:
+              default: { board: [] }
+              poster: { board: [{ sprite: poster }] }
+            """),
+        Drawing("poster", """viewBox="0 0 300 300"><rect width="300" height="300"/>"""),
         ("BlueArm.yaml", "{ includes: [Arm], palettes: { paint: [0000FF, 000000, 000000] } }"),
         ("DyedArm.yaml", "{ includes: [Arm], palettes: { ink: [0000FF, 000000, 000000] }, dye: { palette: paint, parts: [glove] } }"),
         ("Broken.yaml", """
@@ -121,6 +129,26 @@ public sealed class PuppetTests : IDisposable
         var faults = Assert.Throws<ContentException>(() => new Puppet("Broken")).Faults;
 
         Assert.Equal([3, 5, 6], faults.Select(fault => fault.Place!.Value.Line));
+    }
+
+    [Fact]
+    public void In_a_window_the_parts_that_a_skin_puts_on_are_made_ahead()
+    {
+        var density = Rasterizer.Shared.WindowDensity;
+        Rasterizer.Shared.WindowDensity = 1;
+        try
+        {
+            var easel = new Puppet("Easel");
+            var poster = Sprites.From(Content.Files, "poster").Rasters;
+            Assert.False(System.Threading.SpinWait.SpinUntil(() => poster.Nearest(1, out _) is not null, TimeSpan.FromMilliseconds(200)));
+
+            easel.Skin = "poster";
+            Assert.True(System.Threading.SpinWait.SpinUntil(() => poster.Nearest(1, out _) is not null, TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            Rasterizer.Shared.WindowDensity = density;
+        }
     }
 
     private static (Puppet, Node) Arm()

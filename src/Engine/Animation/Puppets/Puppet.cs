@@ -19,7 +19,7 @@ public sealed class Puppet : Drawable
         Rig = data.Rig;
         _pose = new float[Rig.SetupPose.Length];
         _bones = new Matrix3x2[Rig.Bones.Count];
-        _parts = Rig.Skins[Rig.DefaultSkin];
+        _parts = Worn(Rig.Skins[Rig.DefaultSkin]);
     }
 
     public Rig Rig { get; }
@@ -43,7 +43,7 @@ public sealed class Puppet : Drawable
         get;
         set
         {
-            _parts = Rig.FindSkin(value) ?? throw new ContentException($"the puppet has no skin '{value}'");
+            _parts = Worn(Rig.FindSkin(value) ?? throw new ContentException($"the puppet has no skin '{value}'"));
             field = value;
         }
     } = Rig.DefaultSkin;
@@ -117,6 +117,17 @@ public sealed class Puppet : Drawable
     protected override void OnAnimate() => Advance((Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed);
 
     protected override void OnLateFrame() => MoveAnchors();
+
+    /// <summary>The parts that a skin puts on, made ahead as the pictures that the puppet is about to show.</summary>
+    private static Rig.Picture[][] Worn(Rig.Picture[][] parts)
+    {
+        foreach (var slot in parts)
+        {
+            foreach (var (sprite, _) in slot)
+                sprite.Preload();
+        }
+        return parts;
+    }
 
     private void MoveAnchors()
     {
