@@ -16,6 +16,26 @@ internal sealed class Stage : HeadlessHost
     public static (string, string) Drawing(string name, string rest) =>
         ($"{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" {rest}</svg>""");
 
+    /// <summary>Runs as in a window of this density, where pictures are made ahead in the background.</summary>
+    public static void InWindow(Action act, float density = 1)
+    {
+        var before = Rasterizer.Shared.WindowDensity;
+        Rasterizer.Shared.WindowDensity = density;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Rasterizer.Shared.WindowDensity = before;
+        }
+    }
+
+    public static bool IsMade(RasterSet set) => set.Nearest(1, out _) is not null;
+
+    /// <summary>Whether the background makes the picture within that time.</summary>
+    public static bool IsMadeWithin(RasterSet set, TimeSpan time) => System.Threading.SpinWait.SpinUntil(() => IsMade(set), time);
+
     public static Node Put(Component component, float x = 0, float y = 0, Node? under = null) =>
         (under ?? Scene.Active.Root).AddChild(new Node { LocalPosition = new Vector2(x, y) }.With(component));
 

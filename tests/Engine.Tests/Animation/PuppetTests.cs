@@ -132,24 +132,15 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
-    public void In_a_window_the_parts_that_a_skin_puts_on_are_made_ahead()
+    public void In_a_window_the_parts_that_a_skin_puts_on_are_made_ahead() => InWindow(() =>
     {
-        var density = Rasterizer.Shared.WindowDensity;
-        Rasterizer.Shared.WindowDensity = 1;
-        try
-        {
-            var easel = new Puppet("Easel");
-            var poster = Sprites.From(Content.Files, "poster").Rasters;
-            Assert.False(System.Threading.SpinWait.SpinUntil(() => poster.Nearest(1, out _) is not null, TimeSpan.FromMilliseconds(200)));
+        var easel = new Puppet("Easel");
+        var poster = Sprites.From(Content.Files, "poster").Rasters;
+        Assert.False(IsMadeWithin(poster, TimeSpan.FromMilliseconds(200)));
 
-            easel.Skin = "poster";
-            Assert.True(System.Threading.SpinWait.SpinUntil(() => poster.Nearest(1, out _) is not null, TimeSpan.FromSeconds(10)));
-        }
-        finally
-        {
-            Rasterizer.Shared.WindowDensity = density;
-        }
-    }
+        easel.Skin = "poster";
+        Assert.True(IsMadeWithin(poster, TimeSpan.FromSeconds(10)));
+    });
 
     private static (Puppet, Node) Arm()
     {

@@ -15,12 +15,12 @@ public sealed class RasterStoreTests
         store.Budget = each * 3;
 
         store.Trim(lastFrame: 300);
-        Assert.Equal([false, true, false, true], [.. new[] { a, b, c, d }.Select(Holds)]);
+        Assert.Equal([false, true, false, true], [.. new[] { a, b, c, d }.Select(IsMade)]);
         Assert.Equal(each * 2, store.Released);
 
         store.Budget = 0;
         store.Trim(lastFrame: 300);
-        Assert.Equal([true, false], [.. new[] { b, d }.Select(Holds)]);
+        Assert.Equal([true, false], [.. new[] { b, d }.Select(IsMade)]);
 
         Put(new SpriteRenderer { Sprite = Sprites.Get("a") });
         Sees((0, 0, Red));
@@ -29,36 +29,34 @@ public sealed class RasterStoreTests
     [Fact]
     public void Within_the_budget_a_large_picture_goes_soon_after_it_is_out_of_sight_a_middling_one_after_a_minute_a_small_one_never()
     {
-        using var stage = new Stage(Drawing("small", Red), Square("middling", 300), Square("large", 1000));
+        using var stage = BySize();
         var store = new RasterStore();
-        var (small, middling, large) =
-            (Held(store, "small", drawn: 100), Held(store, "middling", drawn: 4500), Held(store, "large", drawn: 4500));
+        var (small, middling, large) = HeldBySize(store, smallDrawn: 100, othersDrawn: 4500);
 
         store.Trim(lastFrame: 5000);
-        Assert.Equal([true, true, true], [.. new[] { small, middling, large }.Select(Holds)]);
+        Assert.Equal([true, true, true], [.. new[] { small, middling, large }.Select(IsMade)]);
 
         store.Trim(lastFrame: 5600);
-        Assert.Equal([true, true, false], [.. new[] { small, middling, large }.Select(Holds)]);
+        Assert.Equal([true, true, false], [.. new[] { small, middling, large }.Select(IsMade)]);
 
         store.Trim(lastFrame: 64_600);
-        Assert.Equal([true, false], [.. new[] { small, middling }.Select(Holds)]);
+        Assert.Equal([true, false], [.. new[] { small, middling }.Select(IsMade)]);
     }
 
     [Fact]
     public void After_a_change_of_place_the_next_trim_alone_frees_the_pictures_of_some_size_even_those_just_drawn()
     {
-        using var stage = new Stage(Drawing("small", Red), Square("middling", 300), Square("large", 1000));
+        using var stage = BySize();
         var store = new RasterStore();
-        var (small, middling, large) =
-            (Held(store, "small", drawn: 5000), Held(store, "middling", drawn: 5000), Held(store, "large", drawn: 5000));
+        var (small, middling, large) = HeldBySize(store, smallDrawn: 5000, othersDrawn: 5000);
 
         store.ReleaseAtNextTrim();
         store.Trim(lastFrame: 5000);
-        Assert.Equal([true, false, false], [.. new[] { small, middling, large }.Select(Holds)]);
+        Assert.Equal([true, false, false], [.. new[] { small, middling, large }.Select(IsMade)]);
 
         Held(store, "middling", drawn: 5000);
         store.Trim(lastFrame: 5000);
-        Assert.True(Holds(middling));
+        Assert.True(IsMade(middling));
     }
 
     [Fact]
@@ -70,13 +68,18 @@ public sealed class RasterStoreTests
 
         // The first trim sets up what every trim needs once.
         store.Trim(lastFrame: 1500);
-        Assert.False(Holds(first));
+        Assert.False(IsMade(first));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         store.Trim(lastFrame: 2500);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.False(Holds(second));
+        Assert.False(IsMade(second));
     }
+
+    private static Stage BySize() => new(Drawing("small", Red), Square("middling", 300), Square("large", 1000));
+
+    private static (RasterSet Small, RasterSet Middling, RasterSet Large) HeldBySize(RasterStore store, long smallDrawn, long othersDrawn) =>
+        (Held(store, "small", smallDrawn), Held(store, "middling", othersDrawn), Held(store, "large", othersDrawn));
 
     private static (string, string) Large(string name) => Square(name, 1000);
 
@@ -95,6 +98,4 @@ public sealed class RasterStoreTests
         store.Add(set, raster);
         return set;
     }
-
-    private static bool Holds(RasterSet set) => set.Nearest(1, out _) is not null;
 }

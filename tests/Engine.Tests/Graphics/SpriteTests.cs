@@ -60,9 +60,7 @@ public sealed class SpriteTests
     public void In_a_window_a_small_picture_named_by_the_settings_is_made_ahead_and_a_larger_one_once_something_shows_it()
     {
         using var stage = new Stage(Block("named", 300), Block("icon", 100), Block("shown", 300));
-        var density = Rasterizer.Shared.WindowDensity;
-        Rasterizer.Shared.WindowDensity = 1;
-        try
+        InWindow(() =>
         {
             // Asked for first, so that it would be made first if it were made ahead at all.
             var named = Sprite.FromText("named").Rasters;
@@ -70,15 +68,9 @@ public sealed class SpriteTests
             var shown = Sprite.FromText("shown");
             Put(new SpriteRenderer { Sprite = shown });
 
-            Assert.True(System.Threading.SpinWait.SpinUntil(() => IsMade(icon) && IsMade(shown.Rasters), TimeSpan.FromSeconds(10)));
-            Assert.False(System.Threading.SpinWait.SpinUntil(() => IsMade(named), TimeSpan.FromMilliseconds(200)));
-        }
-        finally
-        {
-            Rasterizer.Shared.WindowDensity = density;
-        }
-
-        static bool IsMade(RasterSet set) => set.Nearest(1, out _) is not null;
+            Assert.True(IsMadeWithin(icon, TimeSpan.FromSeconds(10)) && IsMadeWithin(shown.Rasters, TimeSpan.FromSeconds(10)));
+            Assert.False(IsMadeWithin(named, TimeSpan.FromMilliseconds(200)));
+        });
     }
 
     [Fact]

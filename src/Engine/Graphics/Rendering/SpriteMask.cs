@@ -6,15 +6,7 @@ namespace VelvetChair.Engine.Graphics;
 public sealed class SpriteMask : Component
 {
     /// <summary>Made ahead as soon as it is taken, so that it is ready by the time the node is shown.</summary>
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            value?.Preload();
-        }
-    }
+    public Sprite? Sprite { get; set => field = value?.Preload(); }
 
     internal void DrawShape(Painter painter)
     {

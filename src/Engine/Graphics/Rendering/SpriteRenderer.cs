@@ -6,15 +6,7 @@ public enum MaskInteraction { Inside, Outside }
 public sealed class SpriteRenderer : Drawable
 {
     /// <summary>Made ahead as soon as it is taken, so that it is ready by the time the node is shown.</summary>
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            value?.Preload();
-        }
-    }
+    public Sprite? Sprite { get; set => field = value?.Preload(); }
 
     public Color Color { get; set; } = Color.White;
 

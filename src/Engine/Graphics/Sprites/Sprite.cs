@@ -50,21 +50,21 @@ public sealed class Sprite : IFromText<Sprite>
     public static Sprite FromText(string text)
     {
         var sprite = Sprites.From(Content.Files, text);
-        if (sprite.Rasters.KeepUnseenMs is null)
-            sprite.Preload();
-        return sprite;
+        return sprite.Rasters.KeepUnseenMs is null ? sprite.Preload() : sprite;
     }
 
-    public Sprite Recolored(Palette palette)
+    public Sprite Recolored(Palette palette) => _recolored.GetOrAdd(
+        palette, static (colors, source) => new Sprite(source.Path, source._file, colors, source._recolored), this).Preload();
+
+    /// <summary>
+    /// Has the picture ready in the background before it is first drawn, and gives the sprite back. Does nothing where no
+    /// window is open.
+    /// </summary>
+    public Sprite Preload()
     {
-        var sprite = _recolored.GetOrAdd(
-            palette, static (colors, source) => new Sprite(source.Path, source._file, colors, source._recolored), this);
-        sprite.Preload();
-        return sprite;
+        Rasters.Prepare(Rasterizer.Shared.WindowDensity);
+        return this;
     }
-
-    /// <summary>Has the picture ready in the background before it is first drawn. Does nothing where no window is open.</summary>
-    public void Preload() => Rasters.Prepare(Rasterizer.Shared.WindowDensity);
 
     /// <summary>The picture in premultiplied BGRA pixels, for use outside the renderer.</summary>
     public SKImage ToImage(int width)

@@ -6,12 +6,7 @@ public static class Sprites
     internal const string Extension = ".svg";
 
     /// <summary>Reads only the file's header. With a window open, the picture is then prepared in the background.</summary>
-    public static Sprite Get(string path)
-    {
-        var sprite = From(Content.Files, path);
-        sprite.Preload();
-        return sprite;
-    }
+    public static Sprite Get(string path) => From(Content.Files, path).Preload();
 
     /// <summary>
     /// For a change of place, such as another salon: the pictures of some size give their pixels back before the next

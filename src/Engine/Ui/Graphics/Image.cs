@@ -20,15 +20,7 @@ public enum FillMethod
 public sealed class Image : Graphic
 {
     /// <summary>Made ahead as soon as it is taken, so that it is ready by the time the node is shown.</summary>
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            value?.Preload();
-        }
-    }
+    public Sprite? Sprite { get; set => field = value?.Preload(); }
 
     public bool Grey { get; set; }
 
