@@ -24,6 +24,28 @@ public sealed class TutorialTests
     private static bool IsOverlayUp() => BaseScreen.IsScreenActive(ScreenId.TutorialOverlay);
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    public void The_spotlight_stands_on_whole_pixels_of_the_window_where_the_dimming_meets_it(int width, int height)
+    {
+        using var game = new TestGame();
+        game.RunToMain();
+        Viewport.PixelSize = new Vector2(width, height);
+        var overlay = (TutorialOverlay)BaseScreen.Screens[ScreenId.TutorialOverlay];
+        overlay.Present(new TutorialHintData(new Vector2(1.234f, -0.567f), "Goals.Start", new Vector2(123.4f, 77.7f), false, Vector2.Zero));
+
+        var (spotlight, left) = (overlay.spotlight, overlay.dims[0]);
+        foreach (var corner in new[] { spotlight.LocalPosition - (spotlight.Size / 2), spotlight.LocalPosition + (spotlight.Size / 2) })
+        {
+            var pixel = (Viewport.PixelSize / 2) + (corner * Viewport.Density);
+            Assert.Equal(MathF.Round(pixel.X), pixel.X, 0.01f);
+            Assert.Equal(MathF.Round(pixel.Y), pixel.Y, 0.01f);
+        }
+        Assert.Equal(spotlight.LocalPosition.X - (spotlight.Size.X / 2), left.LocalPosition.X + (left.Size.X / 2), 0.01f);
+    }
+
+    [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.Russian)]
     public void No_step_of_either_group_ends_its_bubble_on_a_word_alone(DeviceLanguage language)

@@ -38,9 +38,8 @@ public sealed class TutorialOverlay : BaseScreen
         text.LocalizationKey = data.TextKey;
         hint.LocalPosition = data.hintPosition;
         var hasWindow = data.Size != Vector2.Zero;
-        // On whole pixels, so that no hairline opens between the window and the dimming round it.
-        var centre = hasWindow ? Vector2.Round(data.Target * Viewport.PixelsPerUnit) : Vector2.Zero;
-        var side = hasWindow ? 2 * MathF.Round(MathF.Max(data.Size.X, data.Size.Y) / windowShare / 2) : 0;
+        var centre = hasWindow ? data.Target * Viewport.PixelsPerUnit : Vector2.Zero;
+        var side = hasWindow ? MathF.Max(data.Size.X, data.Size.Y) / windowShare : 0;
         Frame(centre, side);
         spotlight.Active = cursor.Active = hasWindow;
         pauseButton.Active = IsScreenActive(ScreenId.Hud);
@@ -61,13 +60,25 @@ public sealed class TutorialOverlay : BaseScreen
 
     private void Frame(Vector2 centre, float side)
     {
-        var half = side / 2;
-        spotlight.LocalPosition = centre;
-        spotlight.Size = new Vector2(side);
-        Place(dims[0], new Vector2(-Reach, -Reach), new Vector2(centre.X - half, Reach));
-        Place(dims[1], new Vector2(centre.X + half, -Reach), new Vector2(Reach, Reach));
-        Place(dims[2], new Vector2(centre.X - half, centre.Y + half), new Vector2(centre.X + half, Reach));
-        Place(dims[3], new Vector2(centre.X - half, -Reach), new Vector2(centre.X + half, centre.Y - half));
+        var (low, high) = (OnPixels(centre - new Vector2(side / 2)), OnPixels(centre + new Vector2(side / 2)));
+        Place(spotlight, low, high);
+        Place(dims[0], new Vector2(-Reach, -Reach), new Vector2(low.X, Reach));
+        Place(dims[1], new Vector2(high.X, -Reach), new Vector2(Reach, Reach));
+        Place(dims[2], low with { Y = high.Y }, new Vector2(high.X, Reach));
+        Place(dims[3], low with { Y = -Reach }, high with { Y = low.Y });
+    }
+
+    /// <summary>
+    /// On whole pixels of the window, which the canvas is centred in, so that no hairline opens between the window and the
+    /// dimming round it.
+    /// </summary>
+    private static Vector2 OnPixels(Vector2 canvas)
+    {
+        var density = Viewport.Density;
+        if (density <= 0)
+            return canvas;
+        var half = Viewport.PixelSize / 2;
+        return (Vector2.Round(half + (canvas * density)) - half) / density;
     }
 
     private static void Place(RectNode piece, Vector2 from, Vector2 to)
