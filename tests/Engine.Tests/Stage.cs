@@ -5,6 +5,9 @@ internal sealed class Stage : HeadlessHost
 {
     public static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1), Backdrop = Color.Hex(0x2B1245);
 
+    // The window's density is one for the whole process, and test classes run side by side.
+    private static readonly System.Threading.Lock WindowGate = new();
+
     public Stage(params (string File, string Text)[] files) : base(new TemplateCatalog(), new HeadlessMachine
     {
         Content = new ContentFiles().With([
@@ -19,6 +22,7 @@ internal sealed class Stage : HeadlessHost
     /// <summary>Runs as in a window of this density, where pictures are made ahead in the background.</summary>
     public static void InWindow(Action act, float density = 1)
     {
+        using var gate = WindowGate.EnterScope();
         var before = Rasterizer.Shared.WindowDensity;
         Rasterizer.Shared.WindowDensity = density;
         try
