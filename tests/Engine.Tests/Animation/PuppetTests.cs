@@ -131,15 +131,21 @@ public sealed class PuppetTests : IDisposable
         Assert.Equal([3, 5, 6], faults.Select(fault => fault.Place!.Value.Line));
     }
 
-    [Fact]
-    public void In_a_window_the_parts_that_a_skin_puts_on_are_made_ahead() => InWindow(() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_a_window_the_parts_of_a_skin_worn_or_about_to_be_are_made_ahead(bool worn) => InWindow(() =>
     {
         var easel = new Puppet("Easel");
         var poster = Sprites.From(Content.Files, "poster").Rasters;
         Assert.False(IsMadeWithin(poster, TimeSpan.FromMilliseconds(200)));
 
-        easel.Skin = "poster";
+        if (worn)
+            easel.Skin = "poster";
+        else
+            easel.Prepare("poster");
         Assert.True(IsMadeWithin(poster, TimeSpan.FromSeconds(10)));
+        Assert.Equal(worn ? "poster" : "default", easel.Skin);
     });
 
     private static (Puppet, Node) Arm()

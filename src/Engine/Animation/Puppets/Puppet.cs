@@ -48,6 +48,13 @@ public sealed class Puppet : Drawable
         }
     } = Rig.DefaultSkin;
 
+    /// <summary>Has the parts of a skin that the puppet is about to wear made ahead; a skin that it has not is left alone.</summary>
+    public void Prepare(string skin)
+    {
+        if (Rig.FindSkin(skin) is { } parts)
+            Worn(parts);
+    }
+
     private Vector2 PixelScale => new Vector2(FlipX ? -1 : 1, 1) / (InCanvas ? 1 : Viewport.PixelsPerUnit);
 
     /// <summary>Starts a clip, or empties the track for null. A clip that does not loop holds its last pose.</summary>

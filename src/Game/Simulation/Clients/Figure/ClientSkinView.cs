@@ -30,6 +30,19 @@ public sealed class ClientSkinView : Component
         _dye = "";
         skeleton.Skin = wantsHairDone ? chaosHairSkinName : cutHairSkinName;
         changeHairEffect.Node.Active = false;
+        PrepareDyes(data);
+    }
+
+    // Her hair in the colours that her visit gives it is made ahead, or the frame that first shows it would wait for it.
+    private void PrepareDyes(ClientData data)
+    {
+        var conditions = _skinChangeConditions.Values.Where(condition => data.Orders.Contains(condition.procedureType)).ToArray();
+        var styles = conditions.Select(condition => condition.skinName).Where(IsHair).Append(cutHairSkinName).Distinct();
+        foreach (var dye in conditions.Select(condition => condition.dye).Where(dye => dye.Length > 0).Distinct())
+        {
+            foreach (var style in styles)
+                skeleton.Prepare($"{style}@{dye}");
+        }
     }
 
     public void OnProcedureStepCompleted(ProcedureType type, ProcedureColor color, int step, bool isByTimer)
