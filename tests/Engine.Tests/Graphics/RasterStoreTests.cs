@@ -60,11 +60,19 @@ public sealed class RasterStoreTests
     }
 
     [Fact]
-    public void A_large_picture_out_of_sight_is_given_back_without_allocating()
+    public void A_large_picture_out_of_sight_is_given_back_without_allocating_also_beside_another_scale_of_it()
     {
-        using var stage = new Stage(Large("first"), Large("second"));
+        using var stage = new Stage(Large("first"), Large("second"), Large("twice"));
         var store = new RasterStore();
         var (first, second) = (Held(store, "first", drawn: 100), Held(store, "second", drawn: 1000));
+
+        // A set that holds two scales, drawn at both of late, gives one back and keeps drawing the other.
+        var twice = Held(store, "twice", drawn: Environment.TickCount64);
+        var smaller = twice.Nearest(1, out _)!;
+        twice.Make(2);
+        var larger = twice.Nearest(2, out _)!;
+        (smaller.LastDrawn, larger.LastDrawn) = (1000, 3000);
+        store.Add(twice, larger);
 
         // The first trim sets up what every trim needs once.
         store.Trim(lastFrame: 1500);
@@ -74,6 +82,10 @@ public sealed class RasterStoreTests
         store.Trim(lastFrame: 2500);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(IsMade(second));
+        Assert.Same(larger, twice.Nearest(1, out _));
+
+        twice.Make(1);
+        Assert.True(IsMade(twice));
     }
 
     private static Stage BySize() => new(Drawing("small", Red), Square("middling", 300), Square("large", 1000));

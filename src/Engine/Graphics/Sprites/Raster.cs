@@ -24,6 +24,9 @@ internal sealed class Raster(SKImage image, float scale) : IDisposable
 
     public long Bytes { get; } = image.Info.BytesSize64;
 
+    /// <summary>Set by its set when the store takes its pixels back; never drawn again.</summary>
+    public bool GivenUp { get; set; }
+
     public SKShader Shader =>
         _shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
 

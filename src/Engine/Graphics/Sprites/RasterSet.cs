@@ -46,6 +46,9 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
         var nearestError = float.MaxValue;
         foreach (var raster in _rasters)
         {
+            if (raster.GivenUp)
+                continue;
+
             var ratio = raster.Scale / wanted;
             var error = MathF.Max(ratio, 1 / ratio) + (ratio >= lowest && ratio <= highest ? 0 : 10);
             if (error < nearestError)
@@ -102,8 +105,9 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
                 _picture = null;
             }
 
-            superseded = [.. _rasters.Where(old => raster.LastDrawn - old.LastDrawn >= KeepUnusedMs)];
-            _rasters = [.. _rasters.Except(superseded), raster];
+            var held = _rasters.Where(old => !old.GivenUp);
+            superseded = [.. held.Where(old => raster.LastDrawn - old.LastDrawn >= KeepUnusedMs)];
+            _rasters = [.. held.Except(superseded), raster];
         }
 
         // Outside the lock: the store takes its own first, and then a set's.
@@ -119,12 +123,11 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 
         try
         {
-            // A window gives rasters back between its frames, which allocate nothing: most sets hold just the one.
-            var rasters = _rasters;
-            var index = Array.IndexOf(rasters, raster);
-            if (index >= 0)
-                _rasters = rasters.Length == 1 ? [] : [.. rasters.AsSpan(0, index), .. rasters.AsSpan(index + 1)];
-            _prepared &= _rasters.Length > 0;
+            // A window gives rasters back between its frames, which allocate nothing: one given up stays in the array,
+            // passed over, until the set next makes one.
+            raster.GivenUp = true;
+            if (Array.TrueForAll(_rasters, static held => held.GivenUp))
+                (_rasters, _prepared) = ([], false);
         }
         finally
         {
