@@ -110,11 +110,12 @@ internal sealed class SoundBank(ContentFiles files)
 
     private void SynthesiseWanted()
     {
-        while (TakeNext() is { } path)
+        var buffers = new SynthesisBuffers();
+        while (TakeNext(buffers) is { } path)
         {
             try
             {
-                if (_letGo.ContainsKey(path) || !Synthesise(Read(path)))
+                if (_letGo.ContainsKey(path) || !Synthesise(Read(path), buffers))
                     continue;
 
                 _heapHasLeftovers = true;
@@ -132,7 +133,7 @@ internal sealed class SoundBank(ContentFiles files)
     }
 
     /// <summary>Null once nothing is left to do, and then the thread is over.</summary>
-    private string? TakeNext()
+    private string? TakeNext(SynthesisBuffers buffers)
     {
         while (true)
         {
@@ -152,6 +153,7 @@ internal sealed class SoundBank(ContentFiles files)
 
             // Music is mixed in buffers twice its size, and a sound let go leaves a large block: the heap would keep
             // both for good.
+            buffers.Clear();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         }
     }
@@ -159,12 +161,12 @@ internal sealed class SoundBank(ContentFiles files)
     private Sound Read(string path) =>
         _sounds.GetOrAdd(path, static (path, files) => new Sound(Recipes.Read(files, path)), files);
 
-    private bool Synthesise(Sound sound)
+    private bool Synthesise(Sound sound, SynthesisBuffers? buffers = null)
     {
         if (sound is not { Clip: null, Recipe.mute: null })
             return false;
 
-        sound.Clip = Synthesiser.Render(sound.Recipe, _orchestra.Value);
+        sound.Clip = Synthesiser.Render(sound.Recipe, _orchestra.Value, buffers);
         return true;
     }
 }

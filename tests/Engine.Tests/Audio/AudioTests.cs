@@ -57,6 +57,23 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void Sounds_made_one_after_another_in_the_same_buffers_are_those_made_alone_and_leave_little_but_their_clips()
+    {
+        var (orchestra, buffers) = (Recipes.ReadOrchestra(Files), new SynthesisBuffers());
+        Synthesiser.Render(Tune("A4:2 C5:2 | E5:4"), orchestra, buffers);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var after = Synthesiser.Render(Tune("E4:1"), orchestra, buffers);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(Samples(Render("E4:1")), Samples(after));
+
+        // Alone, a sound takes a mix of floats besides its clip of shorts: three times the clip.
+        var clip = after.Length * AudioClip.Channels * sizeof(short);
+        Assert.InRange(allocated, clip, clip * 3 / 2);
+    }
+
+    [Fact]
     public void A_cue_comes_from_its_side_and_a_crowd_of_them_never_clips()
     {
         using var host = Host();
@@ -158,9 +175,13 @@ public sealed class AudioTests
     private static HeadlessHost Host(bool hasSpeakers = true) =>
         new(new TemplateCatalog(), new HeadlessMachine { Content = Files, HasSpeakers = hasSpeakers });
 
-    private static AudioClip Render(string notes) => Synthesiser.Render(
-        new Recipe { changes = "Am E", reverb = 0, parts = [new Part { instrument = "Sine", notes = notes }] },
-        Recipes.ReadOrchestra(Files));
+    private static AudioClip Render(string notes) => Synthesiser.Render(Tune(notes), Recipes.ReadOrchestra(Files));
+
+    private static Recipe Tune(string notes) =>
+        new() { changes = "Am E", reverb = 0, parts = [new Part { instrument = "Sine", notes = notes }] };
+
+    private static float[] Samples(AudioClip clip) =>
+        [.. Enumerable.Range(0, clip.Length * AudioClip.Channels).Select(i => clip[i / AudioClip.Channels, i % AudioClip.Channels])];
 
     // Out of line, so that no slot of the test's own frame keeps the samples alive.
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -5,21 +5,22 @@ public static class Synthesiser
 {
     private const int Channels = AudioClip.Channels;
 
+    /// <param name="buffers">Those of the thread's sound before, if it makes one after another.</param>
     /// <exception cref="FormatException">The notes cannot be read, or name something that the orchestra lacks.</exception>
-    public static AudioClip Render(Recipe recipe, Orchestra orchestra)
+    public static AudioClip Render(Recipe recipe, Orchestra orchestra, SynthesisBuffers? buffers = null)
     {
+        buffers ??= new SynthesisBuffers();
         var score = new Score(recipe, orchestra);
         var notes = score.Notes();
         var loops = recipe.loop > 0;
         var frames = loops
             ? AudioClip.Frames(score.Seconds(recipe.loop))
             : notes.Select(End).DefaultIfEmpty().Max() + AudioClip.Frames(Reverb.Tail);
-        var mix = new float[frames * Channels];
+        var mix = buffers.Mix(frames * Channels);
 
-        var renderer = new ToneRenderer();
         foreach (var alike in notes.GroupBy(note => note.Tone))
         {
-            var samples = renderer.Render(alike.Key);
+            var samples = buffers.Tones.Render(alike.Key);
             foreach (var note in alike)
                 Place(mix, samples, note);
         }
@@ -34,7 +35,7 @@ public static class Synthesiser
     private static int End(Note note) => AudioClip.Frames(note.Start) + ToneRenderer.Length(note.Tone);
 
     /// <summary>A note that runs past the end of a loop goes on at its start, so the loop has no seam.</summary>
-    private static void Place(float[] mix, ReadOnlySpan<float> samples, Note note)
+    private static void Place(Span<float> mix, ReadOnlySpan<float> samples, Note note)
     {
         var (left, right) = Stereo.Gains(note.Pan, note.Gain);
         var at = AudioClip.Frames(note.Start) * Channels % mix.Length;
@@ -46,7 +47,7 @@ public static class Synthesiser
         }
     }
 
-    private static void AddRoom(float[] mix, int channel, float share, bool loops)
+    private static void AddRoom(Span<float> mix, int channel, float share, bool loops)
     {
         var room = new Reverb(channel);
         var frames = mix.Length / Channels;
@@ -59,10 +60,10 @@ public static class Synthesiser
             mix[i] += share * room.Pass(mix[i]);
     }
 
-    private static Span<float> WithoutSilentEnd(float[] mix)
+    private static Span<float> WithoutSilentEnd(Span<float> mix)
     {
         var threshold = Loudness.Gain(-66);
-        var last = Array.FindLastIndex(mix, sample => MathF.Abs(sample) > threshold);
-        return mix.AsSpan(0, ((last / Channels) + 1) * Channels);
+        var last = mix.LastIndexOfAnyExceptInRange(-threshold, threshold);
+        return mix[..(((last / Channels) + 1) * Channels)];
     }
 }
