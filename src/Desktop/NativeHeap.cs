@@ -9,6 +9,7 @@ namespace VelvetChair.Desktop;
 internal static partial class NativeHeap
 {
     private const string CLibrary = "libc.so.6";
+    private const int TrimThreshold = -1;
     private const int ArenaLimit = -8;
     private const int Arenas = 2;
     private const int MapThreshold = -3;
@@ -17,6 +18,12 @@ internal static partial class NativeHeap
     // Left to itself, the C library raises this size as it frees large blocks, and those made after that stay with the
     // process when given back, until the heap is next trimmed.
     private const int MappedAlone = 1 << 20;
+
+    // Fixing the size above also fixes how much free space at the top of a heap is given back on the spot, at 128 KB,
+    // which a frame's own buffers pass many times over: the heap shrank and grew again some 45 times a frame, each time
+    // touching fresh pages. What a frame frees now stays for the next, and the trims after pictures are given back still
+    // return it.
+    private const int KeptAtTop = 16 << 20;
 
     private static readonly bool Present = OperatingSystem.IsLinux() && Probe();
 
@@ -28,6 +35,7 @@ internal static partial class NativeHeap
 
         _ = SetOption(ArenaLimit, Arenas);
         _ = SetOption(MapThreshold, MappedAlone);
+        _ = SetOption(TrimThreshold, KeptAtTop);
     }
 
     /// <summary>Gives back to the system the pages that are free in every arena.</summary>
