@@ -29,6 +29,14 @@ public sealed class Installation
 
     public string DataFolder { get; }
 
+    /// <summary>The renderer setting: "gl" or "cpu" insists on one, anything else takes the best here.</summary>
+    public DrawWith DrawWith => Settings["Renderer"]?.ToLowerInvariant() switch
+    {
+        "gl" => DrawWith.OpenGl,
+        "cpu" => DrawWith.Processor,
+        _ => DrawWith.Best,
+    };
+
     private static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "VelvetChair");

@@ -4,7 +4,7 @@ using VelvetChair.Templates;
 try
 {
     var installation = new Installation();
-    using var host = new WindowHost(installation, new WindowSettings { UseGl = installation.Settings["Renderer"] != "cpu" });
+    using var host = new WindowHost(installation, new WindowSettings { DrawWith = installation.DrawWith });
     var start = Scene.Load(GameTemplates.FirstScene);
     while (host.RunFrame())
     {

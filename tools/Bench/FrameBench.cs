@@ -43,7 +43,7 @@ internal static class FrameBench
                 Width = width,
                 Height = height,
                 LimitFrameRate = false,
-                UseGl = new Installation().Settings["Renderer"] != "cpu",
+                DrawWith = new Installation().DrawWith,
             };
             using var window = new GameWindow(settings);
             card.Heading($"In the window at {window.PixelSize.X}x{window.PixelSize.Y}, drawn with {window.DrawnBy}");

@@ -4,40 +4,40 @@ using static SDL.SDL3;
 
 namespace VelvetChair.Desktop;
 
-/// <summary>Draws in memory and copies each frame to the window, for machines with no usable OpenGL.</summary>
+/// <summary>
+/// Draws in memory on several cores and copies each frame to the window, for machines where OpenGL does not work or is
+/// itself drawn on the processor.
+/// </summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
+    private readonly BandedRaster _raster = new(BandedRaster.ThreadsHere);
     private SDL_Surface* _pixels;
-    private SKSurface? _surface;
-    private SKCanvas? _canvas;
 
-    public string Name => "the processor";
+    public string Name => $"the processor, on {_raster.Threads} threads";
 
     public SKCanvas Begin(int width, int height)
     {
         if (_pixels is null || _pixels->w != width || _pixels->h != height)
         {
-            Dispose();
+            SDL_DestroySurface(_pixels);
 
             // Skia draws twice as fast in this byte order as in RGBA.
             _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _surface = SKSurface.Create(format, _pixels->pixels, _pixels->pitch);
-            _canvas = _surface.Canvas;
         }
 
-        return _canvas!;
+        return _raster.Begin(_pixels->pixels, width, height, _pixels->pitch);
     }
 
     public void Present()
     {
+        _raster.Draw();
         SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
+        _raster.Dispose();
         SDL_DestroySurface(_pixels);
         _pixels = null;
     }

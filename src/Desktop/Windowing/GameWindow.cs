@@ -29,15 +29,12 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.Configure();
         StartVideo();
         var (width, height) = FitToDesktop(settings);
-        GlSurface.RequestFormat();
-        _window = settings.UseGl ? SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
-        if (_window is not null && GlSurface.TryCreate(_window, settings.LimitFrameRate) is { } gl)
+        if (settings.DrawWith != DrawWith.Processor && OpenGlWindow(width, height, settings, out _window) is { } gl)
         {
             _surface = gl;
         }
         else
         {
-            SDL_DestroyWindow(_window);
             _window = SDL_CreateWindow(Title, width, height, Flags);
             _surface = _window is not null ? new CpuSurface(_window) : throw NoWindow(SDL_GetError());
         }
@@ -130,6 +127,21 @@ public sealed unsafe class GameWindow : IDisposable
             NativeHeap.Trim();
             _trimAt = 0;
         }
+    }
+
+    /// <summary>A window drawn with OpenGL, or none where OpenGL does not work or the settings would rather not have it.</summary>
+    private static GlSurface? OpenGlWindow(int width, int height, WindowSettings settings, out SDL_Window* window)
+    {
+        GlSurface.RequestFormat();
+        window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = window is null ? null : GlSurface.TryCreate(window, settings.LimitFrameRate);
+        if (gl is not null && (!gl.IsSoftware || settings.DrawWith == DrawWith.OpenGl))
+            return gl;
+
+        gl?.Dispose();
+        SDL_DestroyWindow(window);
+        window = null;
+        return null;
     }
 
     private static CannotStartException NoWindow(string? cause) => new($"no window can be opened ({cause}).");

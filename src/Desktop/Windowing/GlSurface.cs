@@ -13,6 +13,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const long TextureBudget = 512L << 20;
     private const long KeepUnusedTextureMs = 2000;
 
+    // What the common drivers that draw OpenGL on the processor call themselves.
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "Software Rasterizer", "Apple Software Renderer", "GDI Generic"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -33,6 +37,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     public string Name { get; }
+
+    /// <summary>True where OpenGL is itself drawn on the processor, with no graphics device behind it.</summary>
+    public bool IsSoftware => SoftwareRenderers.Any(renderer => Name.Contains(renderer, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()

@@ -7,8 +7,7 @@ public sealed record WindowSettings
 
     public int Height { get; init; } = 720;
 
-    /// <summary>False draws on the processor even where OpenGL works.</summary>
-    public bool UseGl { get; init; } = true;
+    public DrawWith DrawWith { get; init; }
 
     /// <summary>False runs frames as fast as they can be drawn, to measure them.</summary>
     public bool LimitFrameRate { get; init; } = true;
