@@ -29,7 +29,8 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.Configure();
         StartVideo();
         var (width, height) = FitToDesktop(settings);
-        if (settings.DrawWith != DrawWith.Processor && OpenGlWindow(width, height, settings, out _window) is { } gl)
+        var tryGl = settings.DrawWith == DrawWith.OpenGl || (settings.DrawWith == DrawWith.Best && GlSurface.DeviceMayBeHere);
+        if (tryGl && OpenGlWindow(width, height, settings, out _window) is { } gl)
         {
             _surface = gl;
         }

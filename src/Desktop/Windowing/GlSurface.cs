@@ -17,6 +17,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "Software Rasterizer", "Apple Software Renderer", "GDI Generic"];
 
+    // Where Linux shows a graphics device that OpenGL can draw on: Mesa's render nodes, NVIDIA's own driver, and the
+    // device that a Windows host lends to Linux.
+    private static readonly string[] DeviceNodes = ["/dev/dri/renderD*", "/dev/nvidia0", "/dev/dxg"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -40,6 +44,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>True where OpenGL is itself drawn on the processor, with no graphics device behind it.</summary>
     public bool IsSoftware => SoftwareRenderers.Any(renderer => Name.Contains(renderer, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// False where there is surely no graphics device, so that OpenGL could only be drawn in software. Asking OpenGL
+    /// itself loads its software driver, whose compiler then stays in memory, some 50 MB, after its context has gone.
+    /// </summary>
+    public static bool DeviceMayBeHere => !OperatingSystem.IsLinux() || DeviceNodes.Any(IsPresent);
 
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
@@ -101,6 +111,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _functions.Dispose();
         SDL_GL_DestroyContext(_gl);
     }
+
+    private static bool IsPresent(string node) =>
+        Directory.Exists(Path.GetDirectoryName(node)) &&
+        Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(node)!, Path.GetFileName(node)).Any();
 
     private void Release()
     {
