@@ -27,7 +27,11 @@ internal static partial class NativeHeap
 
     private static readonly bool Present = OperatingSystem.IsLinux() && Probe();
 
-    /// <summary>Before the threads that draw pictures start.</summary>
+    /// <summary>
+    /// As the program starts, before the runtime's threads have given themselves arenas: the C library settles on how
+    /// many arenas there may be once there are eight of them, and would not hear of a limit after that.
+    /// </summary>
+    [System.Runtime.CompilerServices.ModuleInitializer]
     public static void Configure()
     {
         if (!Present)

@@ -26,7 +26,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(WindowSettings settings)
     {
-        NativeHeap.Configure();
         StartVideo();
         var (width, height) = FitToDesktop(settings);
         var tryGl = settings.DrawWith == DrawWith.OpenGl || (settings.DrawWith == DrawWith.Best && GlSurface.DeviceMayBeHere);
