@@ -19,6 +19,9 @@ public sealed partial class BandedRaster : IDisposable
     private readonly CountdownEvent _finished;
     private SKSurface[] _bands = [];
 
+    // Taken once, so that drawing a band asks nothing of the managed wrappers.
+    private nint[] _bandCanvases = [];
+
     // Held so that each frame's recording is drawn on the same wrapper instead of a new one.
     private SKCanvas? _recording;
     private SKRect _frame;
@@ -92,6 +95,7 @@ public sealed partial class BandedRaster : IDisposable
         _pixels = pixels;
         _frame = SKRect.Create(width, height);
         _bands = new SKSurface[(height + RowsPerBand - 1) / RowsPerBand];
+        _bandCanvases = new nint[_bands.Length];
         for (var i = 0; i < _bands.Length; i++)
         {
             // Each band sees the whole frame through a clip, rather than a part of it moved to its origin, so that what
@@ -99,6 +103,7 @@ public sealed partial class BandedRaster : IDisposable
             var top = i * RowsPerBand;
             _bands[i] = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes);
             _bands[i].Canvas.ClipRect(SKRect.Create(0, top, width, Math.Min(RowsPerBand, height - top)));
+            _bandCanvases[i] = _bands[i].Canvas.Handle;
         }
     }
 
@@ -116,8 +121,8 @@ public sealed partial class BandedRaster : IDisposable
 
     private void DrawBands()
     {
-        for (var band = Interlocked.Increment(ref _nextBand) - 1; band < _bands.Length; band = Interlocked.Increment(ref _nextBand) - 1)
-            DrawPicture(_bands[band].Canvas.Handle, _picture, 0, 0);
+        for (var band = Interlocked.Increment(ref _nextBand) - 1; band < _bandCanvases.Length; band = Interlocked.Increment(ref _nextBand) - 1)
+            DrawPicture(_bandCanvases[band], _picture, 0, 0);
     }
 
     [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
