@@ -33,10 +33,10 @@ public sealed class BandedRasterTests : IDisposable
         var (width, height) = ((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y);
         using var atOnce = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var inBands = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var renderer = Renderer.ForWindow())
+        using (var renderer = Renderer.ForStills())
         using (var canvas = new SKCanvas(atOnce))
             renderer.Draw(canvas);
-        using (var renderer = Renderer.ForWindow())
+        using (var renderer = Renderer.ForStills())
             renderer.Draw(raster.Begin(inBands.GetPixels(), width, height, inBands.RowBytes));
         raster.Draw();
 
