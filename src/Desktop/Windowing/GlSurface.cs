@@ -112,9 +112,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(_gl);
     }
 
-    private static bool IsPresent(string node) =>
-        Directory.Exists(Path.GetDirectoryName(node)) &&
-        Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(node)!, Path.GetFileName(node)).Any();
+    private static bool IsPresent(string node) => Path.GetDirectoryName(node) is { } folder &&
+        Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder, Path.GetFileName(node)).Any();
 
     private void Release()
     {

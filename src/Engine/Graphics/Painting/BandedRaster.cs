@@ -52,7 +52,7 @@ public sealed partial class BandedRaster : IDisposable
     /// <summary>The canvas that records a frame of this size, to be drawn into these pixels by <see cref="Draw"/>.</summary>
     public SKCanvas Begin(nint pixels, int width, int height, int rowBytes)
     {
-        if (_frame.Width != width || _frame.Height != height || _bands.Length == 0 || _pixels != pixels)
+        if (_frame.Width != width || _frame.Height != height || _pixels != pixels)
             CutBands(pixels, width, height, rowBytes);
 
         _recording = _recorder.BeginRecording(_frame, useRTree: true);
