@@ -8,6 +8,11 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 {
     // Small pictures move and turn, and stay crisp between pixels only when oversampled. Large ones are copied pixel for pixel.
     private const float Oversampling = 1.4f;
+
+    // Pixels of a picture to a unit of the canvas that oversampling goes up to. Where the window's pixels are already
+    // smaller than a unit, a picture drawn larger than the canvas is sharp enough as it is, and oversampled as well it
+    // would weigh twice as much: at 2560x1440, a salon's art alone would pass the memory that the whole game may take.
+    private const float OversampledAtMost = Oversampling;
     private const float LargeArea = 600 * 600;
     private const float MediumArea = 200 * 200;
     private const float LongestSide = 4096;
@@ -140,7 +145,8 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     private float Wanted(float scale)
     {
         var side = MathF.Max(file.Size.X, file.Size.Y);
-        return Math.Clamp(_large ? scale : scale * Oversampling, 4 / side, LongestSide / side);
+        var oversampled = MathF.Max(scale, MathF.Min(scale * Oversampling, OversampledAtMost));
+        return Math.Clamp(_large ? scale : oversampled, 4 / side, LongestSide / side);
     }
 
     private SKPicture? LoadPicture()
