@@ -10,24 +10,31 @@ public sealed class AudioClip
 
     public const int Channels = 2;
 
-    private readonly short[] _samples;
+    private readonly ClipSamples _samples;
 
     public AudioClip(ReadOnlySpan<float> samples, bool loops)
     {
+        _samples = new ClipSamples(samples.Length);
+        samples.CopyTo(_samples.Mix);
+        _samples.Quantise(samples.Length);
         Loops = loops;
-        _samples = new short[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-            _samples[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+    }
+
+    /// <summary>Takes over a mix, which keeps its first <paramref name="count"/> samples.</summary>
+    internal AudioClip(ClipSamples mix, int count, bool loops)
+    {
+        mix.Quantise(count);
+        (_samples, Loops) = (mix, loops);
     }
 
     public bool Loops { get; }
 
-    public int Length => _samples.Length / Channels;
+    public int Length => _samples.Count / Channels;
 
     public float Seconds => (float)Length / SampleRate;
 
     /// <summary>A sample, from -1 to 1.</summary>
-    public float this[int frame, int channel] => _samples[(frame * Channels) + channel] / (float)short.MaxValue;
+    public float this[int frame, int channel] => _samples[(frame * Channels) + channel];
 
     public static int Frames(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 }

@@ -151,10 +151,11 @@ internal sealed class SoundBank(ContentFiles files)
                 _heapHasLeftovers = false;
             }
 
-            // Music is mixed in buffers twice its size, and a sound let go leaves a large block: the heap would keep
-            // both for good.
+            // A sound let go keeps its samples until the collector has found it unused and they are freed, and
+            // the batch's own buffers would leave large blocks in the heap for good.
             buffers.Clear();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            GC.WaitForPendingFinalizers();
         }
     }
 

@@ -68,9 +68,25 @@ public sealed class AudioTests
 
         Assert.Equal(Samples(Render("E4:1")), Samples(after));
 
-        // Alone, a sound takes a mix of floats besides its clip of shorts: three times the clip.
+        // The mix, and the clip that it turns into, are outside the collected heap: what is left is the score read and
+        // the room's echoes.
         var clip = after.Length * AudioClip.Channels * sizeof(short);
-        Assert.InRange(allocated, clip, clip * 3 / 2);
+        Assert.InRange(allocated, 0, clip / 2);
+    }
+
+    [Fact]
+    public void A_mix_becomes_the_nearest_16_bit_samples_in_its_own_memory()
+    {
+        float[] mix = [0, 0.5f, -1, 2, -2, 1e-6f, -0.25f, 1];
+        var samples = new ClipSamples(mix.Length + 2);
+        mix.CopyTo(samples.Mix);
+
+        var clip = new AudioClip(samples, mix.Length, loops: false);
+
+        float[] expected = [0, 16384 / 32767f, -1, 1, -1, 0, -8192 / 32767f, 1];
+        Assert.Equal(expected, Samples(clip));
+        Assert.Equal(mix.Length / AudioClip.Channels, clip.Length);
+        Assert.Throws<IndexOutOfRangeException>(() => clip[clip.Length, 0]);
     }
 
     [Fact]

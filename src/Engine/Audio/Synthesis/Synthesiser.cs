@@ -16,20 +16,21 @@ public static class Synthesiser
         var frames = loops
             ? AudioClip.Frames(score.Seconds(recipe.loop))
             : notes.Select(End).DefaultIfEmpty().Max() + AudioClip.Frames(Reverb.Tail);
-        var mix = buffers.Mix(frames * Channels);
+        var samples = new ClipSamples(frames * Channels);
+        var mix = samples.Mix;
 
         foreach (var alike in notes.GroupBy(note => note.Tone))
         {
-            var samples = buffers.Tones.Render(alike.Key);
+            var tone = buffers.Tones.Render(alike.Key);
             foreach (var note in alike)
-                Place(mix, samples, note);
+                Place(mix, tone, note);
         }
 
         for (var channel = 0; channel < Channels; channel++)
             AddRoom(mix, channel, recipe.reverb, loops);
 
         Loudness.Normalise(mix, recipe.level, AudioClip.Frames(0.1f) * Channels);
-        return new AudioClip(loops ? mix : WithoutSilentEnd(mix), loops);
+        return new AudioClip(samples, loops ? mix.Length : WithoutSilentEnd(mix), loops);
     }
 
     private static int End(Note note) => AudioClip.Frames(note.Start) + ToneRenderer.Length(note.Tone);
@@ -60,10 +61,11 @@ public static class Synthesiser
             mix[i] += share * room.Pass(mix[i]);
     }
 
-    private static Span<float> WithoutSilentEnd(Span<float> mix)
+    /// <summary>The samples up to the last one heard.</summary>
+    private static int WithoutSilentEnd(Span<float> mix)
     {
         var threshold = Loudness.Gain(-66);
         var last = mix.LastIndexOfAnyExceptInRange(-threshold, threshold);
-        return mix[..(((last / Channels) + 1) * Channels)];
+        return ((last / Channels) + 1) * Channels;
     }
 }
