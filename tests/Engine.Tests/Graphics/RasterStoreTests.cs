@@ -88,6 +88,22 @@ public sealed class RasterStoreTests
         Assert.True(IsMade(twice));
     }
 
+    [Theory]
+    [InlineData("small", 0.5f, 0.7f)]
+    [InlineData("small", 1, 1.4f)]
+    [InlineData("small", 1.3333334f, 1.4f)]
+    [InlineData("small", 2, 2)]
+    [InlineData("large", 1.3333334f, 1.3333334f)]
+    public void A_small_picture_is_oversampled_up_to_a_limit_and_a_large_one_not_at_all(string sprite, float scale, float made)
+    {
+        using var stage = BySize();
+        var set = Sprites.Get(sprite).Rasters;
+
+        set.Make(scale);
+
+        Assert.Equal(made, set.Nearest(scale, out _)!.Scale, 3);
+    }
+
     private static Stage BySize() => new(Drawing("small", Red), Square("middling", 300), Square("large", 1000));
 
     private static (RasterSet Small, RasterSet Middling, RasterSet Large) HeldBySize(RasterStore store, long smallDrawn, long othersDrawn) =>
