@@ -88,6 +88,32 @@ public sealed class RasterStoreTests
         Assert.True(IsMade(twice));
     }
 
+    [Fact]
+    public void A_glow_gives_its_auras_back_soon_after_it_was_last_drawn_and_the_picture_it_was_round_stays()
+    {
+        using var stage = BySize();
+        var store = new RasterStore();
+        var set = Held(store, "small", drawn: 1000);
+        var raster = set.Nearest(1, out _)!;
+        var halo = new Glow(Color.White, Green).HaloAura;
+        var bytes = raster.AuraImage(halo).Info.BytesSize64;
+
+        store.Trim(lastFrame: 10_900);
+        Assert.True(raster.HasAuras);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        store.Trim(lastFrame: 11_100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(raster.HasAuras);
+        Assert.Equal(bytes, store.Released);
+        Assert.True(IsMade(set));
+
+        raster.LastDrawn = 11_200;
+        Assert.Same(raster.AuraImage(halo), raster.AuraImage(halo));
+        store.Trim(lastFrame: 21_100);
+        Assert.True(raster.HasAuras);
+    }
+
     [Theory]
     [InlineData("small", 0.5f, 0.7f)]
     [InlineData("small", 1, 1.4f)]

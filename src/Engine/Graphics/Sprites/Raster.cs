@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using System.Threading;
 using SkiaSharp;
 
 namespace VelvetChair.Engine.Graphics;
@@ -7,7 +7,7 @@ namespace VelvetChair.Engine.Graphics;
 /// <summary>A sprite's pixels at one scale.</summary>
 internal sealed class Raster(SKImage image, float scale) : IDisposable
 {
-    private ConcurrentDictionary<Aura, SKImage>? _auras;
+    private Dictionary<Aura, SKImage>? _auras;
     private SKShader? _shader;
 
     public SKImage Image { get; } = image;
@@ -30,18 +30,54 @@ internal sealed class Raster(SKImage image, float scale) : IDisposable
     public SKShader Shader =>
         _shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
 
-    public SKImage AuraImage(Aura aura) => (_auras ??= new()).GetOrAdd(aura, static (key, raster) => key.Around(raster), this);
+    /// <summary>When an aura of the raster was last drawn, on the clock of <see cref="LastDrawn"/>.</summary>
+    public long AuraDrawn { get; private set; }
+
+    public bool HasAuras => _auras is not null;
+
+    /// <summary>Asked for right after the raster was found for the frame, whose time it takes.</summary>
+    public SKImage AuraImage(Aura aura)
+    {
+        AuraDrawn = LastDrawn;
+        if (_auras is null)
+            Interlocked.CompareExchange(ref _auras, [], null);
+
+        var auras = _auras!;
+        lock (auras)
+        {
+            if (!auras.TryGetValue(aura, out var image))
+                auras.Add(aura, image = aura.Around(this));
+            return image;
+        }
+    }
+
+    /// <summary>
+    /// Frees the auras, which are larger than the raster and kept only while a glow is drawn; the next one drawn is
+    /// blurred again. Returns their bytes. Allocates nothing, for rasters are given back between frames.
+    /// </summary>
+    public long ReleaseAuras()
+    {
+        if (Interlocked.Exchange(ref _auras, null) is not { } auras)
+            return 0;
+
+        var bytes = 0L;
+        lock (auras)
+        {
+            foreach (var (_, image) in auras)
+            {
+                bytes += image.Info.BytesSize64;
+                image.Dispose();
+            }
+        }
+
+        return bytes;
+    }
 
     public void Dispose()
     {
         Image.Dispose();
         _shader?.Dispose();
-        // Not "?? []": for the collection of values that would make a list, and rasters are given back between frames.
-        if (_auras is null)
-            return;
-
-        foreach (var aura in _auras.Values)
-            aura.Dispose();
+        ReleaseAuras();
     }
 
     public static Raster Of(SKPicture? picture, Vector2 size, float scale)

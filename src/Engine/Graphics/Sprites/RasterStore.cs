@@ -12,6 +12,13 @@ internal sealed class RasterStore
     /// <summary>What is left after a trim, so that the next few new rasters do not set off another at once.</summary>
     private const double Refill = 0.8;
 
+    /// <summary>
+    /// How long a raster keeps its auras after its glow was last drawn. A glow marks the one figure chosen, whose parts
+    /// would otherwise each keep two pictures larger than themselves for as long as they are held, for every figure
+    /// ever chosen. Long enough for a client chosen again when her treatment is over, whose glow is not blurred anew.
+    /// </summary>
+    private const long KeepAurasMs = 10_000;
+
     /// <summary>For a window that shows the canvas pixel for pixel.</summary>
     private const long FullSizeBudget = 288L << 20;
 
@@ -99,10 +106,20 @@ internal sealed class RasterStore
             }
 
             _placeChanged = false;
+            ReleaseAurasUnseen(lastFrame);
 
             foreach (var (raster, set) in _doomed)
                 Release(raster, set);
             _doomed.Clear();
+        }
+    }
+
+    private void ReleaseAurasUnseen(long lastFrame)
+    {
+        foreach (var raster in _held.Keys)
+        {
+            if (raster.HasAuras && raster.AuraDrawn < lastFrame - KeepAurasMs)
+                Released += raster.ReleaseAuras();
         }
     }
 
