@@ -60,6 +60,7 @@ public static class SalonControls
             .Containing(new RectNode("Item").Sized(68, 68).With(icon));
     }
 
+    // A click opens any of these at once, a menu's ring at its full size: none may wait to be made on the frame it opens.
     private static RectNode Picture(string name) =>
-        new RectNode(name).With(new Image { Sprite = Sprites.Get($"Sprites/Controls/{name}") });
+        new RectNode(name).With(new Image { Sprite = Sprites.Get($"Sprites/Controls/{name}").KeptAtHand() });
 }

@@ -60,6 +60,22 @@ public sealed class RasterStoreTests
     }
 
     [Fact]
+    public void A_middling_picture_kept_at_hand_stays_out_of_sight_and_through_a_change_of_place_even_if_made_before()
+    {
+        using var stage = BySize();
+        var store = new RasterStore();
+        var (_, middling, large) = HeldBySize(store, smallDrawn: 100, othersDrawn: 100);
+        Sprites.Get("middling").KeptAtHand();
+        Sprites.Get("large").KeptAtHand();
+
+        store.Trim(lastFrame: 64_600);
+        store.ReleaseAtNextTrim();
+        store.Trim(lastFrame: 64_600);
+        Assert.Equal([true, true], [.. new[] { middling, large }.Select(IsMade)]);
+        Assert.Equal(0, store.Released);
+    }
+
+    [Fact]
     public void A_large_picture_out_of_sight_is_given_back_without_allocating_also_beside_another_scale_of_it()
     {
         using var stage = new Stage(Large("first"), Large("second"), Large("twice"));

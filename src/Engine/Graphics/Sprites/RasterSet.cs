@@ -29,6 +29,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     private readonly bool _large = file.Size.X * file.Size.Y > LargeArea;
     private volatile Raster[] _rasters = [];
     private volatile bool _prepared;
+    private volatile bool _atHand;
     private SKPicture? _picture;
     private (float Scale, long Since, long Seen) _candidate;
 
@@ -38,9 +39,13 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
     /// <summary>
     /// How long a window keeps a raster that nothing draws, counted from when it was last drawn or made: a large picture
     /// is made when first needed and goes soon after it is out of sight. Null for a small picture, such as a face or a
-    /// prop that a figure may want at any moment: those stay within the budget.
+    /// prop that a figure may want at any moment, and for one kept at hand: those stay within the budget.
     /// </summary>
-    public long? KeepUnseenMs => _large ? KeepLargeMs : file.Size.X * file.Size.Y > MediumArea ? KeepMediumMs : null;
+    public long? KeepUnseenMs =>
+        _atHand ? null : _large ? KeepLargeMs : file.Size.X * file.Size.Y > MediumArea ? KeepMediumMs : null;
+
+    /// <summary>Keeps the picture as a small one is kept, whatever its size, and has it made ahead like one.</summary>
+    public void KeepAtHand() => _atHand = true;
 
     /// <summary>The raster nearest to what drawing at <paramref name="scale"/> wants; null when there is none yet.</summary>
     public Raster? Nearest(float scale, out bool fits)
@@ -85,7 +90,7 @@ internal sealed class RasterSet(SvgFile file, Palette? palette)
 
     public void Prepare(float density)
     {
-        if (density > 0 && !_prepared && !_large)
+        if (density > 0 && !_prepared && (!_large || _atHand))
         {
             _prepared = true;
             Rasterizer.Shared.Enqueue(this, density, RasterUrgency.Ahead);

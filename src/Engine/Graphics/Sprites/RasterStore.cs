@@ -98,10 +98,11 @@ internal sealed class RasterStore
             if (Bytes > Budget)
                 ChooseLeastRecent(lastFrame);
 
+            // A set's keeping is read again here: it may have been kept at hand since its raster was made.
             foreach (var raster in _expiring)
             {
                 var set = _held[raster];
-                if (_placeChanged || raster.LastDrawn < lastFrame - set.KeepUnseenMs)
+                if (set.KeepUnseenMs is { } keep && (_placeChanged || raster.LastDrawn < lastFrame - keep))
                     _doomed.Add(new(raster, set));
             }
 

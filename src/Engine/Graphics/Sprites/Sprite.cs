@@ -57,6 +57,17 @@ public sealed class Sprite : IFromText<Sprite>
         palette, static (colors, source) => new Sprite(source.Path, source._file, colors, source._recolored), this).Preload();
 
     /// <summary>
+    /// For a control that a click may show whole at any moment, such as the ring of a menu that opens at full size:
+    /// the picture is made ahead and kept for the whole run, as small ones are, even where its size would have it given
+    /// back once out of sight or at a change of place. The first frame that shows it then need not wait for it.
+    /// </summary>
+    public Sprite KeptAtHand()
+    {
+        Rasters.KeepAtHand();
+        return Preload();
+    }
+
+    /// <summary>
     /// Has the picture ready in the background before it is first drawn, and gives the sprite back. Does nothing where no
     /// window is open.
     /// </summary>
