@@ -47,7 +47,7 @@ internal sealed class Scorecard
     {
         var key = $"{_heading}: {name}";
         var before = _kept.Before(key) is { } was ? $"was {Rounded(was.Value)}{(was.Load is { } load ? $" at a load of {load:F1}" : "")}" : "";
-        Console.WriteLine($"  {name,-42}{Rounded(value),8} {unit,-6}{verdict,-23}{before}".TrimEnd());
+        Console.WriteLine($"  {name,-50}{Rounded(value),8} {unit,-6}{verdict,-23}{before}".TrimEnd());
         _kept.Add(key, new Figure(value, unit, Load()));
     }
 }
