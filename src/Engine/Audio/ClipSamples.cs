@@ -10,6 +10,7 @@ namespace VelvetChair.Engine.Audio;
 internal sealed unsafe class ClipSamples : SafeHandle
 {
     private long _pressure;
+    private bool _isQuantised;
 
     /// <summary>Silence, ready to mix into.</summary>
     public ClipSamples(int count)
@@ -24,12 +25,10 @@ internal sealed unsafe class ClipSamples : SafeHandle
     /// <summary>Samples to read, once the mix is quantised.</summary>
     public int Count { get; private set; }
 
-    public bool IsQuantised { get; private set; }
-
     public override bool IsInvalid => handle == 0;
 
     /// <summary>The floats to mix into, until they are quantised.</summary>
-    public Span<float> Mix => IsQuantised ? throw new InvalidOperationException("The mix is quantised.") : new((void*)handle, Count);
+    public Span<float> Mix => _isQuantised ? throw new InvalidOperationException("The mix is quantised.") : new((void*)handle, Count);
 
     public float this[int index] =>
         (uint)index < (uint)Count ? ((short*)handle)[index] / (float)short.MaxValue : throw new IndexOutOfRangeException();
@@ -40,6 +39,9 @@ internal sealed unsafe class ClipSamples : SafeHandle
     /// </summary>
     public void Quantise(int count)
     {
+        // A second pass would read the shorts as floats.
+        if (_isQuantised)
+            throw new InvalidOperationException("The mix is quantised.");
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Count);
         var floats = (float*)handle;
         var shorts = (short*)handle;
@@ -50,7 +52,7 @@ internal sealed unsafe class ClipSamples : SafeHandle
         var bytes = (long)Math.Max(1, count) * sizeof(short);
         SetHandle((nint)NativeMemory.Realloc((void*)handle, (nuint)bytes));
         GC.RemoveMemoryPressure(_pressure - bytes);
-        (_pressure, Count, IsQuantised) = (bytes, count, true);
+        (_pressure, Count, _isQuantised) = (bytes, count, true);
     }
 
     protected override bool ReleaseHandle()

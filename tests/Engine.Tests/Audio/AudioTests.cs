@@ -87,6 +87,8 @@ public sealed class AudioTests
         Assert.Equal(expected, Samples(clip));
         Assert.Equal(mix.Length / AudioClip.Channels, clip.Length);
         Assert.Throws<IndexOutOfRangeException>(() => clip[clip.Length, 0]);
+        Assert.Throws<InvalidOperationException>(() => samples.Mix.Length);
+        Assert.Throws<InvalidOperationException>(() => samples.Quantise(2));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public static class Sprites
 
     /// <summary>
     /// For a change of place, such as another salon: the pictures of some size give their pixels back before the next
-    /// frame, rather than a while after they were last seen. Small ones, which any place may show, are kept, and those kept at hand.
+    /// frame, rather than a while after they were last seen. Small ones, which any place may show, are kept, as are those
+    /// kept at hand.
     /// </summary>
     public static void ReleaseLarger() => RasterStore.Shared.ReleaseAtNextTrim();
 
